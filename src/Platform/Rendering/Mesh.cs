@@ -1,0 +1,48 @@
+namespace Vontarelka.Platform.Rendering;
+
+/// <summary>
+/// Triangles, three vertices each: flat shading shares no corners. The front of triangle (a, b, c) is the side that
+/// cross(b - a, c - a) points to. Meshes are shared between objects and worlds; <see cref="Copy"/> one to deform it.
+/// </summary>
+public sealed class Mesh
+{
+    private readonly Vertex[] vertices;
+
+    public Mesh(Vertex[] vertices)
+    {
+        this.vertices = vertices;
+        Bounds = Measure();
+    }
+
+    public ReadOnlySpan<Vertex> Vertices => vertices;
+    public int TriangleCount => vertices.Length / 3;
+    public Bounds Bounds { get; private set; }
+
+    /// <summary>Grows with every deformation, so that whoever caches the shape can tell it is stale.</summary>
+    public int Revision { get; private set; }
+
+    public Mesh Copy() => new([.. vertices]);
+
+    /// <summary>Moves every vertex and shades the faces afresh.</summary>
+    public void Deform(ReadOnlySpan<Vector3> positions)
+    {
+        for (int first = 0; first < vertices.Length; first += 3)
+        {
+            Vector3 a = positions[first];
+            Vector3 normal = Vector3.Cross(positions[first + 1] - a, positions[first + 2] - a).Normalized;
+            for (int i = first; i < first + 3; i++)
+                vertices[i] = vertices[i] with { Position = positions[i], Normal = normal };
+        }
+
+        Bounds = Measure();
+        Revision++;
+    }
+
+    private Bounds Measure()
+    {
+        Bounds bounds = vertices.Length > 0 ? Bounds.Empty : default;
+        foreach (ref readonly Vertex vertex in Vertices)
+            bounds = bounds.Including(vertex.Position);
+        return bounds;
+    }
+}

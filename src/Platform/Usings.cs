@@ -1,0 +1,4 @@
+global using static Vontarelka.Platform.Maths.Interpolation;
+global using Vontarelka.Platform;
+global using Vontarelka.Platform.Maths;
+global using Vontarelka.Platform.Rendering;

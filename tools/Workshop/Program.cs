@@ -1,0 +1,12 @@
+using System.CommandLine;
+
+namespace Vontarelka.Workshop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var workshop = new RootCommand("Development tools for Vontarelka.");
+        return workshop.Parse(args).Invoke();
+    }
+}
