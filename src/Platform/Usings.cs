@@ -2,3 +2,4 @@ global using static Vontarelka.Platform.Maths.Interpolation;
 global using Vontarelka.Platform;
 global using Vontarelka.Platform.Maths;
 global using Vontarelka.Platform.Rendering;
+global using Vontarelka.Platform.Modelling;
