@@ -1,1 +1,2 @@
 global using Vontarelka.Content.Kit;
+global using Vontarelka.Content;

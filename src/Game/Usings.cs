@@ -1,0 +1,2 @@
+global using Vontarelka.Game;
+global using Vontarelka.Game.Flow;

@@ -3,3 +3,5 @@ global using Vontarelka.Platform;
 global using Vontarelka.Platform.Maths;
 global using Vontarelka.Platform.Rendering;
 global using Vontarelka.Platform.Modelling;
+global using Vontarelka.Platform.Input;
+global using Vontarelka.Platform.Scenes;

@@ -1,0 +1,12 @@
+namespace Vontarelka.Content;
+
+/// <summary>Every scene and resource of the game.</summary>
+public static class GameContent
+{
+    /// <summary>A library of its own for each world, so that a test may add scenes to it.</summary>
+    public static ContentLibrary CreateLibrary()
+    {
+        var library = new ContentLibrary();
+        return library;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vontarelka.Platform;
+
+public enum DeviceKind
+{
+    Desktop,
+    Mobile,
+    Tv,
+}

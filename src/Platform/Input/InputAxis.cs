@@ -1,0 +1,4 @@
+namespace Vontarelka.Platform.Input;
+
+/// <summary>A value in -1..1, steered by two sets of keys.</summary>
+public sealed record InputAxis(Key[] Negative, Key[] Positive);

@@ -1,0 +1,11 @@
+namespace Vontarelka.Platform.Scenes;
+
+public enum UpdatePhase
+{
+    Frame,
+
+    /// <summary>Every frame, after all other updates and the animators.</summary>
+    Late,
+
+    FixedStep,
+}

@@ -1,0 +1,86 @@
+namespace Vontarelka.Platform;
+
+/// <summary>One running application: its objects, time, input and services. A window is only a view of it.</summary>
+public sealed class World : IDisposable
+{
+    [ThreadStatic]
+    private static World? current;
+
+    public World(WorldSetup setup)
+    {
+        current = this;
+        Setup = setup;
+        Screen = setup.Screen;
+        Random = new Dice(setup.Seed);
+        Scenes = new SceneGraph(this);
+        Resources = new Resources(this);
+        Routines = new RoutineRunner(Time);
+    }
+
+    /// <summary>The world that this thread made or stepped last.</summary>
+    public static World Current => current ?? throw new InvalidOperationException("This thread has no world.");
+
+    public WorldSetup Setup { get; }
+    public GameTime Time { get; } = new();
+    public InputState Input { get; } = new();
+    public SceneGraph Scenes { get; }
+    public Resources Resources { get; }
+
+    /// <summary>The generator behind every roll of the rules.</summary>
+    public Dice Random { get; }
+
+    public Screen Screen { get; set; }
+    public TimeProvider Clock => Setup.Clock;
+
+    /// <summary>The game has asked whoever steps it to stop.</summary>
+    public bool QuitRequested { get; private set; }
+
+    internal Scheduler Scheduler { get; } = new();
+    internal RoutineRunner Routines { get; }
+    internal Dictionary<Type, Component> Singletons { get; } = [];
+
+    public void MakeCurrent() => current = this;
+
+    public void Log(string line) => Setup.Log(line);
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>Runs one frame that took <paramref name="realSeconds"/>; a window passes its drawing.</summary>
+    public void Step(float realSeconds, Action? draw = null)
+    {
+        MakeCurrent();
+        Input.Sample();
+        Time.BeginFrame(realSeconds);
+
+        while (Time.BeginFixedStep())
+        {
+            Scheduler.Run(UpdatePhase.FixedStep);
+            Time.EndFixedStep();
+        }
+
+        Scheduler.Run(UpdatePhase.Frame);
+        Routines.Resume(endOfFrame: false);
+        Scheduler.Run(UpdatePhase.Late);
+
+        draw?.Invoke();
+        Routines.Resume(endOfFrame: true);
+        Scenes.RemoveDestroyed();
+    }
+
+    /// <summary>The application has gone to the background, or has come back.</summary>
+    public void SetBackground(bool away)
+    {
+        MakeCurrent();
+        foreach (Component component in Scenes.FindAll<Component>())
+            component.OnBackground(away);
+    }
+
+    /// <summary>Quits: every component hears of it, and then everything is destroyed.</summary>
+    public void Dispose()
+    {
+        MakeCurrent();
+        foreach (Component component in Scenes.FindAll<Component>(includeInactive: true).Where(c => c.IsCreated))
+            component.OnQuit();
+        Scenes.DestroyAll();
+    }
+}

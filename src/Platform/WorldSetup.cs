@@ -1,0 +1,16 @@
+namespace Vontarelka.Platform;
+
+/// <summary>Everything a world takes from outside. Equal set-ups and equal input give equal runs.</summary>
+public sealed record WorldSetup
+{
+    public required ContentLibrary Content { get; init; }
+
+    /// <summary>Where saves, preferences and logs are kept.</summary>
+    public required string DataFolder { get; init; }
+
+    public long Seed { get; init; }
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public Action<string> Log { get; init; } = _ => { };
+    public Screen Screen { get; init; } = new(1280, 720);
+    public DeviceKind Device { get; init; }
+}
