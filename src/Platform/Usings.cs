@@ -5,3 +5,4 @@ global using Vontarelka.Platform.Rendering;
 global using Vontarelka.Platform.Modelling;
 global using Vontarelka.Platform.Input;
 global using Vontarelka.Platform.Scenes;
+global using Vontarelka.Platform.Animation;

@@ -25,6 +25,7 @@ public sealed class World : IDisposable
     public InputState Input { get; } = new();
     public SceneGraph Scenes { get; }
     public Resources Resources { get; }
+    public Tweens Tweens { get; } = new();
 
     /// <summary>The generator behind every roll of the rules.</summary>
     public Dice Random { get; }
@@ -60,6 +61,7 @@ public sealed class World : IDisposable
 
         Scheduler.Run(UpdatePhase.Frame);
         Routines.Resume(endOfFrame: false);
+        Tweens.Advance(Time.Delta, Time.UnscaledDelta);
         Scheduler.Run(UpdatePhase.Late);
 
         draw?.Invoke();
