@@ -25,6 +25,7 @@ public sealed class World : IDisposable
     public InputState Input { get; } = new();
     public SceneGraph Scenes { get; }
     public Resources Resources { get; }
+    public WorldRendering Rendering { get; } = new();
     public Tweens Tweens { get; } = new();
 
     /// <summary>The generator behind every roll of the rules.</summary>

@@ -100,10 +100,18 @@ public sealed partial class Node
                 return Matrix;
 
             float t = IsGliding ? World.Time.StepFraction : 1f;
-            Quaternion turn = IsGliding ? Lerp(rotationBeforeStep, LocalRotation, t) : LocalRotation;
-            return Compose(Lerp(positionBeforeStep, LocalPosition, t), turn) * Parent.DrawnMatrix;
+            return Compose(Lerp(positionBeforeStep, LocalPosition, t), DrawnLocalRotation) * Parent.DrawnMatrix;
         }
     }
+
+    public Vector3 DrawnPosition => DrawnMatrix.Translation;
+
+    public Quaternion DrawnRotation => Parent is null || !IsCarriedByAGlide
+        ? Rotation
+        : Parent.DrawnRotation * DrawnLocalRotation;
+
+    private Quaternion DrawnLocalRotation =>
+        IsGliding ? Lerp(rotationBeforeStep, LocalRotation, World.Time.StepFraction) : LocalRotation;
 
     private bool IsGliding => movedInStep == world?.Time.StepCount
         && Vector3.DistanceSquared(positionBeforeStep, LocalPosition) < LongestGlide * LongestGlide;

@@ -1,0 +1,37 @@
+namespace Vontarelka.Platform.Rendering;
+
+/// <summary>
+/// A picture given by a function of (u, v), each in 0..1 with v upwards. It is painted only when first drawn, so the
+/// function must be pure; a headless world never pays for it.
+/// </summary>
+public sealed class Texture(int width, int height, Func<float, float, Color> paint)
+{
+    /// <summary>White, fading from the centre to nothing at the rim: glows, sparks, blob shadows.</summary>
+    public static Texture SoftDot { get; } = Radial(radius => MathF.Pow(Clamp01(1f - radius * radius), 3f));
+
+    /// <summary>A white disc with a crisp rim.</summary>
+    public static Texture Disc { get; } = Radial(radius => InverseLerp(0.97f, 0.9f, radius));
+
+    /// <summary>A white ring, soft on its inside: shock waves, target marks.</summary>
+    public static Texture Ring { get; } =
+        Radial(radius => MathF.Pow(InverseLerp(0.55f, 0.9f, radius), 2f) * InverseLerp(0.98f, 0.9f, radius));
+
+    /// <summary>A white band along u that fades towards both edges in v: trails and beams.</summary>
+    public static Texture SoftBand { get; } =
+        new(2, 32, (_, v) => Color.White.WithAlpha(MathF.Pow(MathF.Sin(v * MathF.PI), 2f)));
+
+    public int Width => width;
+    public int Height => height;
+
+    /// <summary>Tiles outside 0..1; otherwise its edge goes on.</summary>
+    public bool Repeats { get; init; } = true;
+
+    /// <summary>The colour of one pixel; row 0 is the bottom.</summary>
+    public Color Pixel(int x, int y) => paint((x + 0.5f) / width, (y + 0.5f) / height);
+
+    private static Texture Radial(Func<float, float> alphaAtRadius) =>
+        new(64, 64, (u, v) => Color.White.WithAlpha(alphaAtRadius(new Vector2(2f * u - 1f, 2f * v - 1f).Length())))
+        {
+            Repeats = false,
+        };
+}
