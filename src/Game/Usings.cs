@@ -1,2 +1,3 @@
 global using Vontarelka.Game;
 global using Vontarelka.Game.Flow;
+global using Vontarelka.Game.Riding;

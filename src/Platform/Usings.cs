@@ -6,3 +6,4 @@ global using Vontarelka.Platform.Modelling;
 global using Vontarelka.Platform.Input;
 global using Vontarelka.Platform.Scenes;
 global using Vontarelka.Platform.Animation;
+global using Vontarelka.Platform.Splines;

@@ -1,0 +1,3 @@
+namespace Vontarelka.Game.Riding;
+
+public enum JumpAnimationState { None, PreJump, Jump, Landing, Sliding }
