@@ -7,3 +7,4 @@ global using Vontarelka.Platform.Input;
 global using Vontarelka.Platform.Scenes;
 global using Vontarelka.Platform.Animation;
 global using Vontarelka.Platform.Splines;
+global using Vontarelka.Platform.Physics;

@@ -26,6 +26,7 @@ public sealed class World : IDisposable
     public SceneGraph Scenes { get; }
     public Resources Resources { get; }
     public WorldRendering Rendering { get; } = new();
+    public PhysicsSpace Physics { get; } = new();
     public Tweens Tweens { get; } = new();
 
     /// <summary>The generator behind every roll of the rules.</summary>
@@ -57,6 +58,8 @@ public sealed class World : IDisposable
         while (Time.BeginFixedStep())
         {
             Scheduler.Run(UpdatePhase.FixedStep);
+            Scheduler.StartNewcomers();
+            Physics.Step(GameTime.FixedStep);
             Time.EndFixedStep();
         }
 
@@ -85,5 +88,6 @@ public sealed class World : IDisposable
         foreach (Component component in Scenes.FindAll<Component>(includeInactive: true).Where(c => c.IsCreated))
             component.OnQuit();
         Scenes.DestroyAll();
+        Physics.Dispose();
     }
 }

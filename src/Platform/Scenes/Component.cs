@@ -74,6 +74,14 @@ public abstract class Component
     /// <summary>The node's world pose has changed since it was last read. Take note only: do not read it in here.</summary>
     protected internal virtual void OnMoved() { }
 
+    /// <summary>A collider on this node has begun to overlap another, and one of the two is a trigger.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>Every further fixed step of the overlap.</summary>
+    protected internal virtual void OnTriggerStay(Collider other) { }
+
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
     protected internal virtual void OnBackground(bool away) { }
 
     /// <summary>The application is about to end. Everything still exists.</summary>

@@ -35,13 +35,17 @@ internal sealed class Scheduler
 
     public void Run(UpdatePhase phase)
     {
+        StartNewcomers();
+        lists[(int)phase].Run();
+    }
+
+    public void StartNewcomers()
+    {
         while (starting.TryDequeue(out Component? component))
         {
             if (component.IsRunning && !component.IsStarted)
                 component.Start();
         }
-
-        lists[(int)phase].Run();
     }
 
     /// <summary>A component costs nothing in the phases whose update it does not override.</summary>

@@ -1,0 +1,108 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+using Body = Jitter2.Dynamics.RigidBody;
+using Simulation = Jitter2.World;
+
+namespace Vontarelka.Platform.Physics;
+
+/// <summary>
+/// Simulates the rigid bodies that are loose. The level is never copied into the simulation: each awake body is handed
+/// its contacts with the colliders around it.
+/// </summary>
+internal sealed class LooseBodies(PhysicsSpace space) : IDisposable
+{
+    private readonly OrderedDictionary<RigidBody, Piece> pieces = [];
+    private readonly List<Collider> nearby = [];
+    private readonly Dictionary<object, ulong> contactIds = [];
+    private Simulation? simulation;
+
+    public void SetLoose(RigidBody owner, bool loose)
+    {
+        if (loose)
+        {
+            pieces.TryAdd(owner, new Piece(owner));
+        }
+        else if (pieces.Remove(owner, out Piece? piece))
+        {
+            piece.Withdraw();
+            owner.Kick = Vector3.Zero;
+            if (pieces.Count == 0)
+                contactIds.Clear();
+        }
+    }
+
+    /// <summary>A body that gains or loses its collider is made anew, awake, at the next step.</summary>
+    public void ColliderSwitched(Collider collider)
+    {
+        if (pieces.Count > 0 && collider.Node.Get<RigidBody>() is { } owner && pieces.TryGetValue(owner, out var piece))
+            piece.Withdraw();
+    }
+
+    public void Step(float deltaTime)
+    {
+        if (pieces.Count == 0)
+            return;
+
+        simulation ??= new Simulation { SolveMode = Jitter2.SolveMode.Deterministic };
+        foreach (Piece piece in pieces.Values)
+        {
+            Body body = piece.Enter(simulation);
+            if (body.IsActive && piece.Collider is { } collider)
+                MeetSurroundings(body, collider);
+        }
+
+        simulation.Step(deltaTime, multiThread: false);
+        foreach (Piece piece in pieces.Values)
+            piece.MoveNode();
+    }
+
+    public void Dispose()
+    {
+        pieces.Clear();
+        simulation?.Dispose();
+        simulation = null;
+    }
+
+    private void MeetSurroundings(Body body, Collider collider)
+    {
+        Convex shape = collider.Hull;
+
+        // Looking back along the last step finds the ground that a small, fast piece has just passed through.
+        Vector3 halfStep = (Vector3)body.Velocity * (GameTime.FixedStep / 2f);
+        Convex swept = shape with { Center = shape.Center - halfStep, Radius = shape.Radius + halfStep.Length() };
+        space.OverlapBounds(swept.Bounds, Layer.All, nearby);
+        foreach (Collider other in nearby)
+        {
+            if (other.IsTrigger || other.SeeksContacts || other.Node.Get<RigidBody>() is { IsKinematic: false })
+                continue;
+
+            if (other is MeshCollider ground)
+                LandOn(ground, body, shape, swept);
+            else if (NarrowPhase.MprEpa(other.Hull, shape, JQuaternion.Identity, JVector.Zero,
+                         out JVector onOther, out JVector onBody, out JVector normal, out _))
+                Touch(body, other, onOther, onBody, normal);
+        }
+    }
+
+    private void LandOn(MeshCollider ground, Body body, in Convex shape, in Convex swept)
+    {
+        Vector3 before = 2f * swept.Center - shape.Center;
+        foreach (IDynamicTreeProxy triangle in ground.Near(swept.Bounds))
+        {
+            // Pushing out along the face's normal, never sideways, keeps sliding pieces from catching on seams.
+            Face face = ground.FaceOf(triangle);
+            Vector3 deepest = shape.Extreme(-face.Normal);
+            float depth = Vector3.Dot(face.A - deepest, face.Normal);
+            bool cameFromTheFront = Vector3.Dot(before - face.A, face.Normal) > 0f;
+            if (depth > 0f && cameFromTheFront && swept.Overlaps(face))
+                Touch(body, triangle, deepest + face.Normal * depth, deepest, face.Normal);
+        }
+    }
+
+    private void Touch(Body body, object surface, JVector onSurface, JVector onBody, JVector normal)
+    {
+        if (!contactIds.TryGetValue(surface, out ulong id))
+            contactIds[surface] = id = Simulation.RequestId();
+        body.World.RegisterContact(id, body.RigidBodyId, body.World.NullBody, body, onSurface, onBody, normal);
+    }
+}
