@@ -4,7 +4,7 @@ public sealed class RigidBodyTests
 {
     [Theory]
     [InlineData(1f, 3f, false)]
-    [InlineData(0.2f, 60f, false)]
+    [InlineData(0.2f, 30f, false)]
     [InlineData(1f, 3f, true)]
     public void AThrownPieceLandsRestsAndDropsThroughWithoutItsCollider(float size, float height, bool ontoABox)
     {
@@ -22,8 +22,9 @@ public sealed class RigidBodyTests
 
         body.IsKinematic = false;
         body.AddImpulse(new Vector3(16f, 4f, 0f));
+        game.Run(0.5f);
+        Assert.Equal(9f, piece.Position.X, 0.3f);
         game.Run(12f);
-        Assert.InRange(piece.Position.X, 12f, 70f);
         Assert.Equal(size / 2f, piece.Position.Y, 0.05f);
 
         shape.Enabled = false;
