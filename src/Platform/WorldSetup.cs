@@ -13,4 +13,7 @@ public sealed record WorldSetup
     public Action<string> Log { get; init; } = _ => { };
     public Screen Screen { get; init; } = new(1280, 720);
     public DeviceKind Device { get; init; }
+
+    /// <summary>The two-letter code of the language that the device is set to.</summary>
+    public string SystemLanguage { get; init; } = "en";
 }

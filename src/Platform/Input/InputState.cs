@@ -24,6 +24,9 @@ public sealed class InputState
     /// <summary>Whether menus can be driven without the pointer. A keyboard counts.</summary>
     public bool HasController { get; set; } = true;
 
+    /// <summary>A modal dialog has the keys: everyone else finds them all at rest.</summary>
+    internal bool Captured { get; set; }
+
     public bool IsHeld(params ReadOnlySpan<Key> any) => Matches(any, held: true, changedOnly: false);
 
     public bool WentDown(params ReadOnlySpan<Key> any) => Matches(any, held: true, changedOnly: true);
@@ -65,7 +68,7 @@ public sealed class InputState
         {
             KeyState state = keys[(int)key];
             if (state.Held == held && (state.Changed || !changedOnly))
-                return true;
+                return !Captured;
         }
 
         return false;

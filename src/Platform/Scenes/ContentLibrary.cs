@@ -8,6 +8,7 @@ public sealed class ContentLibrary
 
     public IReadOnlyCollection<string> SceneNames => scenes.Keys;
     public IReadOnlyCollection<string> ResourceNames => resources.Keys;
+    public List<Language> Languages { get; } = [];
 
     public void AddScene(string name, Func<Node> build) => scenes[name] = build;
 

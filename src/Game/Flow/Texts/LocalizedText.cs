@@ -1,0 +1,17 @@
+namespace Vontarelka.Game.Flow;
+
+/// <summary>Keeps the text on its node showing one key in whatever language is in use.</summary>
+public sealed class LocalizedText : Component
+{
+    public required string Key { get; set; }
+
+    protected override void OnEnable()
+    {
+        World.Localization.LanguageChanged += Show;
+        Show();
+    }
+
+    protected override void OnDisable() => World.Localization.LanguageChanged -= Show;
+
+    private void Show() => Node.Require<Lettering>().Value = LocalizationLoader.GetText(Key);
+}
