@@ -7,6 +7,7 @@ public static class GameContent
     public static ContentLibrary CreateLibrary()
     {
         var library = new ContentLibrary();
+        library.Languages.AddRange(Languages.All);
         return library;
     }
 }

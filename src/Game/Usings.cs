@@ -2,3 +2,5 @@ global using Vontarelka.Game;
 global using Vontarelka.Game.Flow;
 global using Vontarelka.Game.Riding;
 global using Vontarelka.Game.Hazards;
+global using Vontarelka.Game.Frontend;
+global using Vontarelka.Game.IngameUi;

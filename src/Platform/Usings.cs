@@ -8,3 +8,5 @@ global using Vontarelka.Platform.Scenes;
 global using Vontarelka.Platform.Animation;
 global using Vontarelka.Platform.Splines;
 global using Vontarelka.Platform.Physics;
+global using Vontarelka.Platform.Texts;
+global using Vontarelka.Platform.Ui;

@@ -14,6 +14,8 @@ public sealed class World : IDisposable
         Random = new Dice(setup.Seed);
         Scenes = new SceneGraph(this);
         Resources = new Resources(this);
+        Localization = new Localization(setup);
+        Ui = new EventSystem(this);
         Routines = new RoutineRunner(Time);
     }
 
@@ -24,6 +26,8 @@ public sealed class World : IDisposable
     public GameTime Time { get; } = new();
     public InputState Input { get; } = new();
     public SceneGraph Scenes { get; }
+    public Localization Localization { get; }
+    public EventSystem Ui { get; }
     public Resources Resources { get; }
     public WorldRendering Rendering { get; } = new();
     public PhysicsSpace Physics { get; } = new();
@@ -54,6 +58,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         Input.Sample();
         Time.BeginFrame(realSeconds);
+        Ui.Dispatch(Input);
 
         while (Time.BeginFixedStep())
         {

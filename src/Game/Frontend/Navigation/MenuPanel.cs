@@ -18,7 +18,6 @@ public class MenuPanel : Component
             return;
 
         Inputs.Panel = this;
-        CustomInputController.Instance?.SetCurrentButtons(Inputs, 0);
     }
 
     protected override void OnCreate() => Activate(IsActive);
