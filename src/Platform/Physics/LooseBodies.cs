@@ -11,6 +11,8 @@ namespace Vontarelka.Platform.Physics;
 /// </summary>
 internal sealed class LooseBodies(PhysicsSpace space) : IDisposable
 {
+    private const float RestingDepth = 0.03f;
+
     private readonly OrderedDictionary<RigidBody, Piece> pieces = [];
     private readonly List<Collider> nearby = [];
     private readonly Dictionary<object, ulong> contactIds = [];
@@ -77,25 +79,34 @@ internal sealed class LooseBodies(PhysicsSpace space) : IDisposable
                 continue;
 
             if (other is MeshCollider ground)
-                LandOn(ground, body, shape, swept);
+                LandOn(ground, body, ref shape, swept);
             else if (NarrowPhase.MprEpa(other.Hull, shape, JQuaternion.Identity, JVector.Zero,
                          out JVector onOther, out JVector onBody, out JVector normal, out _))
                 Touch(body, other, onOther, onBody, normal);
         }
     }
 
-    private void LandOn(MeshCollider ground, Body body, in Convex shape, in Convex swept)
+    private void LandOn(MeshCollider ground, Body body, ref Convex shape, in Convex swept)
     {
-        Vector3 before = 2f * swept.Center - shape.Center;
         foreach (IDynamicTreeProxy triangle in ground.Near(swept.Bounds))
         {
             // Pushing out along the face's normal, never sideways, keeps sliding pieces from catching on seams.
             Face face = ground.FaceOf(triangle);
             Vector3 deepest = shape.Extreme(-face.Normal);
             float depth = Vector3.Dot(face.A - deepest, face.Normal);
-            bool cameFromTheFront = Vector3.Dot(before - face.A, face.Normal) > 0f;
-            if (depth > 0f && cameFromTheFront && swept.Overlaps(face))
-                Touch(body, triangle, deepest + face.Normal * depth, deepest, face.Normal);
+            bool cameFromTheFront = Vector3.Dot(2f * swept.Center - shape.Center - face.A, face.Normal) > 0f;
+            if (depth <= 0f || !cameFromTheFront || !swept.Overlaps(face))
+                continue;
+
+            // A face has no thickness to hold a piece that has sunk in: lift it out at once.
+            Vector3 lift = face.Normal * MathF.Max(depth - RestingDepth, 0f);
+            if (lift != Vector3.Zero)
+            {
+                shape = shape with { Center = shape.Center + lift };
+                body.Position = shape.Center;
+            }
+
+            Touch(body, triangle, deepest + face.Normal * depth, deepest + lift, face.Normal);
         }
     }
 

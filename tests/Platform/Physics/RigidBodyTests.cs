@@ -15,7 +15,7 @@ public sealed class RigidBodyTests
         game.Add(new Node("Ground").With(ground));
         var body = new RigidBody { IsKinematic = true, Mass = 2f };
         var shape = new BoxCollider { Size = new Vector3(size) };
-        Node piece = game.Add(new Node("Piece") { LocalPosition = new Vector3(5f, height, 0f) }.With(shape, body));
+        Node piece = game.Add(new Node("Piece") { LocalPosition = new Vector3(25f, height, 0f) }.With(shape, body));
 
         game.Run(1f);
         Assert.Equal(height, piece.Position.Y);
@@ -23,7 +23,7 @@ public sealed class RigidBodyTests
         body.IsKinematic = false;
         body.AddImpulse(new Vector3(16f, 4f, 0f));
         game.Run(0.5f);
-        Assert.Equal(9f, piece.Position.X, 0.3f);
+        Assert.Equal(29f, piece.Position.X, 0.3f);
         game.Run(12f);
         Assert.Equal(size / 2f, piece.Position.Y, 0.05f);
 
