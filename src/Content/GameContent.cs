@@ -8,6 +8,7 @@ public static class GameContent
     {
         var library = new ContentLibrary();
         library.Languages.AddRange(Languages.All);
+        MenuScenes.Register(library);
         return library;
     }
 }

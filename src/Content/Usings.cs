@@ -1,2 +1,4 @@
 global using Vontarelka.Content.Kit;
 global using Vontarelka.Content;
+global using Vontarelka.Content.Menus;
+global using Vontarelka.Content.Levels;

@@ -10,3 +10,4 @@ global using Vontarelka.Platform.Splines;
 global using Vontarelka.Platform.Physics;
 global using Vontarelka.Platform.Texts;
 global using Vontarelka.Platform.Ui;
+global using Vontarelka.Platform.Storage;

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Vontarelka.Platform;
 
 /// <summary>One running application: its objects, time, input and services. A window is only a view of it.</summary>
@@ -5,6 +7,8 @@ public sealed class World : IDisposable
 {
     [ThreadStatic]
     private static World? current;
+
+    private readonly ConcurrentQueue<Action> answers = [];
 
     public World(WorldSetup setup)
     {
@@ -14,6 +18,8 @@ public sealed class World : IDisposable
         Random = new Dice(setup.Seed);
         Scenes = new SceneGraph(this);
         Resources = new Resources(this);
+        Saves = new SaveFiles(this);
+        Preferences = new Preferences(Saves);
         Localization = new Localization(setup);
         Ui = new EventSystem(this);
         Routines = new RoutineRunner(Time);
@@ -26,6 +32,8 @@ public sealed class World : IDisposable
     public GameTime Time { get; } = new();
     public InputState Input { get; } = new();
     public SceneGraph Scenes { get; }
+    public SaveFiles Saves { get; }
+    public Preferences Preferences { get; }
     public Localization Localization { get; }
     public EventSystem Ui { get; }
     public Resources Resources { get; }
@@ -50,6 +58,9 @@ public sealed class World : IDisposable
 
     public void Log(string line) => Setup.Log(line);
 
+    /// <summary>Delivers a late answer, from any thread, at the start of the next frame.</summary>
+    public void Post(Action answer) => answers.Enqueue(answer);
+
     public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Runs one frame that took <paramref name="realSeconds"/>; a window passes its drawing.</summary>
@@ -58,6 +69,8 @@ public sealed class World : IDisposable
         MakeCurrent();
         Input.Sample();
         Time.BeginFrame(realSeconds);
+        for (int due = answers.Count; due > 0 && answers.TryDequeue(out Action? answer); due--)
+            answer();
         Ui.Dispatch(Input);
 
         while (Time.BeginFixedStep())

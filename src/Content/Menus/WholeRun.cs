@@ -1,0 +1,16 @@
+namespace Vontarelka.Content.Menus;
+
+/// <summary>The objects that live as long as the application, whichever scene it starts in.</summary>
+public static class WholeRun
+{
+    public static Node Build(ContentLibrary library)
+    {
+        var root = new Node("WholeRun");
+        root.AddChild("Device").With(new DeviceSettings(), new AndroidPaths());
+        root.AddChild("Progress").With(new GameStats(), new LevelStats(), new LifeController(), new AchievementController());
+
+        // Last, because it loads the menus, and they look for all the others.
+        root.AddChild("Main").Add(new Main()).menuScenes.RemoveAll(scene => !library.HasScene(scene));
+        return root;
+    }
+}

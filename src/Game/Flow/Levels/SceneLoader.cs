@@ -1,0 +1,129 @@
+namespace Vontarelka.Game.Flow;
+
+/// <summary>Loads the levels of the catalogue behind the curtain, and knows which one is being played.</summary>
+public sealed class SceneLoader : LevelCatalogue
+{
+    public const string TUTORIAL_SCENE = "Tutorial";
+    public const string CREDITS_SCENE = "Credits";
+    public const float MIN_LOADING_TIME = 1.6f;
+
+    private const float CurtainFallTime = 1.1f;
+
+    private Routine? loading;
+
+    public static SceneLoader? Instance => Singleton.Get<SceneLoader>();
+
+    /// <summary>Short for <c>Instance?.Current</c>.</summary>
+    public static SceneDetails? Level => Instance?.Current;
+
+    public SceneDetails Tutorial { get; } = Unlisted(TUTORIAL_SCENE, MusicType.Menu);
+    public SceneDetails Credits { get; } = Unlisted(CREDITS_SCENE, MusicType.Slow);
+
+    /// <summary>The level being loaded or played. It stays set after the level is left.</summary>
+    public SceneDetails? Current { get; private set; }
+
+    /// <summary>The tutorial was asked for in the main menu.</summary>
+    public bool ManualStartTutorial { get; private set; }
+
+    public bool IsLoading => loading is { IsRunning: true };
+
+    private Node? CurrentRoot => Current is null ? null : World.Scenes.Root.Child(Current.SceneName);
+
+    public void LoadTutorial(bool manualStart)
+    {
+        ManualStartTutorial = manualStart;
+        LoadLevel(TUTORIAL_SCENE);
+    }
+
+    public void LoadCredits() => LoadLevel(CREDITS_SCENE);
+
+    /// <summary>Loads a level, the tutorial or the credits, but not a challenge.</summary>
+    public void LoadLevel(string sceneName)
+    {
+        if (StoryEntry(sceneName) is { } level)
+            LoadLevel(level);
+    }
+
+    public void LoadChallenge(string sceneName)
+    {
+        if (GetDailyChallenge(sceneName) is { } challenge)
+            LoadLevel(challenge);
+        else
+            World.Log("cannot load challenge " + sceneName);
+    }
+
+    public void LoadLevel(SceneDetails level)
+    {
+        Main.Instance?.ClearPopUps();
+        Main.Instance?.FakeFadeIn();
+        RemoveCurrentLevel();
+        MakeCurrent(level);
+
+        if (level != Tutorial && level != Credits)
+            GameDataController.Save(level.SceneName, SaveKeys.LastScene);
+        if (level == GetFirstLevel(0))
+            GameDataController.Save(true, SaveKeys.FirstLevelStarted);
+
+        loading?.Stop();
+        loading = StartRoutine(Load(level));
+    }
+
+    public void RemoveCurrentLevel() => CurrentRoot?.Destroy();
+
+    protected override void OnCreate()
+    {
+        Singleton.Set(this);
+        base.OnCreate();
+
+        // A level started by itself is still being created, and so finds its entry just as a loaded one does.
+        string first = World.Scenes.FirstName;
+        if ((StoryEntry(first) ?? GetDailyChallenge(first)) is { } level)
+        {
+            MakeCurrent(level);
+            LevelStats.Instance?.StartProgress(level.Storage);
+        }
+    }
+
+    protected override void OnStart()
+    {
+        CheckBoss5000();
+        if (Current is { } level && CurrentRoot is { } root && !IsLoading)
+        {
+            LevelPreparation.Prepare(root, level);
+            Main.Instance?.StartLevel();
+        }
+    }
+
+    private static SceneDetails Unlisted(string name, MusicType music) =>
+        new() { SceneName = name, VisibleName = name, Group = -1, SceneMusic = music, Storage = { IsOpen = true } };
+
+    private SceneDetails? StoryEntry(string sceneName) => sceneName switch
+    {
+        TUTORIAL_SCENE => Tutorial,
+        CREDITS_SCENE => Credits,
+        _ => ListedLevel(sceneName),
+    };
+
+    private void MakeCurrent(SceneDetails level)
+    {
+        Current = level;
+        if (Main.Instance is not { } main)
+            return;
+
+        main.CurrentScene = level.SceneName;
+        main.TutorialLevel = level == Tutorial;
+        main.CreditsLevel = level == Credits;
+    }
+
+    private IEnumerable<Wait> Load(SceneDetails level)
+    {
+        yield return Wait.Seconds(CurtainFallTime);
+
+        Main.Instance?.HideMenu(MenuType.Main);
+        LevelStats.Instance?.StartProgress(level.Storage);
+        LevelPreparation.Prepare(World.Scenes.Load(level.SceneName), level);
+        yield return Wait.Seconds(MIN_LOADING_TIME);
+
+        Main.Instance?.StartLevel();
+    }
+}

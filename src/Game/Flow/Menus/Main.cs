@@ -1,0 +1,185 @@
+namespace Vontarelka.Game.Flow;
+
+/// <summary>Switches between the menus and the level under the curtain, stacks pop-ups, and pauses the game.</summary>
+public sealed class Main : Component
+{
+    public const string SplashScreenName = "Splash";
+    public const string MainScene = "MenuMain";
+    public const string PopUpScene = "MenuPopUp";
+    public const string LogoScene = "MenuLogo";
+
+    private const float MenuSwitchTime = 1.8f;
+    private const float LevelStartTime = 0.1f;
+
+    public List<string> menuScenes = [MainScene, PopUpScene, LogoScene];
+
+    private readonly Dictionary<MenuType, ControllerBase> menuBases = [];
+    private readonly Stack<MenuType> popUpStack = [];
+    private float menuSwitchOffTimer;
+
+    public static Main? Instance => Singleton.Get<Main>();
+
+    public MenuType MenuActive { get; private set; }
+    public MenuType MenuNext { get; private set; }
+
+    /// <summary>A level is being played, and so may be paused.</summary>
+    public bool IngameActive { get; private set; }
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>The level being played or played last; empty before the first.</summary>
+    public string CurrentScene { get; set; } = "";
+
+    /// <summary>The run just ended has earned the next level.</summary>
+    public bool UnlockLevel { get; set; }
+
+    public bool FromChallengeLevel { get; set; }
+
+    /// <summary>The application was started straight in a level.</summary>
+    public bool TestingLevel { get; private set; }
+
+    public bool TutorialLevel { get; set; }
+    public bool CreditsLevel { get; set; }
+
+    public bool InMenu => MenuActive != MenuType.Ingame;
+    public bool InCutScene => MenuNext is MenuType.CutScene or MenuType.CutSceneEnd;
+    public bool MainMenuLoaded => menuBases.ContainsKey(MenuType.Logo);
+
+    public void AddMenuBase(ControllerBase menu) => menuBases.Add(menu.type, menu);
+
+    /// <summary>Drops the curtain and changes menus behind it. A menu that does not exist re-enters the active one.</summary>
+    public void SwitchMenu(MenuType menu)
+    {
+        menuSwitchOffTimer = MenuSwitchTime;
+        if (menuBases.ContainsKey(menu) || menu == MenuType.Ingame)
+            IngameActive = menu == MenuType.Ingame;
+        else if (menu is not (MenuType.CutScene or MenuType.CutSceneEnd))
+            return;
+
+        MenuNext = menu;
+    }
+
+    /// <summary>Changes menus within the frame.</summary>
+    public void SwapMenu(MenuType menu, bool fromSplash)
+    {
+        if (!menuBases.ContainsKey(menu))
+            return;
+
+        MenuNext = menu;
+        IngameActive = false;
+        if (!fromSplash)
+            HideMenu(MenuActive);
+        ShowMenu(menu);
+        MenuActive = menu;
+    }
+
+    /// <summary>Hands over to the level that has just been loaded behind the curtain.</summary>
+    public void StartLevel()
+    {
+        MenuNext = MenuType.Ingame;
+        IngameActive = true;
+        menuSwitchOffTimer = LevelStartTime;
+    }
+
+    public void HideMenu(MenuType menu) => menuBases.GetValueOrDefault(menu)?.Node.Active = false;
+
+    public ControllerBase? ShowPopUp(MenuType menu)
+    {
+        if (menuBases.TryGetValue(menu, out var controller) && !(popUpStack.TryPeek(out var top) && top == menu))
+        {
+            popUpStack.Push(menu);
+            ShowMenu(menu);
+        }
+
+        return controller;
+    }
+
+    public void ClosePopUp()
+    {
+        // The pop-up box stays active and hides itself by its own animation.
+        if (popUpStack.TryPop(out var top) && top != MenuType.PopUp)
+            HideMenu(top);
+    }
+
+    public void ClearPopUps() => popUpStack.Clear();
+
+    public void IngameOff() => IngameActive = false;
+
+    public void FakeFadeIn()
+    {
+    }
+
+    public void FakeFadeOut()
+    {
+    }
+
+    public void FakeFadeing(float waitTime) => StartRoutine(FadeInOut(waitTime));
+
+    public void PauseGame()
+    {
+        if (IsPaused || !IngameActive || !GameController.Riding)
+            return;
+
+        GameController.Instance?.SetState(GameState.Paused);
+        IsPaused = true;
+        Time.Scale = 0;
+    }
+
+    public void ResumeGame(bool fromMenu)
+    {
+        if (!IsPaused)
+            return;
+
+        if (fromMenu)
+            HideMenu(MenuActive);
+        IsPaused = false;
+        Time.Scale = 1;
+        GameController.Instance?.ResumeLastState();
+    }
+
+    protected override void OnCreate()
+    {
+        Singleton.Set(this);
+        string first = Scenes.FirstName;
+        TutorialLevel = first == SceneLoader.TUTORIAL_SCENE;
+        CreditsLevel = first == SceneLoader.CREDITS_SCENE;
+        IngameActive = TestingLevel = first != SplashScreenName && !menuScenes.Contains(first);
+
+        // The splash loads the main menu itself, once the maker's animation is over.
+        foreach (string scene in menuScenes)
+        {
+            if (scene != first && (scene != MainScene || first != SplashScreenName))
+                Scenes.Load(scene);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (menuSwitchOffTimer > 0 && (menuSwitchOffTimer -= Time.Delta) <= 0)
+            CompleteSwitch();
+    }
+
+    protected override void OnBackground(bool away)
+    {
+        if (away)
+            PauseGame();
+    }
+
+    private void CompleteSwitch()
+    {
+        // A level that follows a level has already replaced it.
+        if (MenuActive == MenuType.Ingame && MenuNext != MenuType.Ingame)
+            SceneLoader.Instance?.RemoveCurrentLevel();
+        HideMenu(MenuActive);
+
+        ShowMenu(MenuNext);
+        MenuActive = MenuNext;
+    }
+
+    private void ShowMenu(MenuType menu) => menuBases.GetValueOrDefault(menu)?.Node.Active = true;
+
+    private IEnumerable<Wait> FadeInOut(float waitTime)
+    {
+        yield return Wait.Seconds(waitTime);
+    }
+}

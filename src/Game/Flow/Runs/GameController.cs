@@ -1,0 +1,43 @@
+namespace Vontarelka.Game.Flow;
+
+/// <summary>Holds the state of the run, which nearly everything that moves in a level asks for.</summary>
+public sealed class GameController : Component
+{
+    /// <summary>How far above the walker the board is placed.</summary>
+    public float PlayerLocalStartY = 0.5f;
+
+    /// <summary>The walker's normal speed on this level.</summary>
+    public float RivezSpeed = 30;
+
+    public bool BoostSpeedOnDistance;
+
+    /// <summary>The controller of the newest level.</summary>
+    public static GameController? Instance => Singleton.Get<GameController>();
+
+    public static bool Running => Is(GameState.Running);
+
+    /// <summary>The rider is under way, or stands ready for the next press.</summary>
+    public static bool Riding => Instance is { State: GameState.Running or GameState.Start };
+
+    public GameState State { get; private set; }
+    public GameState PreviousState { get; private set; }
+
+    /// <summary>False when there is no level.</summary>
+    public static bool Is(GameState state) => Instance?.State == state;
+
+    public void SetState(GameState state)
+    {
+        if (state != State)
+            (PreviousState, State) = (State, state);
+    }
+
+    public void ResumeLastState() => SetState(PreviousState);
+
+    protected override void OnCreate() => Singleton.Set(this);
+
+    protected override void Update()
+    {
+        if (State == GameState.Paused && UIController.Instance is { leftPressed: true } or { rightPressed: true })
+            Main.Instance?.ResumeGame(fromMenu: false);
+    }
+}
