@@ -87,11 +87,12 @@ public sealed class SceneLoader : LevelCatalogue
     protected override void OnStart()
     {
         CheckBoss5000();
-        if (Current is { } level && CurrentRoot is { } root && !IsLoading)
-        {
+        if (Main.Instance is not { TestingLevel: true } main || GameController.Instance is null || IsLoading)
+            return;
+
+        if (Current is { } level && CurrentRoot is { } root)
             LevelPreparation.Prepare(root, level);
-            Main.Instance?.StartLevel();
-        }
+        main.StartLevel();
     }
 
     private static SceneDetails Unlisted(string name, MusicType music) =>
