@@ -11,7 +11,7 @@ public sealed class Question : Modal
 
     internal void Put(string title, string message, string yes, string? no, Action<bool>? answered)
     {
-        Title.Value = title;
+        Title.Value = title.ToUpperInvariant();
         Message.Value = message;
         Offer(Yes, yes, true);
         if (no is null)
