@@ -8,6 +8,7 @@ public static class GameContent
     {
         var library = new ContentLibrary();
         library.Languages.AddRange(Languages.All);
+        library.AddResource(Question.ResourceName, QuestionDialog.Build);
         MenuScenes.Register(library);
         return library;
     }

@@ -8,6 +8,7 @@ public readonly record struct Layer(uint Bits)
     /// <summary>Rays that name no layers pass through this one.</summary>
     public static Layer IgnoreRays => Numbered(1);
 
+    public static Layer None => new(0);
     public static Layer All => new(uint.MaxValue);
 
     public static Layer Numbered(int index) => new(1u << index);
