@@ -10,6 +10,7 @@ public static class GameContent
         library.Languages.AddRange(Languages.All);
         library.AddResource(Question.ResourceName, QuestionDialog.Build);
         MenuScenes.Register(library);
+        library.AddResource(CrossPromo.PromoJsonFileName, () => """{ "promos": [] }""");
         return library;
     }
 }

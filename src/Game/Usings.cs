@@ -4,3 +4,4 @@ global using Vontarelka.Game.Riding;
 global using Vontarelka.Game.Hazards;
 global using Vontarelka.Game.Frontend;
 global using Vontarelka.Game.IngameUi;
+global using Vontarelka.Game.Services;

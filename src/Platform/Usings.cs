@@ -11,3 +11,4 @@ global using Vontarelka.Platform.Physics;
 global using Vontarelka.Platform.Texts;
 global using Vontarelka.Platform.Ui;
 global using Vontarelka.Platform.Storage;
+global using Vontarelka.Platform.Services;

@@ -18,6 +18,7 @@ public sealed class World : IDisposable
         Random = new Dice(setup.Seed);
         Scenes = new SceneGraph(this);
         Resources = new Resources(this);
+        Services = new PlatformServices(this);
         Saves = new SaveFiles(this);
         Preferences = new Preferences(Saves);
         Localization = new Localization(setup);
@@ -37,6 +38,7 @@ public sealed class World : IDisposable
     public Localization Localization { get; }
     public EventSystem Ui { get; }
     public Resources Resources { get; }
+    public PlatformServices Services { get; }
     public WorldRendering Rendering { get; } = new();
     public PhysicsSpace Physics { get; } = new();
     public Tweens Tweens { get; } = new();
@@ -107,5 +109,6 @@ public sealed class World : IDisposable
             component.OnQuit();
         Scenes.DestroyAll();
         Physics.Dispose();
+        Services.Dispose();
     }
 }

@@ -14,6 +14,12 @@ public sealed record WorldSetup
     public Screen Screen { get; init; } = new(1280, 720);
     public DeviceKind Device { get; init; }
 
+    /// <summary>Shows a web page in the player's browser.</summary>
+    public Action<Uri> OpenAddress { get; init; } = _ => { };
+
+    /// <summary>Makes the network connection. The standard one trusts the system's root certificates.</summary>
+    public Func<HttpMessageHandler> CreateWebHandler { get; init; } = () => new SocketsHttpHandler();
+
     /// <summary>The two-letter code of the language that the device is set to.</summary>
     public string SystemLanguage { get; init; } = "en";
 }

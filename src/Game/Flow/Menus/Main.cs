@@ -16,6 +16,7 @@ public sealed class Main : Component
     private readonly Dictionary<MenuType, ControllerBase> menuBases = [];
     private readonly Stack<MenuType> popUpStack = [];
     private float menuSwitchOffTimer;
+    private bool makeServiceConnection;
 
     public static Main? Instance => Singleton.Get<Main>();
 
@@ -153,8 +154,17 @@ public sealed class Main : Component
         }
     }
 
+    protected override void OnStart() =>
+        makeServiceConnection = GameDataController.Load(GameCenter.STORAGE_CONNECT, false);
+
     protected override void Update()
     {
+        if (makeServiceConnection && InMenu)
+        {
+            makeServiceConnection = false;
+            GameCenter.Instance?.Authenticate();
+        }
+
         if (menuSwitchOffTimer > 0 && (menuSwitchOffTimer -= Time.Delta) <= 0)
             CompleteSwitch();
     }

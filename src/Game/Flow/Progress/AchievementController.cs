@@ -41,6 +41,16 @@ public sealed class AchievementController : Component
         }
     }
 
+    /// <summary>Posts whatever was achieved here but is not among those that the games service has unlocked.</summary>
+    public void AchievementsRetrieved(IReadOnlySet<string>? unlocked)
+    {
+        foreach (LocalAchievement achievement in GetAchievements())
+        {
+            if (achievement.Achieved && unlocked?.Contains(achievement.Id) == false)
+                PostAchievement(achievement);
+        }
+    }
+
     protected override void OnCreate()
     {
         Singleton.Set(this);
@@ -53,6 +63,9 @@ public sealed class AchievementController : Component
         new(id, target, "MainMenu." + title, "MainMenu." + (description ?? title));
 
     private static string Key(LocalAchievement achievement) => ACHIEVEMENT_PREFIX + achievement.Id;
+
+    private static void PostAchievement(LocalAchievement achievement) =>
+        GameCenter.Instance?.SubmitAchievement(achievement.Id);
 
     private void AnalyzeScore()
     {
@@ -70,6 +83,7 @@ public sealed class AchievementController : Component
             return;
 
         achievement.Achieved = true;
+        PostAchievement(achievement);
         SaveLocalAchievements();
     }
 

@@ -39,6 +39,7 @@ public sealed class LifeController : Component
 
     public void UseLifeSaver(bool maxLifes)
     {
+        AnalyticsIntegration.Instance?.MakeStageEvent("BackupUse", ("kills", LevelStats.Instance?.LevelKillCount ?? 0));
         LifeSavers = Math.Max(LifeSavers - 1, 0);
         LifeCount = maxLifes ? LifeMax : 1;
     }

@@ -156,10 +156,12 @@ public sealed class LevelStats : Component
         {
             stats?.ChallengeDistance += LevelDistance;
             record.BestTime += LevelDistance;
+            GameCenter.Instance?.PostScore(level.IsEndless ? record.BestDistance : record.HighScore, level.SceneName);
         }
         else if (level.IsEndless)
         {
             stats?.BestDistance = MathF.Max(stats.BestDistance, LevelDistance);
+            GameCenter.Instance?.PostScore(record.BestDistance, level.SceneName);
         }
         else if (PreviousBestHighScore <= 0 && LevelKillCount == 0)
         {

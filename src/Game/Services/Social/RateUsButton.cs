@@ -1,0 +1,62 @@
+namespace Vontarelka.Game.Services;
+
+/// <summary>Asks a seasoned player to rate the game: always in the options, and by chance at the end of a level.</summary>
+public sealed class RateUsButton : Component
+{
+    public const string PressedKey = "RatePressed";
+
+    private const int LevelsBeforeAsking = 10;
+    private const float BaseChance = 0.1f;
+    private const float ChancePerLevel = 0.01f;
+    private const float MostAddedChance = 0.4f;
+
+    public required Node RateObject;
+    public bool IsInSettings;
+
+    private bool used;
+    private bool visibilitySet;
+
+    private static int LevelsCompleted => GameStats.Instance?.LevelCompetions ?? 0;
+
+    public void RateButtonPressed() => World.Services.Games.Screens?.AskForRating(
+        new RatePrompt(Text("Header"), Text("Text"), Text("Rate"), Text("AskLater"), Text("NoThanks")),
+        onRatePopUpClose);
+
+    public void onRatePopUpClose(RateResult result)
+    {
+        if (result == RateResult.Remind)
+            return;
+
+        GameDataController.Save(true, PressedKey);
+        if (result != RateResult.Rated)
+            return;
+
+        World.Services.OpenAddress(ServiceSettings.StoreUrl);
+        AnalyticsIntegration.Instance?.MakeStageEvent("RateUs", ("firstLocked", ""));
+    }
+
+    protected override void OnStart()
+    {
+        used = GameDataController.Exists(PressedKey) || LevelsCompleted < LevelsBeforeAsking
+            || World.Localization.Current.Code == "ja" || ServiceSettings.StoreUrl.Length == 0;
+        RateObject.Active = !used && IsInSettings;
+    }
+
+    protected override void Update()
+    {
+        if (used || IsInSettings || DeviceSettings.RunningOnTV || SceneLoader.Level is { IsChallenge: true })
+            return;
+
+        if (!visibilitySet && GameController.Is(GameState.End))
+        {
+            visibilitySet = true;
+            RateObject.Active = Random.Chance(BaseChance + MathF.Min(MostAddedChance, LevelsCompleted * ChancePerLevel));
+        }
+        else if (visibilitySet && GameController.Is(GameState.Start))
+        {
+            visibilitySet = RateObject.Active = false;
+        }
+    }
+
+    private static string Text(string name) => LocalizationLoader.GetText("MainMenu.RateUs" + name);
+}

@@ -1,0 +1,8 @@
+namespace Vontarelka.Platform.Services;
+
+public enum RateResult
+{
+    Rated,
+    Remind,
+    Declined,
+}
