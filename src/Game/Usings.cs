@@ -5,3 +5,4 @@ global using Vontarelka.Game.Hazards;
 global using Vontarelka.Game.Frontend;
 global using Vontarelka.Game.IngameUi;
 global using Vontarelka.Game.Services;
+global using Vontarelka.Game.Presentation;

@@ -1,0 +1,20 @@
+namespace Vontarelka.Game.Presentation;
+
+public sealed class ContinuosRotation : ContinuousMotion
+{
+    public bool rotateOnlyOnPlayerMove;
+
+    /// <summary>Degrees per fixed step, about the object's own axes.</summary>
+    public Vector3 rotationVector;
+
+    public void SetTargetRotation(Vector3 target, float overrideSpeed) => EaseTo(target, overrideSpeed);
+
+    protected override void FixedUpdate()
+    {
+        if (rotateOnlyOnPlayerMove && !GameController.Running)
+            return;
+
+        Node.Rotate(rotationVector);
+        rotationVector = Eased(rotationVector);
+    }
+}
