@@ -34,6 +34,8 @@ public sealed class GameLine : TriggerVolume
     {
         if (type == LineType.End)
             FinishLevel();
+        else if (type == LineType.Checkpoint && SceneLoader.Level is not { IsEndless: true })
+            RivezController.Instance?.checkpointController.SaveOnCheckpoint();
 
         if (type != LineType.Start)
         {
@@ -48,6 +50,7 @@ public sealed class GameLine : TriggerVolume
     {
         LevelStats.Instance?.LevelCompleted(0);
         GameController.Instance?.SetState(GameState.Ending);
+        RivezController.Instance?.checkpointController.ResetBlock();
     }
 
     private void Wear(Material? material)

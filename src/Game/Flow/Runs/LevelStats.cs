@@ -97,6 +97,7 @@ public sealed class LevelStats : Component
 
         CurrentStorage?.CasetteState += 1;
         GameController.Instance?.SetState(GameState.End);
+        RivezController.Instance?.walker.EndLevel();
     }
 
     /// <param name="endlessDistance">0 for a level with a finish line.</param>

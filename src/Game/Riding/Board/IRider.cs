@@ -11,5 +11,8 @@ public interface IRider
 
     void PlayerHitWall();
 
+    /// <summary>Hides rider and board until the animator is reset.</summary>
+    void Vanish();
+
     void ResetAnimator();
 }

@@ -18,6 +18,10 @@ public sealed partial class Node
     public T Require<T>() where T : class =>
         Get<T>() ?? throw new ContentFault($"\"{Name}\" has no {typeof(T).Name}.");
 
+    /// <summary>A component that the content must have put here or below, active or not.</summary>
+    public T RequireInChildren<T>() where T : class =>
+        GetInChildren<T>(includeInactive: true) ?? throw new ContentFault($"\"{Name}\" holds no {typeof(T).Name}.");
+
     public List<T> GetAll<T>() where T : class => [.. components.OfType<T>()];
 
     public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();

@@ -1,0 +1,27 @@
+namespace Vontarelka.Game.Presentation;
+
+/// <summary>A volume that fades the main camera's far clip to another distance, once until the next reset.</summary>
+public sealed class CameraFarDistanceTrigger : TriggerVolume
+{
+    private const float FadeRate = 0.5f;
+
+    private float farClipAtEntry;
+    private float timer;
+
+    public float targetValue { get; set; }
+
+    // The checkpoint brings the far clip itself back.
+    public override void Reset(bool isRewind) => farClipAtEntry = timer = 0f;
+
+    protected override void OnRiderEnter(Collider rider) =>
+        farClipAtEntry = CameraFollowAnimation.Instance?.mainCam.FarClip ?? 0f;
+
+    protected override void Update()
+    {
+        if (farClipAtEntry <= 0f || timer >= 1f)
+            return;
+
+        timer += FadeRate * Time.Delta;
+        CameraFollowAnimation.Instance?.mainCam.FarClip = Lerp(farClipAtEntry, targetValue, timer);
+    }
+}
