@@ -2,3 +2,5 @@ global using Vontarelka.Content.Kit;
 global using Vontarelka.Content;
 global using Vontarelka.Content.Menus;
 global using Vontarelka.Content.Levels;
+global using Vontarelka.Content.Sounds;
+global using Vontarelka.Content.Music;

@@ -12,3 +12,5 @@ global using Vontarelka.Platform.Texts;
 global using Vontarelka.Platform.Ui;
 global using Vontarelka.Platform.Storage;
 global using Vontarelka.Platform.Services;
+global using Vontarelka.Platform.Audio;
+global using Vontarelka.Platform.Synthesis;

@@ -41,6 +41,7 @@ public sealed class World : IDisposable
     public PlatformServices Services { get; }
     public WorldRendering Rendering { get; } = new();
     public PhysicsSpace Physics { get; } = new();
+    public AudioSystem Audio { get; } = new();
     public Tweens Tweens { get; } = new();
 
     /// <summary>The generator behind every roll of the rules.</summary>
@@ -87,6 +88,7 @@ public sealed class World : IDisposable
         Routines.Resume(endOfFrame: false);
         Tweens.Advance(Time.Delta, Time.UnscaledDelta);
         Scheduler.Run(UpdatePhase.Late);
+        Audio.Update(Time.UnscaledDelta);
 
         draw?.Invoke();
         Routines.Resume(endOfFrame: true);

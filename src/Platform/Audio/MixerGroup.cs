@@ -1,0 +1,7 @@
+namespace Vontarelka.Platform.Audio;
+
+public enum MixerGroup
+{
+    Effects,
+    Music,
+}
