@@ -1,1 +1,60 @@
-return 0;
+using System.Runtime.InteropServices;
+using Vontarelka.Content;
+
+namespace Vontarelka.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args) => LaunchOptions.Parse(args, Launch);
+
+    private static int Launch(LaunchOptions options)
+    {
+        ContentLibrary content = GameContent.CreateLibrary();
+        if (!content.HasScene(options.Scene))
+        {
+            string known = string.Join(", ", content.SceneNames.Order(StringComparer.Ordinal));
+            Console.Error.WriteLine($"There is no scene \"{options.Scene}\". The scenes are: {known}.");
+            return ExitCode.BadUsage;
+        }
+
+        using var window = new GameWindow(options.Size, options.Fullscreen);
+        using var log = new GameLog(options.DataFolder);
+        var world = new World(new WorldSetup
+        {
+            Content = content,
+            DataFolder = options.DataFolder,
+            Seed = Random.Shared.NextInt64(),
+            Log = log.Write,
+            Screen = window.Size,
+            Device = options.Device,
+        });
+
+        using var terminate = QuitOn(PosixSignal.SIGTERM, world);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
+        return CrashGuard.Run(world, () => Play(world, options.Scene, window), Console.Error);
+    }
+
+    private static void Play(World world, string scene, GameWindow window)
+    {
+        using var sound = new SoundOutput(world);
+        world.Rendering.ScreenGrabber = () => window.Capture(world);
+        world.Scenes.Load(scene);
+
+        var pacer = new FramePacer(TimeProvider.System, Thread.Sleep);
+        Action show = () => window.Show(world);
+        while (!window.CloseRequested && !world.QuitRequested)
+        {
+            float seconds = pacer.WaitForFrame(world.Time.TargetFrameRate);
+            window.Poll(world);
+            world.Step(seconds, show);
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            world.RequestQuit();
+        });
+}

@@ -6,7 +6,11 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var workshop = new RootCommand("Development tools for Vontarelka.");
+        var workshop = new RootCommand("Development tools for Vontarelka.")
+        {
+            new ShotsCommand(),
+            new ModelCommand(),
+        };
         return workshop.Parse(args).Invoke();
     }
 }

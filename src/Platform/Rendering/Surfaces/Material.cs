@@ -17,6 +17,9 @@ public sealed class Material
     /// <summary>Scales the vertices' glow: at 0 a house's windows are as dark as its walls.</summary>
     public float Glow { get; set; } = 1f;
 
+    /// <summary>How much a lit surface mirrors the sky and glints in the sun, 0..1: water, glass, wet road.</summary>
+    public float Gloss { get; init; }
+
     public Blend Blend { get; init; }
     public bool Lit { get; init; } = true;
     public bool Fog { get; init; } = true;

@@ -1,0 +1,74 @@
+using System.Buffers;
+using Raylib_cs;
+
+namespace Vontarelka.Desktop.Drawing;
+
+/// <summary>Triangles in graphics memory, at about half the size they have in a <see cref="Mesh"/>.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private uint vertexArray;
+    private uint buffer;
+    private int capacity;
+    private int count;
+
+    /// <summary>The revision of the mesh that it holds.</summary>
+    public int Revision { get; set; } = -1;
+
+    public void Fill(ReadOnlySpan<Vertex> vertices)
+    {
+        count = vertices.Length;
+        if (count > capacity)
+            Allocate(Math.Max(count, 2 * capacity));
+
+        PackedVertex[] packed = ArrayPool<PackedVertex>.Shared.Rent(count);
+        for (int i = 0; i < count; i++)
+            packed[i] = new PackedVertex(vertices[i]);
+        fixed (PackedVertex* data = packed)
+            Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(PackedVertex), 0);
+        ArrayPool<PackedVertex>.Shared.Return(packed);
+    }
+
+    public void Draw()
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        Rlgl.DrawVertexArray(0, count);
+    }
+
+    public void Dispose()
+    {
+        if (capacity == 0)
+            return;
+
+        Rlgl.UnloadVertexArray(vertexArray);
+        Rlgl.UnloadVertexBuffer(buffer);
+        capacity = 0;
+    }
+
+    private void Allocate(int vertices)
+    {
+        bool refilled = capacity > 0;
+        Dispose();
+        capacity = vertices;
+        vertexArray = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(vertexArray);
+        buffer = Rlgl.LoadVertexBuffer(null, capacity * sizeof(PackedVertex), refilled);
+        Describe(attribute: 0, components: 3, Rlgl.FLOAT, offset: 0);
+        Describe(attribute: 1, components: 4, Rlgl.UNSIGNED_BYTE, offset: 12);
+        Describe(attribute: 2, components: 4, Rlgl.UNSIGNED_BYTE, offset: 16);
+        Describe(attribute: 3, components: 2, Rlgl.FLOAT, offset: 20);
+    }
+
+    private static void Describe(uint attribute, int components, int type, int offset)
+    {
+        Rlgl.SetVertexAttribute(attribute, components, type, type != Rlgl.FLOAT, sizeof(PackedVertex), offset);
+        Rlgl.EnableVertexAttribute(attribute);
+    }
+
+    private readonly struct PackedVertex(in Vertex vertex)
+    {
+        public readonly Vector3 Position = vertex.Position;
+        public readonly uint NormalAndGlow = Channels.Pack(new Vector4(0.5f * (vertex.Normal + Vector3.One), vertex.Glow));
+        public readonly uint Color = Channels.Pack(vertex.Color.Rgba);
+        public readonly Vector2 Uv = vertex.Uv;
+    }
+}

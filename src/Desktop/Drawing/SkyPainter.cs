@@ -1,0 +1,69 @@
+using Raylib_cs;
+
+namespace Vontarelka.Desktop.Drawing;
+
+/// <summary>Draws the sky: its gradient, then the stars, the sun and the clouds.</summary>
+internal sealed class SkyPainter(SurfacePainter surfaces)
+{
+    private const float CloudDegreesPerSecond = 0.25f;
+    private const float HaloSize = 3.5f;
+
+    private readonly Lazy<(ShaderProgram Program, GpuMesh Mesh)> dome = new(LoadDome);
+    private readonly Lazy<Mesh> stars = new(SkyShapes.Stars);
+    private readonly Lazy<Mesh> clouds = new(SkyShapes.Clouds);
+    private readonly Mesh patch = SkyShapes.Patch();
+    private readonly Material starlight = Material.Additive(Color.White, Texture.SoftDot);
+    private readonly Material halo = Material.Additive(Color.White, Texture.SoftDot);
+    private readonly Material vapour = Material.Translucent(Color.White);
+    private readonly Material disc = Material.Translucent(Color.White, new Texture(256, 256, PaintDisc) { Repeats = false });
+
+    /// <summary>Comes before the backdrop's pass. Below the dome the picture is already cleared to the fog colour.</summary>
+    public void DrawGradient(in Stage stage)
+    {
+        (ShaderProgram program, GpuMesh mesh) = dome.Value;
+        program.Use();
+        stage.SetUniforms(program);
+        Rlgl.DisableColorBlend();
+        Rlgl.DisableBackfaceCulling();
+        mesh.Draw();
+    }
+
+    public void DrawOrnaments(in Stage stage)
+    {
+        Sky sky = stage.Sky;
+        Draw(stars, starlight, Color.White.WithAlpha(sky.Stars), Matrix4x4.Identity);
+        if (sky.SunSize > 0f)
+        {
+            DrawAroundSun(stage, halo, sky.SunGlow.WithAlpha(0.7f * sky.SunGlow.A), HaloSize * sky.SunSize);
+            DrawAroundSun(stage, disc, sky.SunColor, sky.SunSize);
+        }
+
+        float drift = stage.View.Camera.World.Time.Now * CloudDegreesPerSecond;
+        Draw(clouds, vapour, sky.Clouds, Matrix4x4.CreateRotationY(drift * Angles.ToRadians));
+    }
+
+    private void Draw(Lazy<Mesh> mesh, Material material, Color color, in Matrix4x4 pose)
+    {
+        material.Color = color;
+        if (color.A > 0f)
+            surfaces.Draw(mesh.Value, material, pose);
+    }
+
+    private void DrawAroundSun(in Stage stage, Material material, Color color, float degrees)
+    {
+        float radius = SkyShapes.Radius * MathF.Tan(MathF.Min(degrees, 35f) * Angles.ToRadians);
+        var facing = Matrix4x4.CreateFromQuaternion(Quaternion.Look(stage.ToSunDisc, Vector3.Up));
+        material.Color = color;
+        surfaces.Draw(patch, material, Matrix4x4.CreateScale(radius, radius, 1f) * facing);
+    }
+
+    private static Color PaintDisc(float u, float v) =>
+        Color.White.WithAlpha(InverseLerp(0.495f, 0.475f, new Vector2(u - 0.5f, v - 0.5f).Length()));
+
+    private static (ShaderProgram, GpuMesh) LoadDome()
+    {
+        var mesh = new GpuMesh();
+        mesh.Fill(SkyShapes.Dome().Vertices);
+        return (new ShaderProgram("dome"), mesh);
+    }
+}

@@ -1,0 +1,91 @@
+using Raylib_cs;
+
+namespace Vontarelka.Desktop.Drawing;
+
+/// <summary>Draws a world through each of its enabled cameras in turn.</summary>
+internal sealed class WorldPainter
+{
+    private readonly List<Camera> cameras = [];
+    private readonly DrawList visible = new();
+    private readonly SkyPainter sky;
+
+    public WorldPainter() => sky = new SkyPainter(Surfaces);
+
+    public SurfacePainter Surfaces { get; } = new();
+
+    public void Draw(World world)
+    {
+        Surfaces.BeginFrame();
+        Rlgl.Viewport(0, 0, world.Screen.Width, world.Screen.Height);
+
+        ChooseCameras(world);
+        if (cameras.Count == 0 || cameras[0].Clear == CameraClear.Depth)
+            Clear(Color.Black);
+        foreach (Camera camera in cameras)
+            DrawThrough(camera);
+
+        cameras.Clear();
+        visible.Clear();
+    }
+
+    /// <summary>By rising depth, equals as they were enabled, from the last one that paints over the whole picture.</summary>
+    private void ChooseCameras(World world)
+    {
+        foreach (Camera camera in world.Rendering.Cameras)
+        {
+            int place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Depth > camera.Depth)
+                place--;
+            cameras.Insert(place, camera);
+        }
+
+        cameras.RemoveRange(0, Math.Max(cameras.FindLastIndex(static camera => camera.Clear != CameraClear.Depth), 0));
+    }
+
+    private void DrawThrough(Camera camera)
+    {
+        var view = new Viewpoint(camera);
+        visible.Collect(view);
+
+        if (camera.Clear != CameraClear.Depth)
+            Clear(camera.Clear == CameraClear.Sky ? camera.World.Rendering.FogColor : camera.BackgroundColor);
+        if (camera.Clear == CameraClear.Sky || !visible.Backdrops.IsEmpty)
+            DrawBackdrop(new Stage(view, isBackdrop: true));
+        if (camera.Clear == CameraClear.Depth || !visible.Backdrops.IsEmpty)
+            ClearDepth();
+
+        Surfaces.BeginPass(new Stage(view, isBackdrop: false));
+        Surfaces.Draw(visible.Opaque);
+        Surfaces.Draw(visible.Blended);
+        Surfaces.EndPass();
+    }
+
+    private void DrawBackdrop(in Stage stage)
+    {
+        bool underSky = stage.View.Camera.Clear == CameraClear.Sky;
+        if (underSky)
+            sky.DrawGradient(stage);
+        else
+            ClearDepth();
+
+        Surfaces.BeginPass(stage);
+        if (underSky)
+            sky.DrawOrnaments(stage);
+        Surfaces.Draw(visible.Backdrops);
+        Surfaces.EndPass();
+    }
+
+    private static void Clear(Color color)
+    {
+        uint packed = Channels.Pack(color.Rgba);
+        Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), byte.MaxValue);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    private static void ClearDepth()
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+}

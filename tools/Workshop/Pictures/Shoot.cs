@@ -1,0 +1,28 @@
+using Vontarelka.Desktop.Devices;
+
+namespace Vontarelka.Workshop;
+
+/// <summary>A fresh game that is stepped without drawing, and the window that takes numbered pictures of it.</summary>
+public sealed class Shoot(GameWindow window, string scene, string folder) : IDisposable
+{
+    private int taken;
+
+    public HeadlessGame Game { get; } = new(adjust: setup => setup with { Screen = window.Size });
+    public string Scene => scene;
+
+    /// <summary>Runs one more frame and saves its picture.</summary>
+    public void Take(string name)
+    {
+        string path = Path.Combine(folder, $"{scene}-{++taken:00}-{name}.png");
+        Game.Step(() => File.WriteAllBytes(path, window.Capture(Game.World)));
+        Console.WriteLine($"{path}  {window.Load.Draws} draws, {window.Load.Triangles} triangles");
+    }
+
+    public void TakeAfter(float seconds, string name)
+    {
+        Game.Run(seconds);
+        Take(name);
+    }
+
+    public void Dispose() => Game.Dispose();
+}

@@ -1,0 +1,56 @@
+using System.CommandLine;
+using Vontarelka.Desktop;
+using Vontarelka.Desktop.Devices;
+
+namespace Vontarelka.Workshop;
+
+/// <summary>Takes pictures along a level, or of each state of a menu, with the real renderer.</summary>
+internal sealed class ShotsCommand : Command
+{
+    private readonly Argument<string> scene = new("SCENE") { Description = "A scene, a storyboard, or \"all\"." };
+    private readonly Option<string> folder = new("--out") { Description = "The folder for the pictures.", Required = true };
+    private readonly Option<Screen> size = LaunchOptions.SizeOption();
+    private readonly Option<float> every = new("--every") { Description = "Seconds between pictures.", DefaultValueFactory = _ => 6f };
+    private readonly Option<float> from = new("--from") { Description = "Seconds before the first.", DefaultValueFactory = _ => 2f };
+    private readonly Option<int> count = new("--count") { Description = "The most pictures of a scene.", DefaultValueFactory = _ => 12 };
+
+    public ShotsCommand()
+        : base("shots", "Write PNG pictures along a ride, or of each state of a menu.")
+    {
+        Add(scene);
+        foreach (Option option in (Option[])[folder, size, every, from, count])
+            Add(option);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult given)
+    {
+        string[] known = [.. GameContent.CreateLibrary().SceneNames.Union(Storyboards.ByName.Keys)];
+        string asked = given.GetRequiredValue(scene);
+        if (asked != "all" && !known.Contains(asked))
+        {
+            Console.Error.WriteLine($"There is no scene \"{asked}\". There are: {string.Join(", ", known)}.");
+            return ExitCode.BadUsage;
+        }
+
+        string output = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
+        using var window = new GameWindow(given.GetValue(size), waitsForMonitor: false);
+        foreach (string name in asked == "all" ? known : [asked])
+        {
+            using var shoot = new Shoot(window, name, output);
+            if (Storyboards.ByName.TryGetValue(name, out Action<Shoot>? storyboard))
+                storyboard(shoot);
+            else
+                Watch(shoot, given);
+        }
+
+        return ExitCode.Success;
+    }
+
+    private void Watch(Shoot shoot, ParseResult given)
+    {
+        shoot.Game.Load(shoot.Scene);
+        for (int i = 0; i < given.GetValue(count); i++)
+            shoot.TakeAfter(given.GetValue(i == 0 ? from : every), $"{given.GetValue(from) + i * given.GetValue(every):0}s");
+    }
+}
