@@ -13,7 +13,7 @@ internal sealed class SkyPainter(SurfacePainter surfaces)
     private readonly Lazy<Mesh> clouds = new(SkyShapes.Clouds);
     private readonly Mesh patch = SkyShapes.Patch();
     private readonly Material starlight = Material.Additive(Color.White, Texture.SoftDot);
-    private readonly Material halo = Material.Additive(Color.White, Texture.SoftDot);
+    private readonly Material halo = Material.Translucent(Color.White, Texture.SoftDot);
     private readonly Material vapour = Material.Translucent(Color.White);
     private readonly Material disc = Material.Translucent(Color.White, new Texture(256, 256, PaintDisc) { Repeats = false });
 
@@ -34,7 +34,7 @@ internal sealed class SkyPainter(SurfacePainter surfaces)
         Draw(stars, starlight, Color.White.WithAlpha(sky.Stars), Matrix4x4.Identity);
         if (sky.SunSize > 0f)
         {
-            DrawAroundSun(stage, halo, sky.SunGlow.WithAlpha(0.7f * sky.SunGlow.A), HaloSize * sky.SunSize);
+            DrawAroundSun(stage, halo, Lerp(sky.SunGlow, sky.SunColor, 0.5f).WithAlpha(0.8f * sky.SunGlow.A), HaloSize * sky.SunSize);
             DrawAroundSun(stage, disc, sky.SunColor, sky.SunSize);
         }
 
@@ -52,9 +52,12 @@ internal sealed class SkyPainter(SurfacePainter surfaces)
     private void DrawAroundSun(in Stage stage, Material material, Color color, float degrees)
     {
         float radius = SkyShapes.Radius * MathF.Tan(MathF.Min(degrees, 35f) * Angles.ToRadians);
-        var facing = Matrix4x4.CreateFromQuaternion(Quaternion.Look(stage.ToSunDisc, Vector3.Up));
+
+        // Parallel to the picture, so that it stays round at the edge of a wide view.
+        radius *= Clamp01(Vector3.Dot(stage.ToSunDisc, stage.View.Forward));
+        var place = Matrix4x4.CreateWorld(stage.ToSunDisc * SkyShapes.Radius, -stage.View.Forward, stage.View.Up);
         material.Color = color;
-        surfaces.Draw(patch, material, Matrix4x4.CreateScale(radius, radius, 1f) * facing);
+        surfaces.Draw(patch, material, Matrix4x4.CreateScale(radius) * place);
     }
 
     private static Color PaintDisc(float u, float v) =>

@@ -1,6 +1,6 @@
 namespace Vontarelka.Desktop.Drawing;
 
-/// <summary>The meshes of the sky, all on one sphere around the eye.</summary>
+/// <summary>The meshes of the sky, which lies on one sphere around the eye.</summary>
 internal static class SkyShapes
 {
     public const float Radius = 15000f;
@@ -24,11 +24,11 @@ internal static class SkyShapes
         return new Mesh([.. quads.Vertices]);
     }
 
-    /// <summary>A square around +Z that reaches one unit to each side.</summary>
+    /// <summary>A square in the XY plane that reaches one unit to each side.</summary>
     public static Mesh Patch()
     {
         var quads = new QuadList();
-        quads.Add(Vector3.Forward * Radius, Vector3.Right, Vector3.Up, Color.White);
+        quads.Add(Vector3.Zero, Vector3.Right, Vector3.Up, Color.White);
         return new Mesh([.. quads.Vertices]);
     }
 
