@@ -37,6 +37,7 @@ internal static class Program
 
     private static void Play(World world, string scene, GameWindow window)
     {
+        using var sound = new SoundOutput(world);
         world.Rendering.ScreenGrabber = () => window.Capture(world);
         world.Scenes.Load(scene);
 
