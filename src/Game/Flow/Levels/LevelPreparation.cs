@@ -15,6 +15,10 @@ internal static class LevelPreparation
             camera.CullingMask = camera.CullingMask.Without(unseen);
         }
 
+        AudioController.Instance?.SwitchMusic(level.SceneMusic);
+        foreach (AudioSource source in root.GetAllInChildren<AudioSource>(includeInactive: true))
+            source.Group = AudioController.Instance?.SFXMixerGroup ?? source.Group;
+
         foreach (Monolith monolith in root.GetAllInChildren<Monolith>(includeInactive: true))
             monolith.Node.Active = false;
     }

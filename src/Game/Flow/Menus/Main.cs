@@ -58,6 +58,10 @@ public sealed class Main : Component
             return;
 
         MenuNext = menu;
+        if (menu == MenuType.Loading)
+            MuffleSound();
+        else
+            RestoreSound();
     }
 
     /// <summary>Changes menus within the frame.</summary>
@@ -80,6 +84,7 @@ public sealed class Main : Component
         MenuNext = MenuType.Ingame;
         IngameActive = true;
         menuSwitchOffTimer = LevelStartTime;
+        RestoreSound(seconds: 0.4f);
     }
 
     public void HideMenu(MenuType menu) => menuBases.GetValueOrDefault(menu)?.Node.Active = false;
@@ -108,10 +113,12 @@ public sealed class Main : Component
 
     public void FakeFadeIn()
     {
+        MuffleSound();
     }
 
     public void FakeFadeOut()
     {
+        RestoreSound();
     }
 
     public void FakeFadeing(float waitTime) => StartRoutine(FadeInOut(waitTime));
@@ -173,6 +180,7 @@ public sealed class Main : Component
     {
         if (away)
             PauseGame();
+        AudioController.Instance?.SwitchState(pause: away);
     }
 
     private void CompleteSwitch()
@@ -185,6 +193,10 @@ public sealed class Main : Component
         ShowMenu(MenuNext);
         MenuActive = MenuNext;
     }
+
+    private void MuffleSound() => World.Audio.TransitionTo(Snapshots.Loading, 0.1f);
+
+    private void RestoreSound(float seconds = 0.2f) => World.Audio.TransitionTo(Snapshots.Normal, seconds);
 
     private void ShowMenu(MenuType menu) => menuBases.GetValueOrDefault(menu)?.Node.Active = true;
 

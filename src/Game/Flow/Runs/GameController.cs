@@ -11,6 +11,8 @@ public sealed class GameController : Component
 
     public bool BoostSpeedOnDistance;
 
+    private bool tutorialStarted;
+
     /// <summary>The controller of the newest level.</summary>
     public static GameController? Instance => Singleton.Get<GameController>();
 
@@ -37,7 +39,19 @@ public sealed class GameController : Component
 
     protected override void Update()
     {
-        if (State == GameState.Paused && UIController.Instance is { leftPressed: true } or { rightPressed: true })
+        if (!tutorialStarted && Main.Instance is { TutorialLevel: true } or { CreditsLevel: true })
+            StartUnprompted();
+
+        if (State == GameState.Paused && Presses.Current.Any)
             Main.Instance?.ResumeGame(fromMenu: false);
+    }
+
+    private void StartUnprompted()
+    {
+        if (RivezController.Instance?.walker is not { State: SplineWalker.LevelState.Start } walker)
+            return;
+
+        tutorialStarted = true;
+        walker.TutorialStart();
     }
 }

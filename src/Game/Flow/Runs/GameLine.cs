@@ -40,6 +40,7 @@ public sealed class GameLine : TriggerVolume
         if (type != LineType.Start)
         {
             CPlineAnimator?.Play(ANIM_NAME_ACTIVATE);
+            Node.Get<AudioSource>()?.Play();
         }
 
         Wear(enteredMaterial);
