@@ -27,6 +27,7 @@ internal static class Program
             Log = log.Write,
             Screen = window.Size,
             Device = options.Device,
+            OpenAddress = address => Browser.Open(address, log.Write),
         });
 
         using var terminate = QuitOn(PosixSignal.SIGTERM, world);

@@ -10,7 +10,8 @@ public static class WholeRun
         root.AddChild(Soundtrack.Build());
         root.AddChild("Progress").With(new GameStats(), new LevelStats(), new LifeController(), new AchievementController());
 
-        root.AddChild("Services").With(new GameCenter(), new AnalyticsIntegration(), new CrossPromo(), new ReplayKit());
+        root.AddChild("Services").With(new GameCenter(), new AnalyticsIntegration(), new CrossPromo(), new ReplayKit())
+            .With(new ServiceScreens());
 
         // Last, because it loads the menus, and they look for all the others.
         root.AddChild("Main").Add(new Main()).menuScenes.RemoveAll(scene => !library.HasScene(scene));

@@ -50,6 +50,9 @@ internal static class InputDevices
 
     private static void ReportKeyboard(InputState input)
     {
+        for (int letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
+            input.Type((char)letter);
+
         // The queue also holds keys that are up again already.
         for (int struck = Raylib.GetKeyPressed(); struck != 0; struck = Raylib.GetKeyPressed())
         {

@@ -12,6 +12,7 @@ public sealed class InputState
     private readonly KeyState[] keys = new KeyState[Enum.GetValues<Key>().Length];
     private Vector2 reportedPointer;
     private float reportedWheel;
+    private string reportedText = "";
 
     /// <summary>In pixels from the bottom left corner.</summary>
     public Vector2 Pointer { get; private set; }
@@ -20,6 +21,9 @@ public sealed class InputState
 
     /// <summary>Notches turned since the last frame; away from the player is positive.</summary>
     public float Wheel { get; private set; }
+
+    /// <summary>The characters typed since the last frame.</summary>
+    public string Typed { get; private set; } = "";
 
     /// <summary>Whether menus can be driven without the pointer. A keyboard counts.</summary>
     public bool HasController { get; set; } = true;
@@ -41,6 +45,8 @@ public sealed class InputState
 
     public void TurnWheel(float notches) => reportedWheel += notches;
 
+    public void Type(char letter) => reportedText += letter;
+
     /// <summary>Right and up are positive.</summary>
     public void SetStick(Vector2 tilt)
     {
@@ -58,6 +64,7 @@ public sealed class InputState
         PointerDelta = reportedPointer - Pointer;
         Pointer = reportedPointer;
         (Wheel, reportedWheel) = (reportedWheel, 0f);
+        (Typed, reportedText) = (reportedText, "");
     }
 
     private void SetStickKey(Key key, float tilt) => SetKey(key, tilt > (IsHeld(key) ? StickReleased : StickPushed));

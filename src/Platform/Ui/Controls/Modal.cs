@@ -3,11 +3,13 @@ namespace Vontarelka.Platform.Ui;
 /// <summary>Takes all keys while it is on, and moves the selection among the buttons under its node.</summary>
 public class Modal : Component
 {
-    private static readonly Key[] Previous =
-        [Key.Left, Key.Up, Key.A, Key.W, Key.PadLeft, Key.PadUp, Key.StickLeft, Key.StickUp];
-
-    private static readonly Key[] Next =
-        [Key.Right, Key.Down, Key.D, Key.S, Key.PadRight, Key.PadDown, Key.StickRight, Key.StickDown];
+    private static readonly (Vector2 Direction, Key[] Keys)[] Moves =
+    [
+        (-Vector2.UnitX, [Key.Left, Key.A, Key.PadLeft, Key.StickLeft]),
+        (Vector2.UnitX, [Key.Right, Key.D, Key.PadRight, Key.StickRight]),
+        (-Vector2.UnitY, [Key.Down, Key.S, Key.PadDown, Key.StickDown]),
+        (Vector2.UnitY, [Key.Up, Key.W, Key.PadUp, Key.StickUp]),
+    ];
 
     private static readonly Key[] Confirm = [Key.Enter, Key.Space, Key.PadA];
     private static readonly Key[] Back = [Key.Escape, Key.PadB, Key.PadStart];
@@ -17,13 +19,25 @@ public class Modal : Component
     /// <summary>Selected at first, and pressed by the back key.</summary>
     public required Button Cancel { get; set; }
 
+    /// <summary>Takes what is typed, with a backspace as '\b'. Letter keys then type and do not steer.</summary>
+    public Action<char>? OnType { get; set; }
+
     internal void Steer(InputState input)
     {
-        if (input.WentDown(Previous))
-            MoveSelection(-1);
-        else if (input.WentDown(Next))
-            MoveSelection(1);
-        else if (input.WentDown(Confirm))
+        if (OnType is not null && (input.WentDown(Key.Backspace) ? "\b" : input.Typed.Trim()) is { Length: > 0 } typed)
+        {
+            foreach (char letter in typed)
+                OnType(letter);
+            return;
+        }
+
+        foreach ((Vector2 direction, Key[] keys) in Moves)
+        {
+            if (input.WentDown(keys))
+                MoveSelection(direction);
+        }
+
+        if (input.WentDown(Confirm))
             World.Ui.Selected?.Press();
         else if (input.WentUp(Back))
             Cancel.Press();
@@ -42,10 +56,18 @@ public class Modal : Component
         World.Ui.Selected = selectedBefore;
     }
 
-    private void MoveSelection(int step)
+    /// <summary>Selects the nearest button that way, preferring one straight ahead to one off to the side.</summary>
+    private void MoveSelection(Vector2 direction)
     {
-        List<Button> buttons = Node.GetAllInChildren<Button>().FindAll(button => button.IsUsable);
-        int current = buttons.FindIndex(button => button.IsSelected);
-        World.Ui.Selected = buttons[(Math.Max(current, 0) + step + buttons.Count) % buttons.Count];
+        Button from = World.Ui.Selected ?? Cancel;
+        World.Ui.Selected = Node.GetAllInChildren<Button>()
+            .Where(button => button.IsUsable)
+            .Select(button => (Button: button, Offset: CenterOf(button) - CenterOf(from)))
+            .Where(other => Vector2.Dot(other.Offset, direction) > 0.3f * other.Offset.Length())
+            .OrderBy(other => other.Offset.Length() + 2f * MathF.Abs(Vector2.Cross(other.Offset, direction)))
+            .FirstOrDefault((Button: from, Offset: default))
+            .Button;
     }
+
+    private Vector2 CenterOf(Button button) => World.Ui.Locate(button)?.OnScreen.Center ?? default;
 }
