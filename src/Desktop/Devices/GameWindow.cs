@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -10,6 +11,8 @@ public sealed unsafe class GameWindow : IDisposable
     public static readonly Screen SmallestSize = new(320, 240);
 
     private readonly WorldPainter painter;
+    private readonly SmoothingBudget? budget;
+    private SmoothBuffer? smoothBuffer;
     private bool focused = true;
 
     /// <summary>Opens the window. Where there can be none, it ends the process with one line that says why.</summary>
@@ -19,17 +22,19 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetTraceLogCallback(&OnNativeWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
             | (waitsForMonitor ? ConfigFlags.VSyncHint : 0)
-            | (Environment.GetEnvironmentVariable("MSAA") == "1" ? ConfigFlags.Msaa4xHint : 0));
+            | (LinuxGl.IsAvailable ? 0 : ConfigFlags.Msaa4xHint));
         Raylib.InitWindow(size.Width, size.Height, "Vontarelka");
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
         if (fullscreen)
             Raylib.ToggleBorderlessWindowed();
         painter = new WorldPainter();
+        budget = LinuxGl.IsSoftware ? new SmoothingBudget() : null;
     }
 
     public Screen Size => new(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
     public bool CloseRequested { get; private set; }
+    public bool SmoothsEdges => budget?.CanSmooth ?? true;
 
     /// <summary>What the last picture took to draw, the interface apart.</summary>
     public (int Draws, int Triangles) Load => (painter.Surfaces.Draws, painter.Surfaces.Triangles);
@@ -52,14 +57,16 @@ public sealed unsafe class GameWindow : IDisposable
         if (Raylib.IsWindowMinimized())
             return;
 
-        painter.Draw(world);
+        long start = Stopwatch.GetTimestamp();
+        Paint(world, SmoothsEdges);
         Raylib.SwapScreenBuffer();
+        budget?.Record(Stopwatch.GetElapsedTime(start));
     }
 
     /// <summary>Draws the world and returns the picture as the bytes of a PNG file.</summary>
     public byte[] Capture(World world)
     {
-        painter.Draw(world);
+        Paint(world, smooth: true);
         Raylib_cs.Image picture = Raylib.LoadImageFromScreen();
         int length;
         byte* file;
@@ -73,6 +80,21 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    // Outside Linux the window itself is multisampled.
+    private void Paint(World world, bool smooth)
+    {
+        if (!smooth || smoothBuffer?.Size != world.Screen)
+        {
+            smoothBuffer?.Dispose();
+            smoothBuffer = smooth && LinuxGl.IsAvailable ? new SmoothBuffer(world.Screen) : null;
+        }
+
+        SmoothBuffer? target = smoothBuffer is { IsUsable: true } ? smoothBuffer : null;
+        target?.Begin();
+        painter.Draw(world);
+        target?.End();
+    }
 
     // Raylib only warns when it cannot make the window, then carries on and crashes: this is the last chance to leave.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

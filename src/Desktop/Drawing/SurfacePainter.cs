@@ -7,6 +7,7 @@ internal sealed class SurfacePainter
 {
     private const int CullAnticlockwise = 0;
     private const int CullClockwise = 1;
+    private const int TrianglesPerFlush = 12000;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh(), idleFrames: 150);
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture), idleFrames: 1800);
@@ -14,6 +15,7 @@ internal sealed class SurfacePainter
     private readonly HashSet<ShaderProgram> staged = [];
     private readonly GpuMesh quadMesh = new();
     private readonly QuadList quads = new();
+    private readonly bool isSoftware = LinuxGl.IsSoftware;
     private Stage stage;
     private (ShaderProgram? Program, Material? Material) current;
 
@@ -88,9 +90,7 @@ internal sealed class SurfacePainter
 
     private void Prepare(Material material, Matrix4x4 pose, bool fades, int triangles)
     {
-        Draws++;
-        Triangles += triangles;
-
+        Count(triangles);
         bool blended = fades || material.Blend != Blend.Opaque;
         ShaderProgram program = ProgramFor(blended, textured: material.Texture is not null);
         if (current.Program != program)
@@ -104,6 +104,15 @@ internal sealed class SurfacePainter
         program.Set("model", pose);
         program.Set("normalScale", Vector3.One / Vector3.Max(SquaredScale(pose), new Vector3(1e-8f)));
         Rlgl.SetCullFace(pose.GetDeterminant() < 0f ? CullClockwise : CullAnticlockwise);
+    }
+
+    // A software rasteriser shapes triangles on this thread and fills them on its others, but only once it is told to.
+    private void Count(int triangles)
+    {
+        if (isSoftware && Triangles / TrianglesPerFlush != (Triangles + triangles) / TrianglesPerFlush)
+            LinuxGl.Flush();
+        Draws++;
+        Triangles += triangles;
     }
 
     private ShaderProgram ProgramFor(bool blended, bool textured)

@@ -1,0 +1,23 @@
+using Vontarelka.Desktop;
+
+namespace Vontarelka.Tests;
+
+public sealed class LaunchTests
+{
+    [Theory]
+    [InlineData(null, "", ExitCode.NoWindow, "no display")]
+    [InlineData(":4093", "", ExitCode.NoWindow, "no display")]
+    [InlineData(null, "--scene Atlantis", ExitCode.BadUsage, "no scene \"Atlantis\"")]
+    [InlineData(null, "--size 10x10", ExitCode.BadUsage, "--size")]
+    [InlineData(null, "--device toaster", ExitCode.BadUsage, "toaster")]
+    [InlineData(null, "--frobnicate", ExitCode.BadUsage, "--frobnicate")]
+    public void ALaunchThatCannotWorkSaysWhyInOneLine(string? display, string arguments, int exitCode, string reason)
+    {
+        using var game = new GameProcess(display, arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+        (int exit, string complaints) = game.WaitForExit();
+
+        Assert.Contains(reason, Assert.Single(complaints.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal(exitCode, exit);
+    }
+}
