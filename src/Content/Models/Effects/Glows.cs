@@ -1,0 +1,89 @@
+namespace Vontarelka.Content.Models;
+
+/// <summary>The small things that effects are put together from.</summary>
+public static class Glows
+{
+    private static readonly Mesh Card = new MeshBuilder()
+        .Quad(new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), Vector2.Zero, Vector2.One)
+        .Build();
+
+    private static readonly Mesh FlatCard = new MeshBuilder().At(Vector3.Zero, new(90, 0, 0), m => m.Append(Card)).Build();
+
+    private static readonly Material Shade = new()
+    {
+        Color = Color.Hex(0x140A28, 0.6f), Texture = Texture.SoftDot, Blend = Blend.Alpha, Lit = false, DepthBias = 0.3f,
+        Order = -1,
+    };
+
+    /// <summary>For particles that must keep their colour against a bright sky or sand, where added light turns white.</summary>
+    public static Material Puffs { get; } = Material.Translucent(Color.White, Texture.SoftDot);
+
+    public static Material Chips { get; } = Material.Translucent(Color.White, Texture.Disc);
+
+    /// <summary>A picture that faces the camera, by default a soft dot.</summary>
+    public static Node Halo(string name, Color color, float size, Texture? texture = null) =>
+        new Node(name) { LocalScale = new Vector3(size) }.With(new MeshRenderer
+        {
+            Mesh = Card,
+            Material = new Material
+            {
+                Color = color, Texture = texture ?? Texture.SoftDot, Blend = Blend.Alpha, Lit = false, Billboard = true,
+            },
+        });
+
+    /// <summary>A round blob shadow, lying flat.</summary>
+    public static Node Shadow(float size) =>
+        new Node("Shadow") { LocalScale = new Vector3(size) }.With(new MeshRenderer { Mesh = FlatCard, Material = Shade });
+
+    /// <summary>A shadow whose size is in its mesh, for rules that set its scale themselves.</summary>
+    public static Node Shadow(float width, float length) => new Node("Shadow").With(new MeshRenderer
+    {
+        Mesh = new MeshBuilder().Scaled(new(width, 1, length), m => m.Append(FlatCard)).Build(),
+        Material = Shade,
+    });
+
+    /// <summary>Streaks that fly out in all directions whenever the emitter is switched on.</summary>
+    public static ParticleEmitter Sparks(Color color, int count, float speed) => new()
+    {
+        Material = Puffs,
+        Burst = count,
+        Shape = EmitterShape.Sphere,
+        Area = new Vector3(0.6f),
+        Speed = (0.5f * speed, speed),
+        Drag = 4f,
+        Lifetime = (0.25f, 0.5f),
+        Size = (0.2f, 0.36f),
+        Growth = 0.3f,
+        Streak = 0.035f,
+        Color = Lerp(color, Color.White, 0.5f),
+        EndColor = color,
+    };
+
+    /// <summary>A cloud that swells whenever the emitter is switched on.</summary>
+    public static ParticleEmitter Smoke(Color color, int count, float size) => new()
+    {
+        Material = Puffs,
+        Burst = count,
+        Shape = EmitterShape.Sphere,
+        Area = new Vector3(0.5f * size),
+        Speed = (size, 2.5f * size),
+        Drag = 4f,
+        Gravity = Vector3.Up * 1.5f,
+        Lifetime = (0.6f, 1.1f),
+        Size = (0.7f * size, size),
+        Growth = 1.9f,
+        Color = color,
+    };
+
+    extension(ClipBuilder clip)
+    {
+        /// <summary>Swells what a renderer draws while fading it away, and then switches it off.</summary>
+        public ClipBuilder Flash(string path, float start, float seconds, float fromSize, float toSize) => clip
+            .Scale(path, (start, fromSize), (start + seconds, toSize, Ease.OutQuart))
+            .Float<MeshRenderer>(path, SetOpacity, (start, 1), (start + seconds, 0, Ease.In))
+            .Enabled<MeshRenderer>(path, (0, start <= 0f), (start, true), (start + seconds, false));
+    }
+
+    private static void SetOpacity(MeshRenderer renderer, float opacity) =>
+        renderer.OwnMaterial.Color = renderer.Material.Color.WithAlpha(opacity);
+}
