@@ -9,6 +9,7 @@ public static class GameContent
         var library = new ContentLibrary();
         library.Languages.AddRange(Languages.All);
         library.AddResource(Question.ResourceName, QuestionDialog.Build);
+        ModelResources.Register(library);
         MenuScenes.Register(library);
         library.AddResource(CrossPromo.PromoJsonFileName, () => """{ "promos": [] }""");
         return library;

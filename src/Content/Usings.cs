@@ -4,3 +4,4 @@ global using Vontarelka.Content.Menus;
 global using Vontarelka.Content.Levels;
 global using Vontarelka.Content.Sounds;
 global using Vontarelka.Content.Music;
+global using Vontarelka.Content.Models;

@@ -18,7 +18,9 @@ public sealed record RiderRig(SplineWalker Walker, RivezController Board, Camera
         SplineWalker walker = carrier.Add(new SplineWalker { Spline = track, InitialF = initialF });
         RivezController board = BuildBoard(carrier.AddChild("Board", Vector3.Up * Hoverboard.GROUND_DISTANCE));
         AddSpeedLines(carrier.AddChild("ScreenParticles", new Vector3(0, 4, 34)));
-        return new RiderRig(walker, board, BuildCamera(level.AddChild("CameraRig"), board, inPipe));
+        CameraFollowAnimation rig = BuildCamera(level.AddChild("CameraRig"), board, inPipe);
+        PlayerRider.Dress(walker, board, rig.mainCam.Node);
+        return new RiderRig(walker, board, rig);
     }
 
     /// <summary>A camera null for a <see cref="CameraTrigger"/>, with the usual speed lines.</summary>

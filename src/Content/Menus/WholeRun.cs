@@ -9,6 +9,7 @@ public static class WholeRun
         root.AddChild("Device").With(new DeviceSettings(), new AndroidPaths());
         root.AddChild(Soundtrack.Build());
         root.AddChild("Progress").With(new GameStats(), new LevelStats(), new LifeController(), new AchievementController());
+        root.AddChild("Tricks").Add(new TrickController { Tricks = Tricks.Table, TrickFlip = Tricks.Flip });
 
         root.AddChild("Services").With(new GameCenter(), new AnalyticsIntegration(), new CrossPromo(), new ReplayKit())
             .With(new ServiceScreens());

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vontarelka.Platform.Modelling;
 
 /// <summary>
@@ -30,6 +32,7 @@ public sealed class MeshBuilder(long seed = 1)
     /// <summary>Each following face is brighter or darker at random, by up to this fraction.</summary>
     public MeshBuilder Vary(float amount) => With(pen with { Variation = amount });
 
+    [OverloadResolutionPriority(1)]
     public MeshBuilder At(Vector3 position, Action<MeshBuilder> draw) => At(Matrix4x4.CreateTranslation(position), draw);
 
     public MeshBuilder At(Vector3 position, Vector3 euler, Action<MeshBuilder> draw) =>

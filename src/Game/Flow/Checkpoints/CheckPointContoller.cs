@@ -77,7 +77,7 @@ public sealed class CheckPointContoller : Component
 
         LoadCheckpoint(checkpointSave, restart: false);
         foreach (ResetObject levelObject in Scenes.FindAll<ResetObject>())
-            levelObject.Reset(isRewind: checkpointSave != startSave);
+            levelObject.Reset(isRewind: levelObject is Collectable || checkpointSave != startSave);
     }
 
     /// <summary>Restarts the level.</summary>
@@ -129,7 +129,7 @@ public sealed class CheckPointContoller : Component
     {
         Node dieEffect = World.Resources.Load<Node>("KillEffect");
         dieEffect.Position = Node.Position;
-        parent.Adopt(dieEffect);
+        parent.Adopt(dieEffect).Require<KillEffectRandomizer>().MakeKillEffect();
     }
 
     private void LoadCheckpoint(CheckPointSave save, bool restart)

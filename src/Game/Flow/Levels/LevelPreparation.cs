@@ -21,5 +21,12 @@ internal static class LevelPreparation
 
         foreach (Monolith monolith in root.GetAllInChildren<Monolith>(includeInactive: true))
             monolith.Node.Active = false;
+
+        // A ghost level's total is what its ghost drops.
+        if (level.GhostFile.Length == 0)
+        {
+            List<Collectable> pickups = root.GetAllInChildren<Collectable>(includeInactive: true);
+            LevelStats.Instance?.SetItemCount(pickups.Count(pickup => pickup.Type == Collectable.CollectableType.Normal));
+        }
     }
 }

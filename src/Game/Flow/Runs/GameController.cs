@@ -21,6 +21,9 @@ public sealed class GameController : Component
     /// <summary>The rider is under way, or stands ready for the next press.</summary>
     public static bool Riding => Instance is { State: GameState.Running or GameState.Start };
 
+    /// <summary>Null on a level that has none.</summary>
+    public Ghost? Ghost { get; private set; }
+
     public GameState State { get; private set; }
     public GameState PreviousState { get; private set; }
 
@@ -36,6 +39,17 @@ public sealed class GameController : Component
     public void ResumeLastState() => SetState(PreviousState);
 
     protected override void OnCreate() => Singleton.Set(this);
+
+    protected override void OnStart()
+    {
+        bool isCatalogueLevel = Main.Instance is { TestingLevel: false, TutorialLevel: false, CreditsLevel: false };
+        if (!isCatalogueLevel || SceneLoader.Level is not { GhostFile.Length: > 0 })
+            return;
+
+        Ghost = Node.Add(new Ghost());
+        Ghost.Init();
+        Ghost.EnableGhostMode(true);
+    }
 
     protected override void Update()
     {

@@ -9,7 +9,6 @@ public sealed class Collectable : ResetObject
     public const int LETTER_COUNT = 5;
 
     private const string BoltKeyPrefix = "BOLT_";
-    private const string CassetteCutScene = "MenuCutSceneIntro";
     private const float FadeTime = 0.1f;
     private const float SpinWhenTaken = 5f;
     private const float PitchPerItem = 0.1f;
@@ -189,7 +188,6 @@ public sealed class Collectable : ResetObject
                 break;
             case Casette:
                 Main.Instance?.IngameOff();
-                CutSceneLoader.Instance?.StartCutScene(CassetteCutScene);
                 break;
             case Heart:
                 LifeController.Instance?.ChangeLifes(true);
@@ -197,7 +195,7 @@ public sealed class Collectable : ResetObject
             case Bolt:
                 BankBolt();
                 break;
-            case SlowMotion:
+            case CollectableType.SlowMotion:
                 walker?.rivezController.SetSlowMotion(true);
                 break;
             case WireBomb when explosion != null:

@@ -124,7 +124,7 @@ public sealed class PickupLook : Component
             return;
 
         shadow.Material = oceanShadowMaterial ?? shadow.Material;
-        bool floats = DeviceSettings.Profile.EnableFloatingBatteryShadows && ground.Node.Get<Wave>() != null;
+        bool floats = DeviceSettings.Profile.EnableFloatingBatteryShadows;
         if (floats && Node.Get<FloatingObject>() == null)
             Node.Add(new FloatingObject { YOffSet = HeightAboveWaves, surfaceObject = Node });
     }
