@@ -69,8 +69,8 @@ internal static class SkyShapes
 
     private static void AddCloud(QuadList quads, Dice dice, float bearing, float floor, float width, float nearness)
     {
-        const int Slices = 22;
-        Vector2[] puffs = [.. Enumerable.Range(1, 5).Select(i => new Vector2(i / 6f + dice.Range(-0.04f, 0.04f), dice.Range(0.5f, 1f)))];
+        const int Slices = 44;
+        Func<float, float> outline = Billows(dice);
         float opacity = Lerp(0.6f, 1f, nearness);
 
         (Vertex Foot, Vertex Top) before = Slice(0f);
@@ -83,17 +83,29 @@ internal static class SkyShapes
 
         (Vertex Foot, Vertex Top) Slice(float along)
         {
-            float taper = MathF.Max(MathF.Sin(along * MathF.PI), 0f);
-            float puff = puffs.Max(p => p.Y * MathF.Sqrt(Clamp01(1f - MathF.Pow((along - p.X) / 0.14f, 2f))));
-            float height = taper * (0.18f + 0.82f * puff * taper);
-            var shade = new Color(0.86f, 0.84f, 0.92f, 0.45f * opacity * MathF.Sqrt(taper));
+            float height = outline(along);
+            var belly = new Color(0.9f, 0.87f, 0.94f, 0.5f * opacity);
+            Color crown = Lerp(belly, Color.White.WithAlpha(opacity), height / 0.13f);
             return (
-                Corner(bearing + along * width, floor) with { Color = shade },
-                Corner(bearing + along * width, floor + 0.17f * width * height) with
-                {
-                    Color = Lerp(shade, Color.White.WithAlpha(opacity), 1.6f * height),
-                });
+                Corner(bearing + along * width, floor) with { Color = belly },
+                Corner(bearing + along * width, floor + height * width) with { Color = crown });
         }
+    }
+
+    /// <summary>The height along a cloud of length 1: a row of round puffs, largest off centre, on a thin shelf.</summary>
+    private static Func<float, float> Billows(Dice dice)
+    {
+        float summit = dice.Range(0.35f, 0.65f);
+        List<(float Middle, float Radius)> puffs = [];
+        for (float middle = 0.2f; middle < 0.82f; middle += dice.Range(1.1f, 1.4f) * puffs[^1].Radius)
+            puffs.Add((middle, dice.Range(0.85f, 1.15f) * Lerp(0.15f, 0.055f, MathF.Abs(middle - summit) / 0.3f)));
+
+        return along => MathF.Max(
+            0.035f * Arc(along, 0.5f, 0.5f),
+            puffs.Max(puff => 1.05f * puff.Radius * Arc(along, puff.Middle, puff.Radius)));
+
+        static float Arc(float x, float middle, float radius) =>
+            MathF.Sqrt(Clamp01(1f - MathF.Pow((x - middle) / radius, 2f)));
     }
 
     private static Vertex Corner(float bearing, float elevation) =>

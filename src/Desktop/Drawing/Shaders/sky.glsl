@@ -17,5 +17,6 @@ vec3 skyColor(vec3 direction)
     float nearer = near * near;
     nearer *= nearer;
     float aboveGround = clamp(1.0 + direction.y * 5.0, 0.0, 1.0);
-    return mix(color, sunGlow.rgb, sunGlow.a * aboveGround * (0.4 * near + 0.6 * nearer * nearer));
+    vec3 spread = mix(vec3(nearer * nearer), vec3(near), vec3(0.5, 0.33, 0.2));
+    return mix(color, sunGlow.rgb, sunGlow.a * aboveGround * spread);
 }

@@ -25,7 +25,7 @@ void main()
 #ifdef BLENDED
     // Premultiplied: a surface that covers nothing of what is behind it adds its light.
     float alpha = clamp(opacity * mix(1.0, texel.a, seeThroughAndCovering.x), 0.0, 1.0) * clamp(fade, 0.0, 1.0);
-    pixel = vec4(seen * alpha + dither(), alpha * seeThroughAndCovering.y);
+    pixel = vec4((seen + dither()) * alpha, alpha * seeThroughAndCovering.y);
 #else
     pixel = vec4(seen + dither(), 1.0);
 #endif
