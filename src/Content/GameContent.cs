@@ -12,6 +12,7 @@ public static class GameContent
         ModelResources.Register(library);
         MenuScenes.Register(library);
         library.AddResource(CrossPromo.PromoJsonFileName, () => """{ "promos": [] }""");
+        LevelScenes.Register(library);
         return library;
     }
 }

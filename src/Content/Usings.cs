@@ -5,3 +5,4 @@ global using Vontarelka.Content.Levels;
 global using Vontarelka.Content.Sounds;
 global using Vontarelka.Content.Music;
 global using Vontarelka.Content.Models;
+global using Vontarelka.Content.Biomes;

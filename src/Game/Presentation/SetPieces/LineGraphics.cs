@@ -10,6 +10,10 @@ public sealed class LineGraphics : Component
 
     public void SetLineGraphics(Spline spline)
     {
+        // The branches of a junction meet again, so any of them leads to the end.
+        while (spline.Connections is [var way, ..])
+            spline = way.Next;
+
         Node line = World.Resources.Load<Node>("FinishLine");
         line.SetPose(spline.PositionAt(1f) + WorldOffset, spline.OrientationAt(1f));
         line.Translate(OffsetAlongTrack);

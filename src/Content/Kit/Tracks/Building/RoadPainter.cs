@@ -1,0 +1,101 @@
+namespace Vontarelka.Content.Kit;
+
+/// <summary>Draws a track's surface as a mosaic of stripes, so that no marking lies on top of another face.</summary>
+internal sealed class RoadPainter(Track track)
+{
+    /// <summary>No facet of a pipe spans more degrees than this.</summary>
+    private const float FacetAngle = 12f;
+
+    private const float DriftHeight = 0.09f;
+    private const float ShellThickness = 0.6f;
+
+    private readonly RoadLook look = track.Biome.Road;
+    private readonly Dice dice = new(track.Level.Dice.Range(0, int.MaxValue));
+
+    public void Paint(List<Row> rows)
+    {
+        foreach ((Row near, Row far) in rows.Zip(rows.Skip(1)))
+        {
+            float middle = (near.At + far.At) / 2f;
+            if (track.Earthworks.IsSeaAt(middle))
+                continue;
+
+            MeshBuilder mesh = track.Level.Scenery.Floor(near.Centre.Position);
+            if (IsBedrock(near, far))
+                PaintBedrock(mesh, near, far);
+            else
+                PaintRoad(mesh, near, far, (int)MathF.Floor(middle / Track.RowLength));
+        }
+    }
+
+    private bool IsBedrock(Row near, Row far) =>
+        track.Earthworks.DepthAt(near.At) > 0f || near.Centre.Position.Y - far.Centre.Position.Y > far.At - near.At;
+
+    private void PaintBedrock(MeshBuilder mesh, Row near, Row far) => mesh.Paint(look.Bedrock).Quad(
+        near.OwnPoint(near.Section.Reach), near.OwnPoint(-near.Section.Reach), ShadeOf(near),
+        far.OwnPoint(-far.Section.Reach), far.OwnPoint(far.Section.Reach), ShadeOf(far));
+
+    private Color ShadeOf(Row row) => look.Bedrock.Shade(track.Earthworks.DepthAt(row.At) > 0f ? 0.15f : 1f);
+
+    private void PaintRoad(MeshBuilder mesh, Row near, Row far, int index)
+    {
+        float[] nearEdges = EdgesOf(near.Section), farEdges = EdgesOf(far.Section);
+        foreach (Side side in Enum.GetValues<Side>())
+        {
+            for (int i = 0; i < look.Stripes.Length; i++)
+            {
+                Stripe stripe = look.Stripes[i];
+                if (stripe.Between is { } between && index % stripe.Every != 0)
+                    mesh.Paint(between);
+                else
+                    mesh.Paint(stripe.Width == Stripe.Fill ? Worn(stripe.Color) : stripe.Color, stripe.Glow);
+                Strip(mesh, side, near, (nearEdges[i + 1], nearEdges[i]), far, (farEdges[i + 1], farEdges[i]));
+            }
+
+            PaintSand(mesh, side, near, far);
+        }
+
+        if (near.Section.Curl > 180f)
+            mesh.Paint(look.Bedrock).InsideOut(shell => Strip(
+                shell, Side.Right, near, (-nearEdges[0], nearEdges[0]), far, (-farEdges[0], farEdges[0]), -ShellThickness));
+    }
+
+    private void PaintSand(MeshBuilder mesh, Side side, Row near, Row far)
+    {
+        mesh.Paint(Worn(look.Sand));
+        Strip(mesh, side, near, Shoulder(near), far, Shoulder(far));
+        Strip(mesh, side, near, Drift(near), far, Drift(far), DriftHeight);
+
+        static Interval Shoulder(Row row) => (row.Section.Width / 2f, row.Section.Reach);
+
+        Interval Drift(Row row) =>
+            (row.Section.Width / 2f - track.Earthworks.DriftAt(row.At, side), row.Section.Width / 2f);
+    }
+
+    /// <summary>How far from the centre each stripe's outer edge lies, and last of all the centre itself.</summary>
+    private float[] EdgesOf(Section section)
+    {
+        float slab = (section.Width / 2f - look.Stripes.Sum(stripe => stripe.Width)) / look.SlabCount;
+        var edges = new float[look.Stripes.Length + 1];
+        for (int i = look.Stripes.Length - 1; i >= 0; i--)
+            edges[i] = edges[i + 1] + (look.Stripes[i].Width == Stripe.Fill ? slab : look.Stripes[i].Width);
+        return edges;
+    }
+
+    private Color Worn(Color color) => color.Shade(1f + dice.Range(-look.Wear, look.Wear));
+
+    private void Strip(MeshBuilder mesh, Side side, Row near, Interval nearSpan, Row far, Interval farSpan, float up = 0f)
+    {
+        if (side == Side.Left)
+            (nearSpan, farSpan) = ((-nearSpan.Max, -nearSpan.Min), (-farSpan.Max, -farSpan.Min));
+
+        // Where two branches overlap, the right one lies a hair lower.
+        up -= track.Neighbour?.Side == Side.Left ? 0.02f : 0f;
+        float degrees = MathF.Max(near.Section.Curl, far.Section.Curl) * (farSpan.Max - farSpan.Min) / far.Section.Width;
+        int facets = Math.Max(1, (int)MathF.Ceiling(degrees / FacetAngle));
+        for (float i = 0; i < facets; i++)
+            mesh.Quad(Corner(near, nearSpan, i), Corner(far, farSpan, i), Corner(far, farSpan, i + 1), Corner(near, nearSpan, i + 1));
+
+        Vector3 Corner(Row row, Interval span, float facet) => row.OwnPoint(Lerp(span.Min, span.Max, facet / facets), up);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Vontarelka.Content.Kit;
+
+/// <summary>Stands a biome's props along a track, clear of every road, gap and landmark.</summary>
+internal sealed class Scatterer(Track track)
+{
+    private readonly Level level = track.Level;
+    private readonly TrackMap map = track.Level.Map;
+    private readonly Dice dice = new(track.Level.Dice.Range(0, int.MaxValue));
+
+    public void Scatter(Interval extent)
+    {
+        foreach (Scatter rule in track.Biome.Scatter)
+            Follow(rule, extent, on: null);
+
+        IEnumerable<Verge> verges = track.Route.Stretches
+            .SelectMany(piece => new[] { piece.From.Left, piece.From.Right, piece.To.Left, piece.To.Right });
+        foreach (Verge verge in verges.Distinct())
+            foreach (Scatter rule in verge.Scatter)
+                Follow(rule, extent, verge);
+    }
+
+    /// <summary>Applies one rule to a stretch, or to those parts of it that have a given verge.</summary>
+    public void Follow(Scatter rule, Interval stretch, Verge? on)
+    {
+        Side[] sides = rule.Arrangement == Arrangement.Spanning ? [Side.Left]
+            : rule.Side is { } only ? [only] : [Side.Left, Side.Right];
+        foreach (Side side in sides)
+            for (float slot = stretch.Min + rule.Every / 2f; slot < stretch.Max; slot += rule.Every)
+            {
+                float at = slot + (rule.Arrangement == Arrangement.Wild ? dice.Range(-0.5f, 0.5f) * rule.Every : 0f);
+                if ((on is null || track.SectionAt(at).VergeOn(side) == on) && track.Earthworks.DepthAt(at) == 0f)
+                    Stand(rule, at, side);
+            }
+    }
+
+    private void Stand(Scatter rule, float at, Side side)
+    {
+        Spot centre = track.SpotAt(at);
+        Spot edge = centre.Upright with { Position = track.PointAt(at, track.SectionAt(at).Reach * (int)side) };
+        Spot spot = edge.Moved(Vector3.Right * rule.Out.Roll(dice) * (int)side);
+        switch (rule.Arrangement)
+        {
+            case Arrangement.Spanning when !IsCrowded(at):
+                level.Scenery.Add(rule.Prop.Pick(dice), centre);
+                break;
+            case Arrangement.Attached:
+                StandInLine(rule, spot with { Rotation = centre.Rotation }, side);
+                break;
+            case Arrangement.Lined when level.Ground.At(spot.Position) is { } ground:
+                StandInLine(rule, spot with { Position = ground.Point }, side);
+                break;
+            case Arrangement.Wild:
+                GrowClump(rule, spot.Position);
+                break;
+        }
+    }
+
+    /// <summary>Another branch runs so close that nothing can span this one alone.</summary>
+    private bool IsCrowded(float at) => track.Neighbour is var (_, side)
+        && map.Nearest(track.PointAt(at, (track.SectionAt(at).Reach + 5f) * (int)side)).Track != track;
+
+    private void StandInLine(Scatter rule, Spot spot, Side side)
+    {
+        if (map.Nearest(spot.Position).Track == track && level.IsClear(spot.Position))
+            level.Scenery.Add(rule.Prop.Pick(dice), spot, new Vector3((int)side, 1f, 1f));
+    }
+
+    private void GrowClump(Scatter rule, Vector3 middle)
+    {
+        for (int i = dice.Range(0, rule.Clump); i >= 0; i--)
+        {
+            Mesh mesh = rule.Prop.Pick(dice);
+            float size = rule.Size.Roll(dice) * (i == 0 ? 1f : 0.65f);
+            float radius = 0.5f * size * MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z);
+            Vector3 place = middle + (i == 0 ? Vector3.Zero : dice.InsideUnitSphere() * (2f + 3f * radius));
+            if (level.Ground.At(place) is not var (point, slope) || slope > rule.Steepest)
+                continue;
+            if (map.Nearest(place).Out < radius || !level.IsClear(place))
+                continue;
+
+            // Sunk until its downhill side touches the ground.
+            point.Y -= 0.5f * radius * MathF.Sin(slope * Angles.ToRadians);
+            level.Scenery.Add(mesh, new Spot(point, Quaternion.Euler(0f, dice.Range(0f, 360f), 0f)), new Vector3(size));
+        }
+    }
+}

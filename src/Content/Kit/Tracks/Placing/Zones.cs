@@ -1,0 +1,36 @@
+namespace Vontarelka.Content.Kit;
+
+/// <summary>Places lines across the track beyond which the view is different, until another such line.</summary>
+public static class Zones
+{
+    /// <summary>High and wide, for a landmark or a view ahead.</summary>
+    public static CameraPose Overlook { get; } = new(new Vector3(0f, 7.5f, -12f), Quaternion.Euler(15f, 0f, 0f), 64f);
+
+    /// <summary>Low and close, which feels faster.</summary>
+    public static CameraPose Rush { get; } = new(new Vector3(0f, 3.6f, -7.2f), Quaternion.Euler(8f, 0f, 0f), 72f);
+
+    extension(Track track)
+    {
+        /// <summary>Eases the camera to a pose between two distances, and back to the usual one after.</summary>
+        public void CameraZone(float from, float to, CameraPose pose)
+        {
+            track.CameraChange(from, pose);
+            track.CameraChange(to, track.Level.InPipe ? RiderRig.InPipe : RiderRig.Chase);
+        }
+
+        public void CameraChange(float at, CameraPose pose, float speed = 0.12f)
+        {
+            Node zone = track.Volume("CameraZone", at);
+            zone.Add(new CameraTrigger { speed = speed, cameraNull = zone.AddChild(RiderRig.CameraNull(pose)) });
+        }
+
+        /// <summary>Fades the fog and the sky to those of an atmosphere. It may see no further than the biome's own.</summary>
+        public void Weather(float at, Atmosphere air, float seconds = 2f) => track.Volume("Weather", at).Add(new FogTrigger
+        {
+            FogColor = air.Haze,
+            CameraBGColor = air.Zenith,
+            FogEndDistance = air.Fog.Max,
+            FadeTime = seconds,
+        });
+    }
+}

@@ -1,0 +1,12 @@
+namespace Vontarelka.Content.Levels;
+
+/// <summary>Every scene that is ridden.</summary>
+public static class LevelScenes
+{
+    public static void Register(ContentLibrary library)
+    {
+        library.AddResource(Gates.FinishLine, Gates.BuildFinishLine);
+
+        library.AddScene(nameof(Rivez19), Rivez19.Build);
+    }
+}
