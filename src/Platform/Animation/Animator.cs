@@ -10,6 +10,7 @@ public sealed class Animator : Component
     private LayerPlayback[]? playbacks;
     private AnimatedPose? pose;
     private bool stale = true;
+    private bool mustChoose = true;
     private bool stopped;
 
     public required AnimationLayer States { get; set; }
@@ -75,7 +76,7 @@ public sealed class Animator : Component
 
     public void SetFloat(AnimatorParameter parameter, float value)
     {
-        stale |= GetFloat(parameter) != value;
+        mustChoose |= GetFloat(parameter) != value;
         parameters[parameter] = value;
     }
 
@@ -100,7 +101,7 @@ public sealed class Animator : Component
 
         foreach (LayerPlayback playback in Playbacks)
             playback.Enter(playback.Layer.States[0], 0f, crossFade: false);
-        stale = true;
+        mustChoose = true;
     }
 
     protected internal override void LateUpdate()
@@ -109,15 +110,15 @@ public sealed class Animator : Component
             return;
 
         float seconds = stopped ? 0f : Speed * (UnscaledTime ? Time.UnscaledDelta : Time.Delta);
-        bool changed = stale;
+        bool changed = stale || mustChoose;
         foreach (LayerPlayback playback in Playbacks)
         {
-            if (stale && playback.Layer.Choose?.Invoke(this) is { } chosen && !ReferenceEquals(chosen, playback.State))
-                playback.Enter(chosen, 0f, crossFade: true);
+            if (mustChoose)
+                playback.Choose(this);
             changed |= playback.Advance(seconds);
         }
 
-        stale = false;
+        stale = mustChoose = false;
         if (!changed)
             return;
 

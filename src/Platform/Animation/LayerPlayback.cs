@@ -21,6 +21,12 @@ internal sealed class LayerPlayback(AnimationLayer layer)
         shown.CopyTo(fadingFrom, 0);
     }
 
+    public void Choose(Animator parameters)
+    {
+        if (layer.Choose?.Invoke(parameters) is { } chosen && !ReferenceEquals(chosen, State))
+            Enter(chosen, 0f, crossFade: true);
+    }
+
     /// <summary>Answers whether the layer looks any different for it.</summary>
     public bool Advance(float seconds)
     {

@@ -11,7 +11,11 @@ public static class Glows
 
     private static readonly Material Shade = new()
     {
-        Color = Color.Hex(0x140A28, 0.6f), Texture = Texture.SoftDot, Blend = Blend.Alpha, Lit = false, DepthBias = 0.3f,
+        Color = Color.Hex(0x140A28, 0.6f),
+        Texture = Texture.SoftDot,
+        Blend = Blend.Alpha,
+        Lit = false,
+        DepthBias = 0.3f,
         Order = -1,
     };
 
@@ -20,14 +24,19 @@ public static class Glows
 
     public static Material Chips { get; } = Material.Translucent(Color.White, Texture.Disc);
 
-    /// <summary>A picture that faces the camera, by default a soft dot.</summary>
-    public static Node Halo(string name, Color color, float size, Texture? texture = null) =>
+    /// <summary>A picture that faces the camera, by default a soft dot, and stays so far behind what it surrounds.</summary>
+    public static Node Halo(string name, Color color, float size, Texture? texture = null, float behind = 0f) =>
         new Node(name) { LocalScale = new Vector3(size) }.With(new MeshRenderer
         {
             Mesh = Card,
             Material = new Material
             {
-                Color = color, Texture = texture ?? Texture.SoftDot, Blend = Blend.Alpha, Lit = false, Billboard = true,
+                Color = color,
+                Texture = texture ?? Texture.SoftDot,
+                Blend = Blend.Alpha,
+                Lit = false,
+                Billboard = true,
+                DepthBias = -behind,
             },
         });
 

@@ -74,7 +74,7 @@ public static class Bombs
     {
         var root = new Node("Charge") { LocalPosition = place };
         root.AddChild("Mine", Vector3.Up * 0.3f).With(new MeshRenderer { Mesh = Mine })
-            .AddChild(Glows.Halo("Halo", Signal.Deadly.WithAlpha(0.6f), 4f));
+            .AddChild(Glows.Halo("Halo", Signal.Deadly.WithAlpha(0.6f), 4f, behind: 0.8f));
         root.AddChild("Reach", Vector3.Down * 0.55f)
             .Add(new MeshRenderer { Mesh = Reach, Material = Material.Translucent(Color.White) });
         root.AddChild(new Node("Blast") { Active = false })

@@ -50,7 +50,10 @@ public static class Pickups
         pickup.Look.collectableNumber = pickup.Node.AddChild("Label", Vector3.Up * 2.5f);
         pickup.Look.collectableNumber.AddChild(new Node("Worth") { LocalRotation = Quaternion.Euler(0, 90, 0) }).Add(new TextMesh
         {
-            Value = FormattableString.Invariant($"+{batteries}"), Size = 1.2f, Color = Signal.Collect, Outline = 0.08f,
+            Value = FormattableString.Invariant($"+{batteries}"),
+            Size = 1.2f,
+            Color = Signal.Collect,
+            Outline = 0.08f,
         });
     });
 
@@ -58,8 +61,8 @@ public static class Pickups
     public static Node Casette(float reach = 20f) => Special(CollectableType.Casette, PickupMeshes.Casette, Sfx.Casette, pickup =>
     {
         pickup.Node.Require<BoxCollider>().Size = new Vector3(2f * reach, 30f, 3f);
-        pickup.Look.colletableVisual.LocalScale = new Vector3(2.2f);
-        pickup.Look.colletableVisual.LocalPosition = Vector3.Up * 1.6f;
+        pickup.Look.colletableVisual.LocalScale = new Vector3(1.5f);
+        pickup.Look.colletableVisual.LocalPosition = Vector3.Up * 0.8f;
     });
 
     public static Node SlowMotion() => Special(CollectableType.SlowMotion, PickupMeshes.Hourglass, Sfx.SlowMotionPickup);
@@ -78,7 +81,7 @@ public static class Pickups
 
     private static Node Item(CollectableType type, Mesh mesh, AudioClip sound, float lift)
     {
-        Collectable pickup = Pickup(type, mesh, sound, haloSize: 3.4f, lift);
+        Collectable pickup = Pickup(type, mesh, sound, Glows.Halo("Halo", Signal.Collect.WithAlpha(0.7f), 3.6f, behind: 0.7f), lift);
         Node carrier = pickup.Node.Children[0];
         pickup.Look.colletableVisual.Add(new ContinuosRotation { rotationVector = new(0, 2.2f, 0) });
 
@@ -91,17 +94,18 @@ public static class Pickups
 
     private static Node Special(CollectableType type, Mesh mesh, AudioClip sound, Action<Collectable>? setUp = null)
     {
-        Collectable pickup = Pickup(type, mesh, sound, haloSize: 4.6f, lift: 0.35f);
+        Node badge = Glows.Halo("Badge", Color.White, 4.2f, PickupMeshes.Badge, behind: 1f);
+        Collectable pickup = Pickup(type, mesh, sound, badge, lift: 0.55f);
         pickup.Node.Children[0].Add(new Animator { States = [Sway] });
         setUp?.Invoke(pickup);
         return pickup.Node;
     }
 
-    private static Collectable Pickup(CollectableType type, Mesh mesh, AudioClip sound, float haloSize, float lift)
+    private static Collectable Pickup(CollectableType type, Mesh mesh, AudioClip sound, Node halo, float lift)
     {
         var root = new Node(type.ToString());
         Node model = root.AddChild("Carrier", Vector3.Up * lift).AddChild("Model").With(new MeshRenderer { Mesh = mesh });
-        model.AddChild(Glows.Halo("Halo", Signal.Collect.WithAlpha(0.55f), haloSize));
+        model.AddChild(halo);
         root.With(new BoxCollider { IsTrigger = true, Size = new(1.8f, 2.2f, 2f) }, new AudioSource { Clip = sound });
         return root.Add(new Collectable
         {
