@@ -1,8 +1,32 @@
 namespace Vontarelka.Game.IngameUi;
 
-/// <summary>The in-game interface of one level.</summary>
+/// <summary>
+/// The in-game interface of one level, as the rest of the game meets it: the steering flags, the level's start, and
+/// what the buttons and keys of its screens do.
+/// </summary>
 public sealed class UIController : Component
 {
+    /// <summary>The level that opens with a long fly-in from orbit.</summary>
+    private const string OrbitLevel = "Rivez29";
+
+    public required IngameScreens screens;
+    public required HeadsUpDisplay display;
+    public required IngameMenuButtonController buttonController;
+    public required IngamePopUp popUpController;
+    public required ChallengeHitLifes challengeHits;
+    public required AchievementNotification achievementNotification;
+
+    /// <summary>Its clip is the click of the buttons.</summary>
+    public required AudioSource audioSource;
+
+    public required AudioClip lifeSaverClip;
+
+    /// <summary>Swaps the sides of the steering.</summary>
+    public bool flipControls;
+
+    private CheckPointContoller? checkpointController;
+    private RivezController? rivezController;
+
     public static UIController? Instance => Singleton.Get<UIController>();
 
     /// <summary>The steering flags that the whole run reads. Both are set while both controls are held.</summary>
@@ -10,25 +34,137 @@ public sealed class UIController : Component
 
     public bool rightPressed { get; set; }
 
-    /// <summary>Swaps the sides.</summary>
-    public bool flipControls { get; set; }
+    public IngameMenuState menuState => screens.State;
 
-    // The flags are sampled before anything reads them.
-    protected override int Order => -100;
+    /// <summary>The run is in the record, but the end screen, which pays for it, has not opened yet.</summary>
+    private bool PayoutIsDue =>
+        GameController.Is(GameState.Ending) || GameController.Is(GameState.End) && menuState != IngameMenuState.End;
 
     public void PressLeft(bool enable) => Press(right: flipControls, enable);
 
     public void PressRight(bool enable) => Press(right: !flipControls, enable);
 
-    protected override void OnCreate() => Singleton.Set(this);
+    public void CollectableAdded() => display.CollectableAdded();
+
+    public void DistanceBoost(int boost) => display.DistanceBoost(boost);
+
+    /// <summary>Opens the pause screen, or closes it.</summary>
+    public void Pause() => screens.SwitchIngameMenu(screens.IsPauseOpen ? IngameMenuState.Normal : IngameMenuState.Paused);
+
+    /// <summary>The curtain is rising on the level.</summary>
+    public void StartLevel()
+    {
+        screens.SwitchIngameMenu(IngameMenuState.Normal);
+        if (Main.Instance is { TutorialLevel: false, CreditsLevel: false } main)
+            ZoomIn(fromOrbit: main.CurrentScene == OrbitLevel);
+        if (Main.Instance is { CurrentScene: { Length: > 0 } scene } && Scenes.Find(scene) is { } root)
+            LightUp(root);
+
+        display.ChooseParts();
+        BeginAttempt();
+    }
+
+    /// <summary>Restarts the level.</summary>
+    public void Reset()
+    {
+        BackToTheRide();
+        LevelStats.Instance?.ResetProgress();
+        checkpointController?.Reset();
+        LifeController.Instance?.Reset();
+        BeginAttempt();
+    }
+
+    public void UIButtonPause()
+    {
+        PlayClick();
+        Main.Instance?.PauseGame();
+    }
+
+    public void UIButtonResume()
+    {
+        PlayClick();
+        Main.Instance?.ResumeGame(fromMenu: false);
+        screens.SwitchIngameMenu(IngameMenuState.Normal);
+    }
+
+    public void UIButtonRestart()
+    {
+        PlayClick();
+        Reset();
+    }
+
+    public void UIButtonToMainMenu()
+    {
+        PlayClick();
+        MenuSwitching();
+    }
+
+    /// <summary>Goes straight on if the next level is open, and otherwise to the map, which opens it.</summary>
+    public void UIButtonNext()
+    {
+        PlayClick();
+        if (SceneLoader.Instance is { OpenNextLevel: { } next } loader)
+        {
+            loader.LoadLevel(next.SceneName);
+            return;
+        }
+
+        Main.Instance?.UnlockLevel = true;
+        MenuSwitching();
+    }
+
+    public void UIButtonLifeSaver()
+    {
+        if (LifeController.Instance is not { LifeSavers: > 0 } lives)
+            return;
+
+        audioSource.PlayOneShot(lifeSaverClip);
+        GameStats.Instance?.GameOvers += 1;
+        lives.UseLifeSaver(maxLifes: true);
+        BackToTheRide();
+        checkpointController?.Rewind(manualRewind: true);
+    }
+
+    public void UIButtonDebugGhost()
+    {
+        popUpController.ShowGhostQuestion();
+        screens.SwitchIngameMenu(IngameMenuState.PopUp);
+    }
+
+    public void UIButtonPopUpButton(int id)
+    {
+        popUpController.Answer(id);
+        UIButtonResume();
+    }
+
+    protected override void OnCreate()
+    {
+        Singleton.Set(this);
+        checkpointController = Scenes.Find<CheckPointContoller>();
+        rivezController = Scenes.Find<RivezController>();
+    }
 
     protected override void Update()
     {
-        const float SteeringHeight = 0.85f;
-        Vector2 pointer = Input.Pointer / World.Screen.Size;
-        bool touching = Input.IsHeld(Key.Pointer) && pointer.Y < SteeringHeight;
-        PressLeft(touching && pointer.X <= 0.5f || Input.IsHeld(Controls.SteerLeft));
-        PressRight(touching && pointer.X > 0.5f || Input.IsHeld(Controls.SteerRight));
+        if (Input.WentUp(screens.IsPauseOpen ? Controls.Back : Controls.Pause))
+            PressPauseKey();
+        else if (Input.WentDown(Controls.Restart) && menuState != IngameMenuState.None && !PayoutIsDue)
+            Reset();
+    }
+
+    protected override void OnQuit()
+    {
+        if (IsRunning && PayoutIsDue)
+            screens.SwitchIngameMenu(IngameMenuState.End);
+    }
+
+    private static void LightUp(Node level)
+    {
+        foreach (Light light in level.GetAllInChildren<Light>())
+            light.Enabled = true;
+        level.GetInChildren<SceneRenderSettings>()?.LoadSettings();
+        foreach (FogTrigger fog in level.GetAllInChildren<FogTrigger>())
+            fog.SetStartFogValues();
     }
 
     private void Press(bool right, bool enable)
@@ -37,5 +173,74 @@ public sealed class UIController : Component
             rightPressed = enable;
         else
             leftPressed = enable;
+    }
+
+    private void PressPauseKey()
+    {
+        if (menuState == IngameMenuState.None)
+            return;
+
+        if (Main.Instance is { CreditsLevel: true })
+            MenuSwitching();
+        else if (screens.IsPauseOpen)
+            UIButtonResume();
+        else
+            UIButtonPause();
+    }
+
+    private void ZoomIn(bool fromOrbit)
+    {
+        FakeDollyZoom? zoom = World.Rendering.MainCamera?.Node.Add(new FakeDollyZoom());
+        if (fromOrbit)
+            zoom?.StartZoom(5, 1000, 50);
+        else
+            zoom?.StartZoom(2, 30, 10);
+        rivezController?.walker.SetZooming();
+    }
+
+    private void BeginAttempt()
+    {
+        display.SetBestResult();
+        GameStats.Instance?.GamesPlayed += 1;
+        if (SceneLoader.Level is not { IsChallenge: true })
+            return;
+
+        GameStats.Instance?.ChallengeTries += 1;
+        challengeHits.SetHitLifes(TrickController.Instance?.ChallengeCharacter?.Hits ?? 0);
+    }
+
+    private void BackToTheRide()
+    {
+        Main.Instance?.ResumeGame(fromMenu: false);
+        screens.SwitchIngameMenu(IngameMenuState.Normal);
+        rivezController?.animationController.DeleteTrail();
+    }
+
+    private void MenuSwitching()
+    {
+        const int MenuMusic = 0;
+        const int CityMenuMusic = 3;
+
+        GameStats.Instance?.SaveStats();
+        AudioController.Instance?.SwitchMusic(SceneLoader.Level is { Group: 1 } ? CityMenuMusic : MenuMusic, false);
+        screens.SwitchIngameMenu(IngameMenuState.None);
+        LevelStats.Instance?.ResetProgress();
+        LifeController.Instance?.Reset();
+        if (Main.Instance is { } main)
+        {
+            main.FromChallengeLevel = SceneLoader.Level is { IsChallenge: true };
+            main.SwitchMenu(MenuType.Main);
+            main.ResumeGame(fromMenu: false);
+            main.ClearPopUps();
+        }
+
+        // Time has to run for the curtain, but the rider must not ride on behind it.
+        GameController.Instance?.SetState(GameState.Paused);
+    }
+
+    private void PlayClick()
+    {
+        if (audioSource.Clip is { } click)
+            audioSource.PlayOneShot(click);
     }
 }

@@ -1,0 +1,76 @@
+namespace Vontarelka.Game.IngameUi;
+
+/// <summary>The end screen of a normal level, whose limits are shares of its batteries.</summary>
+public sealed class EndScreenAparaattus : BatteryEndScreen
+{
+    public const string MaxOutState = "EndMaxOut";
+    public const string MaxOutIdleState = "EndMaxOutIdle";
+    public const float POINTER_MAX_ANGLE = 170f;
+
+    private const int BONUS_VALUE = 100;
+    private const float FirstWait = 1f;
+    private const int TestItemCount = 50;
+    private const int TestItemsCollected = 10;
+
+    /// <summary>In percent.</summary>
+    public static readonly IReadOnlyList<int> missionLimits = [40, 60, 90, 100];
+
+    public required Text CollectableCounter;
+
+    /// <summary>The needle of the record dial. It starts at the old best and never turns back.</summary>
+    public required Node PointerObject;
+
+    public required DiamondNotification scoreNotification;
+    public required DiamondNotification batteryNotification;
+    public required Animator maxedOutAnimation;
+
+    private float scoreFill;
+    private float oldBestFill;
+
+    protected override IReadOnlyList<int> Rewards { get; } = [BONUS_VALUE, 2 * BONUS_VALUE, 3 * BONUS_VALUE, 0];
+
+    /// <summary>The batteries that reach each limit in a level that holds so many.</summary>
+    public static int[] Limits(int total) => [.. missionLimits.Select(percent => (total * percent + 99) / 100)];
+
+    protected override void Open(SceneDetails level, LevelStats run, Main main)
+    {
+        if (main.TestingLevel)
+            AddTestResult(run);
+
+        (int score, int oldBest, int total) = (run.CollectebleCollectCount, (int)run.PreviousBestHighScore, run.CollectablesMax());
+        StageName.Value = LocalizationLoader.Capitals(level.VisibleName);
+        CollectableCounter.Show($"{score}/{total}");
+        scoreFill = InverseLerp(0f, total, score);
+        CollectedBarGhost.FillAmount = oldBestFill = InverseLerp(0f, total, oldBest);
+        TurnPointer(oldBestFill);
+        Judge(score, oldBest, total, Limits(total), FirstWait);
+    }
+
+    protected override void ShowFill(float share)
+    {
+        CollectedBar.FillAmount = scoreFill * share;
+        TurnPointer(MathF.Max(oldBestFill, scoreFill * share));
+        base.ShowFill(share);
+    }
+
+    protected override void ShowPassedBefore(int index) => Show(index, MaxOutIdleState);
+
+    protected override void ShowReached(int index) => Show(index, MaxOutState);
+
+    private static void AddTestResult(LevelStats run)
+    {
+        run.SetItemCount(TestItemCount);
+        for (int i = 0; i < TestItemsCollected; i++)
+            run.Collect();
+    }
+
+    private void Show(int index, string maxedState)
+    {
+        if (index == TopLimit)
+            maxedOutAnimation.Play(maxedState, 0f);
+        else
+            new[] { levelNotification, scoreNotification, batteryNotification }[index].Notify($"+{Rewards[index]}");
+    }
+
+    private void TurnPointer(float fill) => PointerObject.LocalRotation = Quaternion.Euler(0f, 0f, fill * POINTER_MAX_ANGLE);
+}

@@ -1,0 +1,64 @@
+namespace Vontarelka.Game.IngameUi;
+
+/// <summary>The end screen of a boss level, whose limits are distances.</summary>
+public sealed class EndScreenEndlessAparaattus : BatteryEndScreen
+{
+    private const int BONUS_VALUE = 200;
+    private const float FirstWait = 0.75f;
+
+    /// <summary>The bar stops just short of the gauge's top, and counts as maxed out there.</summary>
+    private const float FullBar = 1.9f / 1.92f;
+
+    public required Text DistanceCounter;
+    public required Color MaxedColor;
+
+    private float scoreFill;
+
+    protected override IReadOnlyList<int> Rewards { get; } = [BONUS_VALUE, 2 * BONUS_VALUE, 4 * BONUS_VALUE, 0];
+
+    /// <summary>In metres.</summary>
+    public static int[] Limits(SceneDetails level) => [level.BossGoal, 3000, 4500, 6000];
+
+    /// <summary>Gives a level that was started by itself a result worth showing.</summary>
+    internal static void AddTestDistance(LevelStats run)
+    {
+        run.LevelDistance += 4000f;
+        run.PreviousBestDistance = run.LevelDistance * 0.8f;
+    }
+
+    protected override void Open(SceneDetails level, LevelStats run, Main main)
+    {
+        if (main.TestingLevel)
+            AddTestDistance(run);
+
+        (int score, int oldBest) = ((int)run.LevelDistance, (int)run.PreviousBestDistance);
+        int[] limits = Limits(level);
+        int top = Math.Max(oldBest, limits[TopLimit]);
+        StageName.Value = LocalizationLoader.Capitals(level.VisibleName);
+        DistanceCounter.Color = Color.White;
+        DistanceCounter.Show($"{score}");
+        scoreFill = (float)score / top;
+        CollectedBarGhost.FillAmount = MathF.Min(FullBar, (float)oldBest / top);
+        Judge(score, oldBest, top, limits, FirstWait);
+    }
+
+    protected override void ShowFill(float share)
+    {
+        CollectedBar.FillAmount = MathF.Min(FullBar, scoreFill * share);
+        if (CollectedBar.FillAmount == FullBar)
+            DistanceCounter.Color = MaxedColor;
+        base.ShowFill(share);
+    }
+
+    protected override void ShowPassedBefore(int index)
+    {
+        if (index == PassLimit)
+            levelNotification.NotifyLocale("IngameUI.Endscreen.Notification.Passed");
+    }
+
+    protected override void ShowReached(int index)
+    {
+        if (index == PassLimit)
+            levelNotification.NotifyLocale("IngameUI.Endscreen.Notification.StageUnlocked");
+    }
+}

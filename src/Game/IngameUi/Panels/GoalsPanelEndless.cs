@@ -1,0 +1,17 @@
+namespace Vontarelka.Game.IngameUi;
+
+/// <summary>Lists the distances to reach on an endless level, beside the distance ridden.</summary>
+public sealed class GoalsPanelEndless : Component
+{
+    public required Text[] distanceLimits;
+    public required Text currentScore;
+    public required Animator animator;
+
+    protected override void OnEnable()
+    {
+        currentScore.Show($"{Scenes.Find<SplineWalker>()?.TotalDistance ?? 0f:0000000}");
+        animator.Play(GoalsPanel.ANIM_NAME_IN);
+    }
+
+    protected override void OnStart() => GoalsPanel.ListGoals(MissionType.DistanceLimit, distanceLimits, "0000000");
+}

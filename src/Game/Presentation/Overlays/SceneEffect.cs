@@ -1,0 +1,24 @@
+namespace Vontarelka.Game.Presentation;
+
+/// <summary>Particles in front of the camera that stay on only in a level of their kind, on a device that affords them.</summary>
+public sealed class SceneEffect : Component
+{
+    public EffectType Effect;
+    public bool ManualDisable;
+
+    /// <summary>A slow-motion effect switches itself off when this is cleared.</summary>
+    public bool effectEnabled;
+
+    protected override void OnStart()
+    {
+        SceneDetails? level = SceneLoader.Level ?? SceneLoader.Instance?.GetSceneDetails(Scenes.FirstName);
+        if (!DeviceSettings.Profile.EnableScreenParticles || ManualDisable || Effect != (level?.EffectType ?? EffectType.None))
+            Node.Active = false;
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (Effect == EffectType.SlowMotion)
+            Node.Active = effectEnabled;
+    }
+}
