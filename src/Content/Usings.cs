@@ -6,3 +6,4 @@ global using Vontarelka.Content.Sounds;
 global using Vontarelka.Content.Music;
 global using Vontarelka.Content.Models;
 global using Vontarelka.Content.Biomes;
+global using Vontarelka.Content.Screens;

@@ -27,6 +27,10 @@ public sealed class SceneLoader : LevelCatalogue
 
     public bool IsLoading => loading is { IsRunning: true };
 
+    /// <summary>The level after the current one, if it can be played already.</summary>
+    public SceneDetails? OpenNextLevel =>
+        Current is { } level && GetNextLevel(level.SceneName, level.Group) is { Storage.IsOpen: true } next ? next : null;
+
     private Node? CurrentRoot => Current is null ? null : World.Scenes.Root.Child(Current.SceneName);
 
     public void LoadTutorial(bool manualStart)

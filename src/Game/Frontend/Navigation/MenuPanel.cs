@@ -18,6 +18,7 @@ public class MenuPanel : Component
             return;
 
         Inputs.Panel = this;
+        CustomInputController.Instance?.SetCurrentButtons(Inputs, 0);
     }
 
     protected override void OnCreate() => Activate(IsActive);

@@ -1,0 +1,89 @@
+namespace Vontarelka.Content.Screens;
+
+/// <summary>Everything that is drawn over a level, and its controller. Every level has one under its root.</summary>
+public static class IngameInterface
+{
+    public static Node Build()
+    {
+        var root = new Node("IngameInterface") { Layer = Layers.UI };
+        Node canvas = root.AddCanvas("Canvas");
+        RewindLook.Build(canvas);
+
+        // The screens are laid out before the controller that their buttons call can be made.
+        var actions = new Lazy<UIController>(root.Require<UIController>);
+        var riding = new RidingScreen(canvas, actions);
+        var pause = new PauseScreen(canvas, actions);
+        var results = new ResultScreens(canvas, actions);
+        var gameOver = new GameOverScreen(canvas, actions);
+        IngamePopUp question = BreakablesQuestion(canvas, actions);
+
+        IngameMenuButtonController buttons = root.Add(new IngameMenuButtonController
+        {
+            PauseButton = riding.PauseButton,
+            LeftButton = riding.Left.Button,
+            RightButton = riding.Right.Button,
+            leftButtonImage = riding.Left.Image,
+            rightButtonImage = riding.Right.Image,
+            PausedNormal = pause.Normal,
+            PausedEndless = pause.Endless,
+            ExitToMenu = results.Exit,
+            RestartEnd = results.Restart,
+            NextLevel = results.Next,
+            LevelButton = results.Continue,
+            GameOver = gameOver.Buttons,
+            LifeSaver = gameOver.LifeSaver,
+            BackUpButton = gameOver.UseLifeSaver,
+            GameOverReset = gameOver.Restart,
+        });
+
+        IngameScreens screens = root.Add(new IngameScreens
+        {
+            NormalDialog = riding.Dialog,
+            PauseDialog = pause.Dialog,
+            PopUpDialog = question.Node,
+            GameOverDialog = gameOver.Dialog,
+            EndDialog = results.Normal,
+            EndDialogEndless = results.Endless,
+            EndDialogChallenge = results.Challenge,
+            ChallengeStartInfo = riding.ChallengeCard,
+            startPrompt = riding.StartPrompt,
+            retryButton = riding.FinishPrompt,
+            lifeUI = riding.Lives,
+            LevelName = pause.LevelName,
+            KillInfo = Hint(root, "Ingame.KillInfo"),
+            buttonController = buttons,
+        });
+
+        HeadsUpDisplay display = root.Add(HudCounters.Build(riding.Dialog));
+        UIController controller = root.Add(new UIController
+        {
+            screens = screens,
+            display = display,
+            buttonController = buttons,
+            popUpController = question,
+            challengeHits = riding.Hits,
+            achievementNotification = Notices.Achievement(canvas),
+            audioSource = root.Sound(Sfx.Click),
+            lifeSaverClip = Sfx.LifeSaver,
+            flipControls = true,
+        });
+        return root.With(new SteeringInput { ui = controller }, new RunWatcher { screens = screens });
+    }
+
+    /// <summary>A page of help that a player is shown once.</summary>
+    internal static InfoController Hint(Node parent, string key) =>
+        parent.AddChild(key).With(new InfoBox { LocalizationID = key }).Add(new InfoController { infoPrefix = key });
+
+    private static IngamePopUp BreakablesQuestion(Node canvas, Lazy<UIController> ui)
+    {
+        canvas.Box(Anchors.Right, -30, 0, 72, 60, "DebugGhost").With(new DebugObjectEnabler())
+            .Button(null, Icons.Gear, () => ui.Value.UIButtonDebugGhost());
+
+        Node dialog = canvas.Cover("PopUpDialog").Veil().Hidden();
+        Node card = dialog.Box(0, 0, 640, 240).Plate(stripe: UiColors.Pink);
+        card.Box(0, 46, 560, 90).Label("IngameUI.BreakableQuestion", 38).Wrapped();
+        card.Box(-140, -56, 230, 66).Button("Ingame.Yes", Icons.Check, () => ui.Value.UIButtonPopUpButton(0));
+        card.Box(124, -56, 230, 66).Button("Ingame.No", Icons.Cross, () => ui.Value.UIButtonPopUpButton(1));
+        return dialog.Add(new IngamePopUp());
+    }
+}
