@@ -8,6 +8,7 @@ public static class GameContent
     {
         var library = new ContentLibrary();
         library.Languages.AddRange(Languages.All);
+        library.AddScene(Main.PopUpScene, PopUpScene.Build);
         library.AddResource(Question.ResourceName, QuestionDialog.Build);
         ModelResources.Register(library);
         MenuScenes.Register(library);

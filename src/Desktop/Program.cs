@@ -27,6 +27,7 @@ internal static class Program
             Log = log.Write,
             Screen = window.Size,
             Device = options.Device,
+            SystemLanguage = System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
             OpenAddress = address => Browser.Open(address, log.Write),
         });
 

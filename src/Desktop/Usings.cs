@@ -5,3 +5,5 @@ global using Vontarelka.Desktop.Drawing;
 global using Color = Vontarelka.Platform.Maths.Color;
 global using Material = Vontarelka.Platform.Rendering.Material;
 global using Mesh = Vontarelka.Platform.Rendering.Mesh;
+global using Font = Vontarelka.Platform.Texts.Font;
+global using Image = Vontarelka.Platform.Ui.Image;

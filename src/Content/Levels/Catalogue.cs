@@ -69,6 +69,8 @@ public static class Catalogue
         Group = chapter,
         IsEndless = true,
         StarLockCount = energy,
+        Missions = [.. EndScreenEndlessAparaattus.Limits(scene).SkipLast(1)
+            .Select(metres => new Mission("IngameUI.Distance", MissionType.DistanceLimit, metres))],
         SceneMusic = MusicType.Boss,
     };
 

@@ -14,8 +14,12 @@ public static class WholeRun
         root.AddChild("Services").With(new GameCenter(), new AnalyticsIntegration(), new CrossPromo(), new ReplayKit())
             .With(new ServiceScreens());
 
+        Node navigation = root.AddChild("Navigation");
+        navigation.Add(new CustomInputController { buttonAudio = navigation.Sound(Sfx.Focus) });
+
         // Last, because it loads the menus, and they look for all the others.
-        root.AddChild("Main").Add(new Main()).menuScenes.RemoveAll(scene => !library.HasScene(scene));
+        Node main = root.AddChild(new Node("Main") { Layer = Layers.Curtain });
+        main.Add(new Main { effect = Curtain.Hang(main) }).menuScenes.RemoveAll(scene => !library.HasScene(scene));
         return root;
     }
 }

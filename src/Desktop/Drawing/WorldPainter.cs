@@ -7,6 +7,7 @@ internal sealed class WorldPainter
 {
     private readonly List<Camera> cameras = [];
     private readonly DrawList visible = new();
+    private readonly InterfacePainter overlays = new();
     private readonly SkyPainter sky;
 
     public WorldPainter() => sky = new SkyPainter(Surfaces);
@@ -16,13 +17,19 @@ internal sealed class WorldPainter
     public void Draw(World world)
     {
         Surfaces.BeginFrame();
+        overlays.BeginFrame();
         Rlgl.Viewport(0, 0, world.Screen.Width, world.Screen.Height);
 
         ChooseCameras(world);
         if (cameras.Count == 0 || cameras[0].Clear == CameraClear.Depth)
             Clear(Color.Black);
         foreach (Camera camera in cameras)
-            DrawThrough(camera);
+        {
+            var view = new Viewpoint(camera);
+            if (camera.CullingMask != Layer.None || camera.Clear != CameraClear.Depth)
+                DrawThrough(view);
+            overlays.Draw(new Stage(view, isBackdrop: false));
+        }
 
         cameras.Clear();
         visible.Clear();
@@ -42,9 +49,9 @@ internal sealed class WorldPainter
         cameras.RemoveRange(0, Math.Max(cameras.FindLastIndex(static camera => camera.Clear != CameraClear.Depth), 0));
     }
 
-    private void DrawThrough(Camera camera)
+    private void DrawThrough(in Viewpoint view)
     {
-        var view = new Viewpoint(camera);
+        Camera camera = view.Camera;
         visible.Collect(view);
 
         if (camera.Clear != CameraClear.Depth)

@@ -15,6 +15,9 @@ public sealed class IngameScreens : Component
     public required Node EndDialogChallenge;
     public required Node ChallengeStartInfo;
 
+    /// <summary>Says that the rider is waiting for a press.</summary>
+    public required Node startPrompt;
+
     /// <summary>The prompt after the finish line that a press brings the results.</summary>
     public required Node retryButton;
 
@@ -111,8 +114,7 @@ public sealed class IngameScreens : Component
 
     private void OpenPausePanels()
     {
-        retryButton.Active = false;
-        ChallengeStartInfo.Active = false;
+        retryButton.Active = startPrompt.Active = ChallengeStartInfo.Active = false;
         SceneDetails? level = SceneLoader.Level;
         LevelName.Value = LocalizationLoader.Capitals(level?.VisibleName ?? "");
         foreach (MenuPanel panel in PauseDialog.GetAll<MenuPanel>())

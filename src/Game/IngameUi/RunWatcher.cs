@@ -34,6 +34,7 @@ public sealed class RunWatcher : Component
 
     protected override void FixedUpdate()
     {
+        screens.startPrompt.Active = GameController.Is(GameState.Start) && Main.Instance is not { CreditsLevel: true };
         switch (GameController.Instance?.State)
         {
             case GameState.Start when SceneLoader.Level is { EndsAtFirstDeath: true }:
@@ -72,7 +73,7 @@ public sealed class RunWatcher : Component
         }
         else
         {
-            checkpointController?.Rewind(manualRewind: false);
+            checkpointController?.Rewind();
         }
     }
 

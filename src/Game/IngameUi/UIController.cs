@@ -61,6 +61,7 @@ public sealed class UIController : Component
             LightUp(root);
 
         display.ChooseParts();
+        display.ListFriendsToBeat();
         BeginAttempt();
     }
 
@@ -122,7 +123,7 @@ public sealed class UIController : Component
         GameStats.Instance?.GameOvers += 1;
         lives.UseLifeSaver(maxLifes: true);
         BackToTheRide();
-        checkpointController?.Rewind(manualRewind: true);
+        checkpointController?.Rewind();
     }
 
     public void UIButtonDebugGhost()
@@ -192,9 +193,9 @@ public sealed class UIController : Component
     {
         FakeDollyZoom? zoom = World.Rendering.MainCamera?.Node.Add(new FakeDollyZoom());
         if (fromOrbit)
-            zoom?.StartZoom(5, 1000, 50);
+            zoom?.StartZoom(effectTime: 5, zoomDistance: 1000);
         else
-            zoom?.StartZoom(2, 30, 10);
+            zoom?.StartZoom(effectTime: 2, zoomDistance: 30);
         rivezController?.walker.SetZooming();
     }
 

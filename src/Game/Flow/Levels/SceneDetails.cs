@@ -39,7 +39,7 @@ public sealed class SceneDetails
     public bool IsBoss => IsEndless && !IsChallenge;
 
     /// <summary>The distance that passes this level, if it is a boss.</summary>
-    public int BossGoal => SceneName == FirstBoss ? 1000 : 1500;
+    public int BossGoal => BossGoalOf(SceneName);
 
     public bool IsUnbeatenBoss => IsEndless && Storage.BestDistance < BossGoal;
 
@@ -52,4 +52,6 @@ public sealed class SceneDetails
         (3, var level) => 250 + 250 * level,
         _ => 0,
     };
+
+    public static int BossGoalOf(string sceneName) => sceneName == FirstBoss ? 1000 : 1500;
 }

@@ -11,6 +11,7 @@ public sealed class Main : Component
     private const float MenuSwitchTime = 1.8f;
     private const float LevelStartTime = 0.1f;
 
+    public required GrayscaleEffect effect;
     public List<string> menuScenes = [MainScene, PopUpScene, LogoScene];
 
     private readonly Dictionary<MenuType, ControllerBase> menuBases = [];
@@ -51,6 +52,7 @@ public sealed class Main : Component
     /// <summary>Drops the curtain and changes menus behind it. A menu that does not exist re-enters the active one.</summary>
     public void SwitchMenu(MenuType menu)
     {
+        effect.StartFadeIn();
         menuSwitchOffTimer = MenuSwitchTime;
         if (menuBases.ContainsKey(menu) || menu == MenuType.Ingame)
             IngameActive = menu == MenuType.Ingame;
@@ -70,12 +72,14 @@ public sealed class Main : Component
         if (!menuBases.ContainsKey(menu))
             return;
 
+        effect.ShowBlack();
         MenuNext = menu;
         IngameActive = false;
         if (!fromSplash)
             HideMenu(MenuActive);
         ShowMenu(menu);
         MenuActive = menu;
+        effect.HideBlack();
     }
 
     /// <summary>Hands over to the level that has just been loaded behind the curtain.</summary>
@@ -107,18 +111,24 @@ public sealed class Main : Component
             HideMenu(top);
     }
 
-    public void ClearPopUps() => popUpStack.Clear();
+    public void ClearPopUps()
+    {
+        while (popUpStack.TryPop(out var top))
+            (menuBases[top] as PopUpController)?.Close();
+    }
 
     public void IngameOff() => IngameActive = false;
 
     public void FakeFadeIn()
     {
         MuffleSound();
+        effect.StartFadeIn();
     }
 
     public void FakeFadeOut()
     {
         RestoreSound();
+        effect.StartFadeOut();
     }
 
     public void FakeFadeing(float waitTime) => StartRoutine(FadeInOut(waitTime));
@@ -131,6 +141,7 @@ public sealed class Main : Component
         GameController.Instance?.SetState(GameState.Paused);
         IsPaused = true;
         Time.Scale = 0;
+        UIController.Instance?.Pause();
     }
 
     public void ResumeGame(bool fromMenu)
@@ -185,12 +196,16 @@ public sealed class Main : Component
 
     private void CompleteSwitch()
     {
+        effect.StartFadeOut();
+
         // A level that follows a level has already replaced it.
         if (MenuActive == MenuType.Ingame && MenuNext != MenuType.Ingame)
             SceneLoader.Instance?.RemoveCurrentLevel();
         HideMenu(MenuActive);
 
         ShowMenu(MenuNext);
+        if (MenuNext == MenuType.Ingame)
+            UIController.Instance?.StartLevel();
         MenuActive = MenuNext;
     }
 
@@ -202,6 +217,8 @@ public sealed class Main : Component
 
     private IEnumerable<Wait> FadeInOut(float waitTime)
     {
+        effect.StartFadeIn();
         yield return Wait.Seconds(waitTime);
+        effect.StartFadeOut();
     }
 }

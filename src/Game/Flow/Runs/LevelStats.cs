@@ -83,6 +83,7 @@ public sealed class LevelStats : Component
         collectedTimer = PitchHoldTime;
         CollectebleCollectCount++;
         CollectablePitch++;
+        UIController.Instance?.CollectableAdded();
         GameStats.Instance?.CoinsCollected += 1;
 
         if (Challenge is { Group: 0 or 2 } challenge && CollectebleCollectCount >= challenge.ChallengeGoal)

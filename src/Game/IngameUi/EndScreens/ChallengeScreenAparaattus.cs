@@ -23,7 +23,7 @@ public sealed class ChallengeScreenAparaattus : EndScreen
     /// <summary>A challenge ends at its goal or in a crash.</summary>
     public static bool IsPassed(SceneGraph scenes) => scenes.Find<RivezController>() is not { PlayerState: PlayerState.Dying };
 
-    protected override void Open(SceneDetails level, LevelStats run, Main main)
+    protected override int Open(SceneDetails level, LevelStats run, Main main)
     {
         bool passed = IsPassed(Scenes);
         ChallengePassed.Active = passed;
@@ -50,6 +50,7 @@ public sealed class ChallengeScreenAparaattus : EndScreen
             StartGauge(FirstWait, CountingSpeed);
         else
             State = ApparatusState.Done;
+        return score;
     }
 
     protected override void ShowFill(float share) => BoltsCollected.Show($"{bolts * share:0}");

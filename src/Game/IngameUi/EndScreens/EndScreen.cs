@@ -37,8 +37,8 @@ public abstract class EndScreen : PhasedComponent
 
     protected static float RisingPitch(float progress) => 1f + PitchRise * progress;
 
-    /// <summary>Writes the result, pays for it, and starts the gauge.</summary>
-    protected abstract void Open(SceneDetails level, LevelStats run, Main main);
+    /// <summary>Writes the result, pays for it, and starts the gauge. Returns the result.</summary>
+    protected abstract int Open(SceneDetails level, LevelStats run, Main main);
 
     /// <summary>The gauge stands at this share of the result.</summary>
     protected abstract void ShowFill(float share);
@@ -64,8 +64,9 @@ public abstract class EndScreen : PhasedComponent
         if ((SceneLoader.Level, LevelStats.Instance, Main.Instance) is not ({ } level, { } run, { } main))
             return;
 
-        Open(level, run, main);
+        int score = Open(level, run, main);
         GameStats.Instance?.SaveStats();
+        AnalyticsIntegration.Instance?.MakeStageEvent("LevelCompleted", ("score", score), ("kills", run.LevelKillCount));
     }
 
     protected override void Tick()

@@ -32,7 +32,7 @@ public sealed class EndScreenAparaattus : BatteryEndScreen
     /// <summary>The batteries that reach each limit in a level that holds so many.</summary>
     public static int[] Limits(int total) => [.. missionLimits.Select(percent => (total * percent + 99) / 100)];
 
-    protected override void Open(SceneDetails level, LevelStats run, Main main)
+    protected override int Open(SceneDetails level, LevelStats run, Main main)
     {
         if (main.TestingLevel)
             AddTestResult(run);
@@ -44,6 +44,7 @@ public sealed class EndScreenAparaattus : BatteryEndScreen
         CollectedBarGhost.FillAmount = oldBestFill = InverseLerp(0f, total, oldBest);
         TurnPointer(oldBestFill);
         Judge(score, oldBest, total, Limits(total), FirstWait);
+        return score;
     }
 
     protected override void ShowFill(float share)

@@ -17,7 +17,7 @@ public sealed class EndScreenEndlessAparaattus : BatteryEndScreen
     protected override IReadOnlyList<int> Rewards { get; } = [BONUS_VALUE, 2 * BONUS_VALUE, 4 * BONUS_VALUE, 0];
 
     /// <summary>In metres.</summary>
-    public static int[] Limits(SceneDetails level) => [level.BossGoal, 3000, 4500, 6000];
+    public static int[] Limits(string sceneName) => [SceneDetails.BossGoalOf(sceneName), 3000, 4500, 6000];
 
     /// <summary>Gives a level that was started by itself a result worth showing.</summary>
     internal static void AddTestDistance(LevelStats run)
@@ -26,13 +26,13 @@ public sealed class EndScreenEndlessAparaattus : BatteryEndScreen
         run.PreviousBestDistance = run.LevelDistance * 0.8f;
     }
 
-    protected override void Open(SceneDetails level, LevelStats run, Main main)
+    protected override int Open(SceneDetails level, LevelStats run, Main main)
     {
         if (main.TestingLevel)
             AddTestDistance(run);
 
         (int score, int oldBest) = ((int)run.LevelDistance, (int)run.PreviousBestDistance);
-        int[] limits = Limits(level);
+        int[] limits = Limits(level.SceneName);
         int top = Math.Max(oldBest, limits[TopLimit]);
         StageName.Value = LocalizationLoader.Capitals(level.VisibleName);
         DistanceCounter.Color = Color.White;
@@ -40,6 +40,7 @@ public sealed class EndScreenEndlessAparaattus : BatteryEndScreen
         scoreFill = (float)score / top;
         CollectedBarGhost.FillAmount = MathF.Min(FullBar, (float)oldBest / top);
         Judge(score, oldBest, top, limits, FirstWait);
+        return score;
     }
 
     protected override void ShowFill(float share)

@@ -29,11 +29,11 @@ public sealed class HeadsUpDisplay : Component
     public required Node boltIcon;
     public required NotificationController notificationController;
 
+    /// <summary>The friends above the player on this level's leaderboard who have not been overtaken yet.</summary>
+    private List<FriendBeatenNotification> beatNotifications = [];
+
     private SplineWalker? walker;
     private bool bestNotified;
-
-    /// <summary>The friends above the player on this level's leaderboard who have not been overtaken yet.</summary>
-    public List<FriendBeatenNotification> beatNotifications { get; } = [];
 
     private static bool InCredits => Main.Instance is { CreditsLevel: true };
     private static float StoredBest => SceneLoader.Level?.Storage.BestDistance ?? 0f;
@@ -46,6 +46,16 @@ public sealed class HeadsUpDisplay : Component
         collectedPanel.Active = !endless && !InCredits;
         boltIcon.Active = SceneLoader.Level is { IsChallenge: true, Group: BreakablesChallenge };
         batteryIcon.Active = !boltIcon.Active;
+    }
+
+    public void ListFriendsToBeat()
+    {
+        if (SceneLoader.Level is { IsBoss: true } level && GameCenter.Instance is { LoggedIn: true } service
+            && service.GetLeaderboard(level.SceneName) is { MyRank: > 0, Scores.Count: > 1 } board)
+        {
+            beatNotifications = [.. board.Scores.Where(entry => entry.Rank < board.MyRank)
+                .Select(entry => new FriendBeatenNotification(entry.Score, entry.UserID))];
+        }
     }
 
     /// <summary>Begins an attempt: shows the record to beat, which may be announced once more.</summary>

@@ -95,6 +95,7 @@ public sealed class CameraFollowAnimation : Component
 
     protected override void OnStart()
     {
+        rewindEffect ??= Scenes.Find<RewindEffect>(includeInactive: true)?.Node;
         rewindEffect?.Active = false;
         if (Main.Instance is not { TutorialLevel: true })
             SMOOTH_DAMP = OpeningFollow;

@@ -12,7 +12,7 @@ public sealed class ScreenSpaceColorFader : Component
 
     private Color targetColor;
 
-    protected override void OnStart() => targetColor = colorAnimate.Color;
+    protected override void OnStart() => targetColor = colorAnimate._Color;
 
     protected override void Update()
     {
@@ -21,6 +21,6 @@ public sealed class ScreenSpaceColorFader : Component
 
         float offCentre = MathF.Abs(cam.WorldToViewport(Node.Position).X - 0.5f);
         Color target = targetColor.WithAlpha(MiddleOpacity - LossPerScreenWidth * offCentre);
-        colorAnimate.Color = Lerp(colorAnimate.Color, target, Quickness * Time.Delta);
+        colorAnimate._Color = Lerp(colorAnimate._Color, target, Quickness * Time.Delta);
     }
 }

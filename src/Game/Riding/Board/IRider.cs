@@ -15,4 +15,6 @@ public interface IRider
     void Vanish();
 
     void ResetAnimator();
+
+    void DeleteTrail();
 }

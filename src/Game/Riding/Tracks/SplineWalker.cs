@@ -244,6 +244,7 @@ public sealed class SplineWalker : ResetObject
             TotalDistance += travelled;
         lastDistance = TFDistance;
         LevelStats.Instance?.LevelDistance = TotalDistance;
+        UIController.Instance?.DistanceBoost(Boosting ? 1 : 0);
     }
 
     private void ResetSpeeds()

@@ -13,6 +13,7 @@ public sealed class Polygon
         if (SignedArea(points) < 0f)
             Array.Reverse(points);
         colors = [.. points.Select(colorAt)];
+        Fades = colors.Any(color => color.A == 0f);
         triangles = ClipEars();
     }
 
@@ -20,6 +21,9 @@ public sealed class Polygon
     public ReadOnlySpan<Vector2> Points => points;
 
     public ReadOnlySpan<Color> Colors => colors;
+
+    /// <summary>It is clear at one corner or more.</summary>
+    public bool Fades { get; }
 
     /// <summary>Indices into <see cref="Points"/>, three to a triangle.</summary>
     public ReadOnlySpan<int> Triangles => triangles;

@@ -67,7 +67,7 @@ public sealed class Shape
     }
 
     /// <summary>The step from a corner that lands one unit to the right of both its edges; sharp corners are cut short.</summary>
-    internal static Vector2 Mitre(Vector2 arriving, Vector2 leaving)
+    public static Vector2 Mitre(Vector2 arriving, Vector2 leaving)
     {
         Vector2 mean = (RightOf(arriving) + RightOf(leaving)) / 2f;
         return mean / MathF.Max(mean.LengthSquared(), 0.2f);
