@@ -90,6 +90,7 @@ public sealed class Level
         Surroundings.Add(this);
         if (tracks.Exists(Limits.AreNeededOn))
             Limits.Add(this);
+        Root.AddChild(IngameInterface.Build());
         return Root;
     }
 

@@ -85,6 +85,11 @@ public sealed class AchievementController : Component
         achievement.Achieved = true;
         PostAchievement(achievement);
         SaveLocalAchievements();
+        if (UIController.Instance?.achievementNotification is { } toast)
+        {
+            LocalizationLoader.SetText(toast.notificationText, achievement.Title);
+            toast.Notify(dontHide: false);
+        }
     }
 
     private void LoadLocalAchievements()
