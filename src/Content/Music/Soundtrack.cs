@@ -1,11 +1,28 @@
 namespace Vontarelka.Content.Music;
 
-/// <summary>The audio controller with its playlist.</summary>
+/// <summary>The playlist, and the audio controller that plays it.</summary>
 public static class Soundtrack
 {
+    /// <summary>In the order of <see cref="MusicType"/>.</summary>
+    public static IReadOnlyList<AudioClip> Tracks { get; } =
+    [
+        Lamplighter.Compose(),
+        CourierRun.Compose(),
+        Gatekeeper.Compose(),
+        AcrossTheBay.Compose(),
+        NeonAfterimage.Compose(),
+        EscapeVelocity.Compose(),
+    ];
+
     public static Node Build()
     {
         var listener = new AudioListener();
-        return new Node("Audio").With(listener, new AudioSource(), new AudioController { listener = listener });
+        var controller = new AudioController
+        {
+            listener = listener,
+            BackgroundMusics =
+                [.. Tracks.Select(track => new AudioItem { clip = track, description = track.Name, availableForPlay = true })],
+        };
+        return new Node("Audio").With(listener, new AudioSource(), controller);
     }
 }

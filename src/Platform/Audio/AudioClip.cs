@@ -18,4 +18,14 @@ public abstract class AudioClip(string name, float length)
     public virtual bool Prepare() => true;
 
     public abstract ISampleStream Open();
+
+    /// <summary>The clip, played so many times over, for a file or a meter.</summary>
+    public Vector2[] Render(float times = 1f)
+    {
+        ISampleStream stream = Open();
+        var frames = new Vector2[Frames(times * Length)];
+        foreach (ref Vector2 frame in frames.AsSpan())
+            frame = stream.Next();
+        return frames;
+    }
 }

@@ -10,10 +10,13 @@ public static class Pitches
 
     public static float Hertz(int note) => 440f * MathF.Pow(2f, (float)(note - ConcertA) / Octave);
 
-    public static int Note(string name) => PitchClass(name, out string rest) is var pitchClass && rest is [var octave]
-        && char.IsAsciiDigit(octave)
-        ? pitchClass + Octave * (octave - '0' + 1)
-        : throw new FormatException($"'{name}' is not a note.");
+    public static int Note(string name)
+    {
+        int pitchClass = PitchClass(name, out string rest);
+        return rest is [>= '0' and <= '9' and var octave]
+            ? pitchClass + Octave * (octave - '0' + 1)
+            : throw new FormatException($"'{name}' is not a note.");
+    }
 
     /// <summary>The semitones above C of the letter and accidental that a name starts with.</summary>
     public static int PitchClass(string name, out string rest)

@@ -14,7 +14,7 @@ public sealed record Tone
     internal Waveform Waveform { get; }
     internal Sweep Pitch { get; init; }
     internal float Detune { get; init; }
-    internal (float Ratio, float Depth, float Decay) Modulator { get; init; }
+    internal (float Ratio, float Depth, float Decay) Modulator { get; init; } = (1f, 0f, 1f);
     internal float Overdrive { get; init; }
     internal FilterShape? Shape { get; init; }
     internal Sweep Cutoff { get; init; }

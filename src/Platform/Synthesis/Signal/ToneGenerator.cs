@@ -4,8 +4,7 @@ namespace Vontarelka.Platform.Synthesis;
 internal sealed class ToneGenerator(Dice dice)
 {
     public const int BlockFrames = 32;
-
-    private const float BlockSeconds = (float)BlockFrames / AudioClip.SampleRate;
+    public const float BlockSeconds = (float)BlockFrames / AudioClip.SampleRate;
 
     private Tone tone = Tone.Noise;
     private Strike strike;
@@ -24,18 +23,18 @@ internal sealed class ToneGenerator(Dice dice)
     }
 
     /// <summary>Adds the next block, and returns false when that was the last.</summary>
-    public bool MixInto(Span<Vector2> block)
+    public bool MixInto(Span<Vector2> block, float gain = 1f)
     {
         float time = ++blocks * BlockSeconds;
         float length = tone.Envelope.Length(hold);
         float hertz = tone.Pitch.At(time, length) * strike.Transpose * (1f + tone.PitchWobble.At(time));
         float step = hertz / AudioClip.SampleRate;
-        float modulation = tone.Modulator.Depth > 0f ? tone.Modulator.Depth * MathF.Exp(-time / tone.Modulator.Decay) : 0f;
+        float modulation = tone.Modulator.Depth * MathF.Exp(-time / tone.Modulator.Decay);
         TuneFilter(time, length);
 
         float from = level;
         float dip = 0.5f * (tone.LevelWobble.Depth - tone.LevelWobble.At(time));
-        level = tone.Envelope.At(time, hold) * (1f - dip) * tone.Volume * strike.Level;
+        level = tone.Envelope.At(time, hold) * (1f - dip) * tone.Volume * strike.Level * gain;
         Vector2 pan = Gain.Panned(Math.Clamp(tone.Balance + strike.Pan, -1f, 1f));
 
         for (int i = 0; i < BlockFrames; i++)
@@ -56,7 +55,10 @@ internal sealed class ToneGenerator(Dice dice)
 
     private Vector2 NextFrame(float step, float modulation)
     {
-        float shift = modulation > 0f ? modulation * modulator.Next(Waveform.Sine, step * tone.Modulator.Ratio, 0f, dice) : 0f;
+        float shift = 0f;
+        if (modulation > 0f)
+            shift = modulation * modulator.Next(Waveform.Sine, step * tone.Modulator.Ratio, 0f, dice);
+
         var frame = new Vector2(middle.Next(tone.Waveform, step, shift, dice));
         if (tone.Detune > 0f)
         {
