@@ -11,6 +11,7 @@ internal static class Program
             new ShotsCommand(),
             new ModelCommand(),
             new SurveyCommand(),
+            new SoundsCommand(),
         };
         return workshop.Parse(args).Invoke();
     }

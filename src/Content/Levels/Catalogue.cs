@@ -19,30 +19,30 @@ public static class Catalogue
         Stage(Town, "Rivez20", "Dry Wash"),
         Stage(Town, "Rivez21", "Echo Trail", MusicType.Slow, ghost: true),
         Boss(Town, "Endless9", "The Gatekeeper", energy: 300),
-        Stage(Town, "Rivez22", "Worm Country", effect: EffectType.Sand),
+        Stage(Town, "Rivez22", "Worm Country", MusicType.Flight, effect: EffectType.Sand),
         Stage(Town, "Rivez23", "Old Workings"),
         Stage(Town, "Rivez24", "The Tomb", MusicType.Slow),
         Boss(Town, "Endless5", "Open Pit", energy: 1200),
         Stage(Town, "Rivez25", "Low Tide"),
-        Stage(Town, "Rivez26", "Dockside"),
+        Stage(Town, "Rivez26", "Dockside", MusicType.Neon),
         Stage(Town, "Rivez27", "Salvo", MusicType.Boss),
         Boss(Town, "Endless6", "Coast Road", energy: 2200),
 
-        Stage(City, "Rivez28", "City Limits"),
-        Stage(City, "Rivez30", "Afterimage", ghost: true),
-        Stage(City, "Rivez31", "Skyline"),
+        Stage(City, "Rivez28", "City Limits", MusicType.Neon),
+        Stage(City, "Rivez30", "Afterimage", MusicType.Neon, ghost: true),
+        Stage(City, "Rivez31", "Skyline", MusicType.Flight),
         Boss(City, "Endless10", "Turbine Hall", energy: 800),
         Stage(City, "Rivez32", "Visitors"),
         Stage(City, "Rivez33", "Overload", MusicType.Boss),
-        Stage(City, "Rivez29", "Re-entry", MusicType.Slow),
+        Stage(City, "Rivez29", "Re-entry", MusicType.Flight),
         Boss(City, "Endless12", "The Core", energy: 1800),
     ];
 
     public static SceneDetails[] Challenges() =>
     [
         Challenge("Challenge1", kind: 0, MusicType.Normal),
-        Challenge("Challenge2", kind: 1, MusicType.Boss),
-        Challenge("Challenge3", kind: 2, MusicType.Normal),
+        Challenge("Challenge2", kind: 1, MusicType.Neon),
+        Challenge("Challenge3", kind: 2, MusicType.Flight),
         Challenge("Challenge4", kind: 3, MusicType.Boss),
     ];
 

@@ -31,11 +31,12 @@ internal static class AcrossTheBay
             kick, bass, keys, Rim.Plays(".... x..."), Hat.Plays("o.xo"), Flute.Sings(Verse), Toms.Fills("b.ba"));
         var chorus = new Section("Bbmaj7 C Am7 Dm7 Gm7 C Fmaj7 Bbm",
             kick, bass, keys, pad, ripple, Snare.Plays(".... x... .... x..o"), Hat.Plays("ooxo"),
-            OpenHat.Plays(".... .... .... ..o."), Flute.Sings(Refrain), Reed.Sings(Refrain, octaves: -1), Crash.Opens("o"));
+            OpenHat.Plays(".... .... .... ..o."), Flute.Sings(Refrain), Reed.Sings(Refrain, octaves: -1),
+            Crash.Opens("o"));
         var reprise = new Section(VerseChords,
             kick, bass, pad, ripple, Clap.Plays(".... o..."), Hat.Plays("o.xo"), Bell.Sings(Verse, octaves: 1),
             Keys.Sings(Verse), Flute.Sings("A4:16 | G4:16 | F4:16 | F4:8 E4"));
 
-        return new Song("Across the Bay", 84, intro, verse, chorus, reprise) { Volume = 0f, Swing = 0.14f };
+        return new Song("Across the Bay", 84, intro, verse, chorus, reprise) { Swing = 0.14f };
     }
 }

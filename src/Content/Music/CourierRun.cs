@@ -27,7 +27,8 @@ internal static class CourierRun
         Part pad = Pad.Plays("x--- ---- ---- ----");
         Part roll = Snare.Fills("o.oo .oxx");
 
-        var intro = new Section("Em Em C D", Kick.Plays("x..."), Hat.Plays("..x."), gallop, arpeggio, Crash.Opens(), roll);
+        var intro = new Section("Em Em C D",
+            Kick.Plays("x..."), Hat.Plays("..x."), gallop, arpeggio, Crash.Opens(), roll);
         var verse = new Section("Em Em C D Em Em C B",
             [.. beat, gallop, Stabs.Plays("x-.. ..x- .... o..."), Reed.Sings(Verse), Toms.Fills("ccba")]);
         var climb = new Section("Am Bm C D",
@@ -42,9 +43,6 @@ internal static class CourierRun
             Riser.Fills("x. .... .... ...."), Snare.Fills("o.o. o.o. oooo xxxx"));
 
         return new Song("Courier Run", 132,
-            intro, verse, verse.With(arpeggio, pad), climb, chorus, breather, chorus.With(Bell.Sings(Refrain, 1)))
-        {
-            Volume = 0f,
-        };
+            intro, verse, verse.With(arpeggio, pad), climb, chorus, breather, chorus.With(Bell.Sings(Refrain, 1)));
     }
 }

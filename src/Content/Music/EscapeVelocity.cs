@@ -45,9 +45,6 @@ internal static class EscapeVelocity
         Section summit = chorus.With(Bell.Sings(Refrain, octaves: 1));
 
         return new Song("Escape Velocity", 168,
-            launch, verse, verse.With(stream), chorus, weightless, launch, chorus, summit)
-        {
-            Volume = 0f,
-        };
+            launch, verse, verse.With(stream), chorus, weightless, launch, chorus, summit);
     }
 }

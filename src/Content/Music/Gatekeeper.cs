@@ -40,9 +40,6 @@ internal static class Gatekeeper
             Riser.Fills("x... .... .... ...."), Snare.Fills("oooo oooo .xxx xxxx"));
         Section alarm = riff.With(Stabs.Plays("x-.x -.x- .... .... x-.x -.x- .... ...."), whirl);
 
-        return new Song("Gatekeeper", 150, riff, alarm, threat, chase, lull, threat.With(whirl), chase.With(pad))
-        {
-            Volume = 0f,
-        };
+        return new Song("Gatekeeper", 150, riff, alarm, threat, chase, lull, threat.With(whirl), chase.With(pad));
     }
 }

@@ -36,9 +36,6 @@ internal static class Lamplighter
             Kick.Plays("x... ..x. .... ...."), Rim.Plays(".... .... x... ...o"), Hat.Plays("o.o."),
             Riser.Fills("x.. .... ...."), Toms.Fills("d.d. c.c. b.ba"));
 
-        return new Song("Lamplighter", 104, intro, verse, chorus, bridge, chorus.With(Bell.Sings(Refrain, octaves: 1)))
-        {
-            Volume = 0f,
-        };
+        return new Song("Lamplighter", 104, intro, verse, chorus, bridge, chorus.With(Bell.Sings(Refrain, octaves: 1)));
     }
 }

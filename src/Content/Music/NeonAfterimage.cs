@@ -42,7 +42,6 @@ internal static class NeonAfterimage
         return new Song("Neon Afterimage", 118,
             groove, verse, chorus, groove.With(Bell.Sings(Hook)), solo, chorus.With(Bell.Sings(Refrain, octaves: 1)))
         {
-            Volume = 0f,
             Swing = 0.1f,
         };
     }

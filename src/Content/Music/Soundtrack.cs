@@ -17,12 +17,10 @@ public static class Soundtrack
     public static Node Build()
     {
         var listener = new AudioListener();
-        var controller = new AudioController
-        {
-            listener = listener,
-            BackgroundMusics =
-                [.. Tracks.Select(track => new AudioItem { clip = track, description = track.Name, availableForPlay = true })],
-        };
+        var controller = new AudioController { listener = listener, BackgroundMusics = [.. Tracks.Select(Entry)] };
         return new Node("Audio").With(listener, new AudioSource(), controller);
     }
+
+    private static AudioItem Entry(AudioClip track) =>
+        new() { clip = track, description = track.Name, availableForPlay = true };
 }

@@ -164,5 +164,6 @@ public static partial class Sfx
     public static AudioClip LightSwitch { get; } = Sound.Of(
         Tick(1500).Repeat(2, 0.04f, pitch: 0.6f).Level(4f),
         Thump(85, 0.18f).At(0.04f),
-        Tone.Saw(100).BandPass(900, q: 2f).At(0.06f).Attack(0.05f).Fade(0.8f).Level(0.7f)).Room(0.35f, 1.3f).Once(Clear);
+        Tone.Saw(100).BandPass(900, q: 2f).At(0.06f).Attack(0.05f).Fade(0.8f).Level(0.7f))
+        .Room(0.35f, 1.3f).Once(Clear);
 }

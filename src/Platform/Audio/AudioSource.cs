@@ -18,7 +18,7 @@ public sealed class AudioSource : Component
     /// <summary>The distance at which the sound dies away. With 0 it has no place, and is heard everywhere.</summary>
     public float Range { get; set; }
 
-    /// <summary>How much the pitch of a sound with a range bends as it approaches and recedes: 1 is as in air.</summary>
+    /// <summary>How much the pitch of a sound with a range bends as it comes and goes: 1 is as in air.</summary>
     public float DopplerLevel { get; set; }
 
     /// <summary>Whether the clip or a one-shot is sounding.</summary>

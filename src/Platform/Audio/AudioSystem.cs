@@ -1,6 +1,6 @@
 namespace Vontarelka.Platform.Audio;
 
-/// <summary>A world's sound: what is playing, who listens, and how the mixer is set. No sample is made unheard.</summary>
+/// <summary>A world's sound: what is playing, who listens, and how the mixer is set.</summary>
 public sealed class AudioSystem
 {
     private readonly List<AudioSource> sounding = [];
@@ -21,7 +21,7 @@ public sealed class AudioSystem
     internal List<AudioListener> Listeners { get; } = [];
     internal AudioMixer? Mixer { get; private set; }
 
-    /// <summary>The mixer for a sound device. A clip that is still being made starts late rather than stall it.</summary>
+    /// <summary>The mixer for a sound device. A clip still being made starts late rather than stall it.</summary>
     public AudioMixer ConnectDevice() => Mixer = new AudioMixer(waitsForClips: false);
 
     /// <summary>The mixer for a recording, which comes out the same every time.</summary>

@@ -15,7 +15,7 @@ public sealed record Sound
     private const int AudibleEchoes = 4;
 
     // The rest of a room's tail is too faint to keep.
-    private const float AudibleTail = 0.6f;
+    private const float AudibleTail = 0.45f;
 
     private readonly Tone[] tones;
 
@@ -32,7 +32,7 @@ public sealed record Sound
 
     public Sound Echo(float level, float seconds) => this with { Repeats = (level, seconds) };
 
-    /// <summary>A clip that starts and ends in silence. Its loudness is that of its loudest moment, in decibels.</summary>
+    /// <summary>A clip that starts and ends in silence. The decibels are those of its loudest moment.</summary>
     public AudioClip Once(float loudness, [CallerMemberName] string name = "") =>
         new SampledClip(name, Length, () => Scale(FadeOut(RenderStrikes()), loudness));
 
@@ -82,7 +82,7 @@ public sealed record Sound
         return loop;
     }
 
-    /// <summary>Tunes the drone to the loop's length, lets it run over the end, and blends that into the start.</summary>
+    /// <summary>Tunes the drone to the loop, lets it run over the end, and blends that into the start.</summary>
     private static void AddDrone(Vector2[] loop, Tone drone, ToneGenerator generator)
     {
         float seconds = (float)loop.Length / AudioClip.SampleRate;

@@ -17,7 +17,7 @@ public sealed class AudioController : Component
     public required AudioListener listener;
     public MixerGroup SFXMixerGroup = MixerGroup.Effects;
 
-    /// <summary>The playlist. A track's index is its id, and the first four are the <see cref="MusicType"/>s.</summary>
+    /// <summary>The playlist. A track's index is its id, and the number of its <see cref="MusicType"/>.</summary>
     public AudioItem[] BackgroundMusics = [];
 
     public AudioItem[] AudioItems = [];
@@ -124,9 +124,10 @@ public sealed class AudioController : Component
 
     public void Play(Effect effect, float overridePitch = NoOverride, float overrideVolume = NoOverride)
     {
-        if (effect == Effect.None || !SfxEnabled || GetAudio(effect) is not { } item || Node.Get<AudioSource>() is not { } source)
+        if (effect == Effect.None || !SfxEnabled || GetAudio(effect) is not { } item)
             return;
 
+        AudioSource source = Node.Require<AudioSource>();
         source.Pitch = overridePitch == NoOverride ? item.pitch : overridePitch;
         source.PlayOneShot(item.clip, overrideVolume == NoOverride ? item.volume : overrideVolume);
     }

@@ -10,11 +10,12 @@ public static class Snapshots
 
     public static MixerSnapshot Paused { get; } = new() { MusicVolume = 0.6f, MusicCutoff = 800f, LoopsVolume = 0f };
 
-    /// <summary>As with ringing ears. The end screens of endless runs are heard in it too, so effects stay clear.</summary>
+    /// <summary>As with ringing ears. Endless runs count up their score in it, so effects stay clear.</summary>
     public static MixerSnapshot Killed { get; } =
         new() { MusicVolume = 0.65f, MusicCutoff = 480f, EffectsCutoff = 7000f, LoopsVolume = 0.6f };
 
-    public static MixerSnapshot Reverse { get; } = new() { MusicVolume = 0.7f, MusicCutoff = 1600f, LoopsVolume = 0.5f };
+    public static MixerSnapshot Reverse { get; } =
+        new() { MusicVolume = 0.7f, MusicCutoff = 1600f, LoopsVolume = 0.5f };
 
     /// <summary>For a stretch of track under ground or under water.</summary>
     public static MixerSnapshot Tunnel { get; } = new() { MusicVolume = 0.9f, MusicCutoff = 2200f };

@@ -23,7 +23,7 @@ public sealed class AudioMixer
     internal Bus Effects { get; } = new();
     internal Bus Music { get; } = new();
 
-    /// <summary>Fills the buffer with the next frames, left in X and right in Y, as a device interleaves them.</summary>
+    /// <summary>Makes the next frames: left in X and right in Y, as a device interleaves them.</summary>
     public void Render(Span<Vector2> frames)
     {
         foreach (ref Vector2 frame in frames)

@@ -5,7 +5,7 @@ public sealed class Limiter(float ceiling)
 {
     private const int LookAhead = 96;
     private const float Attack = 6f / LookAhead;
-    private const float Release = 1f / (0.12f * AudioClip.SampleRate);
+    private const float Release = 1f / (0.08f * AudioClip.SampleRate);
 
     private readonly Vector2[] delayed = new Vector2[LookAhead];
     private int position;
@@ -16,14 +16,12 @@ public sealed class Limiter(float ceiling)
     public Vector2 Apply(Vector2 input)
     {
         float allowed = ceiling / MathF.Max(ceiling, MathF.Max(MathF.Abs(input.X), MathF.Abs(input.Y)));
-        if (allowed < 1f)
-            holdFrames = LookAhead;
-        if (allowed < target)
-            target = allowed;
+        if (allowed <= target)
+            (target, holdFrames) = (allowed, LookAhead);
         else if (holdFrames > 0)
             holdFrames--;
         else
-            target += (1f - target) * Release;
+            target += target * (1f - target) * Release;
         gain += (target - gain) * Attack;
 
         Vector2 output = delayed[position] * gain;

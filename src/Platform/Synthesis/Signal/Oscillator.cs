@@ -1,6 +1,6 @@
 namespace Vontarelka.Platform.Synthesis;
 
-/// <summary>The source of a tone. Its edges are rounded over two samples, which keeps high notes from aliasing.</summary>
+/// <summary>The source of a tone. Its edges are rounded over two samples, against aliasing.</summary>
 internal struct Oscillator(float phase)
 {
     private const float PulseWidth = 0.25f;

@@ -6,6 +6,8 @@ internal sealed class ToneGenerator(Dice dice)
     public const int BlockFrames = 32;
     public const float BlockSeconds = (float)BlockFrames / AudioClip.SampleRate;
 
+    private const float OffsetGlide = 60f / AudioClip.SampleRate;
+
     private Tone tone = Tone.Noise;
     private Strike strike;
     private float hold;
@@ -13,12 +15,13 @@ internal sealed class ToneGenerator(Dice dice)
     private float level;
     private Oscillator middle, left, right, modulator;
     private Filter filter;
+    private Vector2 offset;
 
     public void Start(Tone newTone, Strike newStrike, float holdTime)
     {
         (tone, strike, hold) = (newTone, newStrike, holdTime);
         (blocks, level) = (0, 0f);
-        (middle, modulator, filter) = (default, default, default);
+        (middle, modulator, filter, offset) = (default, default, default, default);
         (left, right) = (new Oscillator(dice.Value()), new Oscillator(dice.Value()));
     }
 
@@ -72,5 +75,11 @@ internal sealed class ToneGenerator(Dice dice)
         return tone.Overdrive > 0f ? Saturate(frame * tone.Overdrive) : frame;
     }
 
-    private static Vector2 Saturate(Vector2 frame) => frame / Vector2.SquareRoot(Vector2.One + frame * frame);
+    /// <summary>Squashing a lopsided wave pushes it off centre, so the offset is followed and taken out.</summary>
+    private Vector2 Saturate(Vector2 frame)
+    {
+        frame /= Vector2.SquareRoot(Vector2.One + frame * frame);
+        offset += (frame - offset) * OffsetGlide;
+        return frame - offset;
+    }
 }

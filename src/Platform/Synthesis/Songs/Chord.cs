@@ -15,7 +15,7 @@ internal sealed record Chord(int Root, int[] Intervals)
         _ => throw new FormatException($"'{symbol}' is not a chord."),
     });
 
-    /// <summary>The chord's notes within the octave above a floor, so that the voices move little between chords.</summary>
+    /// <summary>Its notes in the octave above a floor, so that voices move little between chords.</summary>
     public int[] Voicing(int floor) => [.. Intervals.Select(interval => Above(floor, Root + interval)).Order()];
 
     /// <summary>The root ('1'), third, fifth, seventh or octave ('8'), with the root just above a floor.</summary>
@@ -29,6 +29,6 @@ internal sealed record Chord(int Root, int[] Intervals)
         _ => throw new FormatException($"'{degree}' is not a degree of a chord."),
     };
 
-    private static int Above(int floor, int pitchClass) => 
+    private static int Above(int floor, int pitchClass) =>
         floor + ((pitchClass - floor) % Pitches.Octave + Pitches.Octave) % Pitches.Octave;
 }

@@ -19,7 +19,6 @@ internal sealed class Performance(Song song, Note[] notes) : ISampleStream
     private readonly Echo echo = new(EchoSteps * song.StepSeconds);
     private readonly Reverb reverb = new(RoomSeconds);
     private readonly Limiter limiter = new(Ceiling);
-    private readonly float volume = Gain.FromDecibels(song.Volume);
     private readonly Vector2[] dry = new Vector2[BlockFrames];
     private readonly Vector2[] toEcho = new Vector2[BlockFrames];
     private readonly Vector2[] toRoom = new Vector2[BlockFrames];
@@ -40,7 +39,7 @@ internal sealed class Performance(Song song, Note[] notes) : ISampleStream
 
         Vector2 repeats = echo.Apply(toEcho[frame]);
         Vector2 reflections = reverb.Apply(toRoom[frame] + 0.3f * repeats);
-        return limiter.Apply(volume * (dry[frame++] + repeats + reflections));
+        return limiter.Apply(dry[frame++] + repeats + reflections);
     }
 
     private void StrikeDueNotes()

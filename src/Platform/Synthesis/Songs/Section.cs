@@ -1,11 +1,12 @@
 namespace Vontarelka.Platform.Synthesis;
 
-/// <summary>A verse, a chorus or a break: one chord a bar ("Am F"), or two ("Dm,G"), and the parts played over them.</summary>
+/// <summary>A verse or a chorus: one chord a bar ("Am F"), or two ("Dm,G"), and the parts played over them.</summary>
 public sealed class Section(string chords, params Part[] parts)
 {
     internal const int StepsPerBar = 16;
 
-    private readonly Chord[][] bars = [.. chords.Split(' ').Select(bar => Array.ConvertAll(bar.Split(','), Chord.Parse))];
+    private readonly Chord[][] bars =
+        [.. chords.Split(' ').Select(bar => Array.ConvertAll(bar.Split(','), Chord.Parse))];
 
     internal int Bars => bars.Length;
     internal int Steps => Bars * StepsPerBar;

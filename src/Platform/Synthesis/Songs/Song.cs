@@ -19,9 +19,6 @@ public sealed class Song : AudioClip
         notes = new(() => Task.Run(() => Arrange(sections)));
     }
 
-    /// <summary>In decibels.</summary>
-    public float Volume { get; init; }
-
     /// <summary>The share of a sixteenth by which every second one is late.</summary>
     public float Swing { get; init; }
 

@@ -1,0 +1,21 @@
+namespace Vontarelka.Workshop;
+
+/// <summary>Plays a headless game and keeps what a player would have heard.</summary>
+public sealed class Recorder(HeadlessGame game)
+{
+    private readonly AudioMixer mixer = game.World.Audio.ConnectRecorder();
+
+    /// <summary>Lets real time pass, and returns its sound.</summary>
+    public Vector2[] Run(float seconds)
+    {
+        int framesPerStep = AudioClip.Frames(HeadlessGame.FrameTime);
+        var heard = new Vector2[(int)MathF.Round(seconds / HeadlessGame.FrameTime) * framesPerStep];
+        for (int start = 0; start < heard.Length; start += framesPerStep)
+        {
+            game.Step();
+            mixer.Render(heard.AsSpan(start, framesPerStep));
+        }
+
+        return heard;
+    }
+}
