@@ -1,4 +1,4 @@
-using static Vontarelka.Content.Music.Band;
+using static Vontarelka.Content.Music.Ensemble;
 
 namespace Vontarelka.Content.Music;
 
@@ -19,21 +19,21 @@ internal static class AcrossTheBay
 
     public static Song Compose()
     {
-        Part kick = Kick.Plays("x... ...o ..x. ....");
-        Part bass = RoundBass.Plays("1--- ---1 5-1- --5-");
-        Part keys = Keys.Plays("x--- --o- x--- -o--");
-        Part pad = Pad.Plays("x--- ---- x--- ----");
-        Part ripple = Pluck.Plays("a.c. e.d. f.d. e.c.");
+        Stave kick = Kick.Plays("x... ...o ..x. ....");
+        Stave bass = RoundBass.Plays("1--- ---1 5-1- --5-");
+        Stave keys = Keys.Plays("x--- --o- x--- -o--");
+        Stave pad = Pad.Plays("x--- ---- x--- ----");
+        Stave ripple = Pluck.Plays("a.c. e.d. f.d. e.c.");
 
-        var intro = new Section("Fmaj7 Bbmaj7 Fmaj7 Bbmaj7",
+        var intro = new Passage("Fmaj7 Bbmaj7 Fmaj7 Bbmaj7",
             keys, pad, RoundBass.Plays("1--- ---- ---- ----"), Bell.Plays("a.b. c.d- ---- ...."), Hat.Plays("..o."));
-        var verse = new Section(VerseChords,
+        var verse = new Passage(VerseChords,
             kick, bass, keys, Rim.Plays(".... x..."), Hat.Plays("o.xo"), Flute.Sings(Verse), Toms.Fills("b.ba"));
-        var chorus = new Section("Bbmaj7 C Am7 Dm7 Gm7 C Fmaj7 Bbm",
+        var chorus = new Passage("Bbmaj7 C Am7 Dm7 Gm7 C Fmaj7 Bbm",
             kick, bass, keys, pad, ripple, Snare.Plays(".... x... .... x..o"), Hat.Plays("ooxo"),
             OpenHat.Plays(".... .... .... ..o."), Flute.Sings(Refrain), Reed.Sings(Refrain, octaves: -1),
             Crash.Opens("o"));
-        var reprise = new Section(VerseChords,
+        var reprise = new Passage(VerseChords,
             kick, bass, pad, ripple, Clap.Plays(".... o..."), Hat.Plays("o.xo"), Bell.Sings(Verse, octaves: 1),
             Keys.Sings(Verse), Flute.Sings("A4:16 | G4:16 | F4:16 | F4:8 E4"));
 

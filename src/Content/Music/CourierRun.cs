@@ -1,4 +1,4 @@
-using static Vontarelka.Content.Music.Band;
+using static Vontarelka.Content.Music.Ensemble;
 
 namespace Vontarelka.Content.Music;
 
@@ -21,23 +21,23 @@ internal static class CourierRun
 
     public static Song Compose()
     {
-        Part[] beat = [Kick.Plays("x..."), Snare.Plays(".... x..."), Hat.Plays("ooxo")];
-        Part gallop = Bass.Plays("1-11 1-11 1-11 8-58");
-        Part arpeggio = Pluck.Plays("acdb cdac dbcd edcb");
-        Part pad = Pad.Plays("x--- ---- ---- ----");
-        Part roll = Snare.Fills("o.oo .oxx");
+        Stave[] beat = [Kick.Plays("x..."), Snare.Plays(".... x..."), Hat.Plays("ooxo")];
+        Stave gallop = Bass.Plays("1-11 1-11 1-11 8-58");
+        Stave arpeggio = Pluck.Plays("acdb cdac dbcd edcb");
+        Stave pad = Pad.Plays("x--- ---- ---- ----");
+        Stave roll = Snare.Fills("o.oo .oxx");
 
-        var intro = new Section("Em Em C D",
+        var intro = new Passage("Em Em C D",
             Kick.Plays("x..."), Hat.Plays("..x."), gallop, arpeggio, Crash.Opens(), roll);
-        var verse = new Section("Em Em C D Em Em C B",
+        var verse = new Passage("Em Em C D Em Em C B",
             [.. beat, gallop, Stabs.Plays("x-.. ..x- .... o..."), Reed.Sings(Verse), Toms.Fills("ccba")]);
-        var climb = new Section("Am Bm C D",
+        var climb = new Passage("Am Bm C D",
             [.. beat, pad, Bass.Plays("1-"), Lead.Sings(Climb), Riser.Fills("x. .... .... ...."), roll]);
-        var chorus = new Section("G D Em C G D C Dsus4,D",
+        var chorus = new Passage("G D Em C G D C Dsus4,D",
             Kick.Plays("x..."), Snare.Plays(".... x..."), Clap.Plays(".... o..."), Hat.Plays("oo.o"),
             OpenHat.Plays("..x."), Bass.Plays("1-8- 1-88"), Pad.Plays("x--- ----"), arpeggio, Lead.Sings(Refrain),
             Crash.Opens(), Toms.Fills("d.dc .cba"));
-        var breather = new Section("Em C G D Em C G D",
+        var breather = new Passage("Em C G D Em C G D",
             pad, arpeggio, RoundBass.Plays("1--- ---- --1- 5-8-"), Bell.Sings(Call), Flute.Sings(Call, octaves: -1),
             Kick.Plays("x... .... ..x. ...."), Clap.Plays(".... .... x... ...."), Hat.Plays("o.x."), Crash.Opens(),
             Riser.Fills("x. .... .... ...."), Snare.Fills("o.o. o.o. oooo xxxx"));

@@ -1,4 +1,4 @@
-using static Vontarelka.Content.Music.Band;
+using static Vontarelka.Content.Music.Ensemble;
 
 namespace Vontarelka.Content.Music;
 
@@ -19,30 +19,30 @@ internal static class EscapeVelocity
 
     public static Song Compose()
     {
-        Part[] beat =
+        Stave[] beat =
         [
             Kick.Plays("x... .... ..x. .... x.x. .... ..x. ...."),
             Snare.Plays(".... x..o .o.. x... .... x..o .... x.o."),
             Hat.Plays("x.xo x.x."),
         ];
-        Part pad = Pad.Plays("x--- ---- ---- ----");
-        Part stream = Pluck.Plays("aceb dfce");
-        Part surge = GrowlBass.Plays("1--- --1- --1- --8-");
-        Part roll = Snare.Fills("o.oo ..oo .oxx .xxx");
+        Stave pad = Pad.Plays("x--- ---- ---- ----");
+        Stave stream = Pluck.Plays("aceb dfce");
+        Stave surge = GrowlBass.Plays("1--- --1- --1- --8-");
+        Stave roll = Snare.Fills("o.oo ..oo .oxx .xxx");
 
-        var verse = new Section("Bm Bm Gmaj7 A Bm Bm Em7 F#sus4,F#",
+        var verse = new Passage("Bm Bm Gmaj7 A Bm Bm Em7 F#sus4,F#",
             [.. beat, surge, Pad.Plays("x--- ----"), Reed.Sings(Verse), Toms.Fills("c.cb .baa")]);
-        var launch = new Section("Bm Bm Gmaj7 A", [.. beat, surge, stream, Crash.Opens(), roll]);
-        var chorus = new Section("G A F#m7 Bm Em7 A D A",
+        var launch = new Passage("Bm Bm Gmaj7 A", [.. beat, surge, stream, Crash.Opens(), roll]);
+        var chorus = new Passage("G A F#m7 Bm Em7 A D A",
         [
             .. beat, pad, stream, OpenHat.Plays("..o."), Bass.Plays("1-1- 8-1- 1-1- 8-5-"), Lead.Sings(Refrain),
             Stabs.Plays("x--. ..x- -... o-.."), Crash.Opens(), roll,
         ]);
-        var weightless = new Section("Gmaj7 Aadd9 F#m7 Bm7 Gmaj7 Aadd9 F#m7 Bm7",
+        var weightless = new Passage("Gmaj7 Aadd9 F#m7 Bm7 Gmaj7 Aadd9 F#m7 Bm7",
             pad, stream, RoundBass.Plays("1--- ---- ---- ----"), Bell.Sings(Stars), Flute.Sings(Stars, octaves: -1),
             Kick.Plays("x... .... .... ...."), Rim.Plays(".... .... x... ...."), Hat.Plays("o.o."), Crash.Opens(),
             Riser.Fills("x. .... .... .... ...."), roll);
-        Section summit = chorus.With(Bell.Sings(Refrain, octaves: 1));
+        Passage summit = chorus.With(Bell.Sings(Refrain, octaves: 1));
 
         return new Song("Escape Velocity", 168,
             launch, verse, verse.With(stream), chorus, weightless, launch, chorus, summit);

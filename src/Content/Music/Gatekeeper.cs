@@ -1,4 +1,4 @@
-using static Vontarelka.Content.Music.Band;
+using static Vontarelka.Content.Music.Ensemble;
 
 namespace Vontarelka.Content.Music;
 
@@ -23,22 +23,22 @@ internal static class Gatekeeper
 
     public static Song Compose()
     {
-        Part[] beat = [Kick.Plays("x... x... x... x..x"), Snare.Plays(".... x..."), Hat.Plays("xoxo")];
-        Part pad = Pad.Plays("x--- ---- ---- ----");
-        Part whirl = Pluck.Plays("fcdb ecdb");
-        Part toms = Toms.Fills("ddcc bbaa");
+        Stave[] beat = [Kick.Plays("x... x... x... x..x"), Snare.Plays(".... x..."), Hat.Plays("xoxo")];
+        Stave pad = Pad.Plays("x--- ---- ---- ----");
+        Stave whirl = Pluck.Plays("fcdb ecdb");
+        Stave toms = Toms.Fills("ddcc bbaa");
 
-        var riff = new Section("Dm Dm Dm Dm", [.. beat, GrowlBass.Sings(Riff), Crash.Opens(), toms]);
-        var threat = new Section("Dm Eb Dm Eb Bb Gm A A",
+        var riff = new Passage("Dm Dm Dm Dm", [.. beat, GrowlBass.Sings(Riff), Crash.Opens(), toms]);
+        var threat = new Passage("Dm Eb Dm Eb Bb Gm A A",
             [.. beat, pad, GrowlBass.Plays("1181 1811 8118 1158"), Reed.Sings(Threat), Snare.Fills("oooo .xxx")]);
-        var chase = new Section("Dm Bb Gm A Dm Bb Eb A",
+        var chase = new Passage("Dm Bb Gm A Dm Bb Eb A",
             Kick.Plays("x..."), Snare.Plays(".... x... .... x..o"), Hat.Plays("oo.o"), OpenHat.Plays("..x."), whirl,
             GrowlBass.Plays("1181"), Stabs.Plays("x-.x -.x- .... o-.."), Lead.Sings(Chase), Crash.Opens(), toms);
-        var lull = new Section("Dm Eb Bb A Dm Eb Bb A",
+        var lull = new Passage("Dm Eb Bb A Dm Eb Bb A",
             pad, whirl, Bell.Sings(Toll), Flute.Sings(Toll, octaves: -1), GrowlBass.Plays("1--- --1- ---- 1-11"),
             Kick.Plays("x... ..x. .... ...."), Snare.Plays(".... .... x... ...."), Hat.Plays("o.o."), Crash.Opens(),
             Riser.Fills("x... .... .... ...."), Snare.Fills("oooo oooo .xxx xxxx"));
-        Section alarm = riff.With(Stabs.Plays("x-.x -.x- .... .... x-.x -.x- .... ...."), whirl);
+        Passage alarm = riff.With(Stabs.Plays("x-.x -.x- .... .... x-.x -.x- .... ...."), whirl);
 
         return new Song("Gatekeeper", 150, riff, alarm, threat, chase, lull, threat.With(whirl), chase.With(pad));
     }

@@ -1,4 +1,4 @@
-using static Vontarelka.Content.Music.Band;
+using static Vontarelka.Content.Music.Ensemble;
 
 namespace Vontarelka.Content.Music;
 
@@ -19,19 +19,19 @@ internal static class Lamplighter
 
     public static Song Compose()
     {
-        Part[] beat = [Kick.Plays("x... ..x. x... ...."), Snare.Plays(".... x..."), Hat.Plays("o.x. o.xo")];
-        Part arpeggio = Pluck.Plays("a.cb d.cb a.cb e.dc");
-        Part pad = Pad.Plays("x--- ---- x--- ----");
+        Stave[] beat = [Kick.Plays("x... ..x. x... ...."), Snare.Plays(".... x..."), Hat.Plays("o.x. o.xo")];
+        Stave arpeggio = Pluck.Plays("a.cb d.cb a.cb e.dc");
+        Stave pad = Pad.Plays("x--- ---- x--- ----");
 
-        var intro = new Section("Am Fmaj7 C G",
+        var intro = new Passage("Am Fmaj7 C G",
             pad, arpeggio, RoundBass.Plays("1--- ---- ---- --5-"), Hat.Plays("..o."), Kick.Plays("x... .... .... ...."),
             Bell.Sings("E5:3 A5 B5:2 E6:8 | .:16 | E5:3 G5 C6:2 E6:8 | D6:16"), Snare.Fills("o.ox"));
-        var verse = new Section("Am Fmaj7 C G Am Fmaj7 Dm7 Esus4,E",
+        var verse = new Passage("Am Fmaj7 C G Am Fmaj7 Dm7 Esus4,E",
             [.. beat, pad, arpeggio, Bass.Plays("1-1- 1-1- 1-1- 1-8-"), Reed.Sings(Theme), Toms.Fills("c.cb .ba.")]);
-        var chorus = new Section("F G Em7 Am Dm7 G C,G Esus4,E",
+        var chorus = new Passage("F G Em7 Am Dm7 G C,G Esus4,E",
             pad, arpeggio, Kick.Plays("x..."), Snare.Plays(".... x..."), Hat.Plays("oo.o"), OpenHat.Plays("..x."),
             Bass.Plays("1-8- 1-8-"), Lead.Sings(Refrain), Crash.Opens(), Snare.Fills("o.o. .oxx"));
-        var bridge = new Section("Dm7 Am Fmaj7 G Dm7 Am Fmaj7 G",
+        var bridge = new Passage("Dm7 Am Fmaj7 G Dm7 Am Fmaj7 G",
             Keys.Plays("x--- --x- ---- o---"), RoundBass.Plays("1--- --1- ---- 5-8-"), Flute.Sings(Musing),
             Kick.Plays("x... ..x. .... ...."), Rim.Plays(".... .... x... ...o"), Hat.Plays("o.o."),
             Riser.Fills("x.. .... ...."), Toms.Fills("d.d. c.c. b.ba"));

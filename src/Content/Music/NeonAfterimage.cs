@@ -1,4 +1,4 @@
-using static Vontarelka.Content.Music.Band;
+using static Vontarelka.Content.Music.Ensemble;
 
 namespace Vontarelka.Content.Music;
 
@@ -22,20 +22,20 @@ internal static class NeonAfterimage
 
     public static Song Compose()
     {
-        Part[] beat = [Kick.Plays("x..."), Clap.Plays(".... x..."), Hat.Plays("xo.o"), OpenHat.Plays("..x.")];
-        Part strut = Bass.Plays("1-.8 .1.7 8.1. 5.78");
-        Part chops = Keys.Plays("..x. .x-. ..o. x-.o");
-        Part fill = Snare.Fills("o.xo .xox");
+        Stave[] beat = [Kick.Plays("x..."), Clap.Plays(".... x..."), Hat.Plays("xo.o"), OpenHat.Plays("..x.")];
+        Stave strut = Bass.Plays("1-.8 .1.7 8.1. 5.78");
+        Stave chops = Keys.Plays("..x. .x-. ..o. x-.o");
+        Stave fill = Snare.Fills("o.xo .xox");
 
-        var groove = new Section("Cm7 F7 Cm7 F7", [.. beat, strut, chops, Pluck.Plays("..e. ...e .d.. ...c"), fill]);
-        var verse = new Section("Cm7 F7 Cm7 F7 Cm7 F7 Cm7 F7",
+        var groove = new Passage("Cm7 F7 Cm7 F7", [.. beat, strut, chops, Pluck.Plays("..e. ...e .d.. ...c"), fill]);
+        var verse = new Passage("Cm7 F7 Cm7 F7 Cm7 F7 Cm7 F7",
             [.. beat, strut, chops, Reed.Sings(Hook), Riser.Fills("x... .... ...."), fill]);
-        var chorus = new Section("Abmaj7 Bb Gm7 Cm7 Fm7 Bb Abmaj7 G7",
+        var chorus = new Passage("Abmaj7 Bb Gm7 Cm7 Fm7 Bb Abmaj7 G7",
         [
             .. beat, Bass.Plays("1-8. 1-88"), Stabs.Plays("x-.x -.x- ..o. x-.."), Pad.Plays("x--- ---- ---- ----"),
             Lead.Sings(Refrain), Crash.Opens(), Toms.Fills("d.cb .ba."),
         ]);
-        var solo = new Section("Fm7 Gm7 Abmaj7 G7 Fm7 Gm7 Abmaj7 G7",
+        var solo = new Passage("Fm7 Gm7 Abmaj7 G7 Fm7 Gm7 Abmaj7 G7",
             Kick.Plays("x..x ..x. ..x. ...."), Rim.Plays(".... x..o"), Hat.Plays("xoxo"), Flute.Sings(Solo),
             RoundBass.Plays("1--1 --5- --8- 7-5-"), Keys.Plays("x--- --x- ---- o---"), Pluck.Plays("abcd edcb"), fill);
 

@@ -10,7 +10,7 @@ public sealed class NotationTests
     [InlineData("Am", "a--- ---- f--- ----", false, 262f, 880f)]
     public void Each_half_bar_sounds_as_written(string chords, string notes, bool sung, float first, float second)
     {
-        var song = new Song("Bar", 60, new Section(chords, sung ? Whistle.Sings(notes) : Whistle.Plays(notes)));
+        var song = new Song("Bar", 60, new Passage(chords, sung ? Whistle.Sings(notes) : Whistle.Plays(notes)));
         Vector2[] frames = song.Render();
 
         Assert.Equal(4f, song.Length, tolerance: 0.02f);
@@ -23,7 +23,7 @@ public sealed class NotationTests
     [InlineData("H4:16")]
     [InlineData("A4:16 | A4:16 | A4:16")]
     public void A_slip_of_the_pen_is_refused(string melody) =>
-        Assert.Throws<FormatException>(new Song("Slip", 60, new Section("C C", Whistle.Sings(melody))).Open);
+        Assert.Throws<FormatException>(new Song("Slip", 60, new Passage("C C", Whistle.Sings(melody))).Open);
 
     private static int HertzIn(Vector2[] frames) =>
         Enumerable.Range(0, AudioClip.SampleRate).Count(i => frames[i].X < 0f && frames[i + 1].X >= 0f);

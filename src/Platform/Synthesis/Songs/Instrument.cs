@@ -17,14 +17,14 @@ public sealed record Instrument(params Tone[] Tones)
 
     public bool Leads { get; init; }
 
-    /// <summary>A figure, repeated all through the section. See <see cref="Figure"/>.</summary>
-    public Part Plays(string figure) => new Figure(this, figure, FigurePlace.Throughout);
+    /// <summary>A figure, repeated all through the passage. See <see cref="Figure"/>.</summary>
+    public Stave Plays(string figure) => new Figure(this, figure, FigurePlace.Throughout);
 
-    public Part Opens(string figure = "x") => new Figure(this, figure, FigurePlace.Start);
+    public Stave Opens(string figure = "x") => new Figure(this, figure, FigurePlace.Start);
 
-    /// <summary>A figure that ends with the section.</summary>
-    public Part Fills(string figure) => new Figure(this, figure, FigurePlace.End);
+    /// <summary>A figure that ends with the passage.</summary>
+    public Stave Fills(string figure) => new Figure(this, figure, FigurePlace.End);
 
     /// <summary>See <see cref="Melody"/>.</summary>
-    public Part Sings(string melody, int octaves = 0) => new Melody(this, melody, octaves);
+    public Stave Sings(string melody, int octaves = 0) => new Melody(this, melody, octaves);
 }

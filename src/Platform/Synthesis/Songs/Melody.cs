@@ -4,17 +4,17 @@ namespace Vontarelka.Platform.Synthesis;
 
 /// <summary>
 /// A tune written out: "E5:6 D5:2 C5 .:6 |" is a note of six sixteenths, two of two (a length holds until another is
-/// given), a rest and a bar line. It is repeated until the section is full.
+/// given), a rest and a bar line. It is repeated until the passage is full.
 /// </summary>
-internal sealed class Melody(Instrument instrument, string text, int octaves) : Part
+internal sealed class Melody(Instrument instrument, string text, int octaves) : Stave
 {
-    internal override IEnumerable<Note> NotesIn(Section section)
+    internal override IEnumerable<Note> NotesIn(Passage passage)
     {
         string[] bars = text.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-        if (section.Bars % bars.Length != 0)
-            throw new FormatException($"The melody that starts \"{bars[0]}\" does not fit its section.");
+        if (passage.Bars % bars.Length != 0)
+            throw new FormatException($"The melody that starts \"{bars[0]}\" does not fit its passage.");
 
-        return Enumerable.Range(0, section.Bars).SelectMany(bar => Read(bars[bar % bars.Length], bar));
+        return Enumerable.Range(0, passage.Bars).SelectMany(bar => Read(bars[bar % bars.Length], bar));
     }
 
     private IEnumerable<Note> Read(string bar, int index)
@@ -28,13 +28,13 @@ internal sealed class Melody(Instrument instrument, string text, int octaves) : 
             if (word[0] != ".")
             {
                 int pitch = Pitches.Note(word[0]) + octaves * Pitches.Octave;
-                yield return new Note(instrument, index * Section.StepsPerBar + step, steps, pitch);
+                yield return new Note(instrument, index * Passage.StepsPerBar + step, steps, pitch);
             }
 
             step += steps;
         }
 
-        if (step != Section.StepsPerBar)
+        if (step != Passage.StepsPerBar)
             throw new FormatException($"The bar \"{bar}\" has {step} sixteenths.");
     }
 }

@@ -10,13 +10,13 @@ public sealed class Song : AudioClip
 
     /// <param name="title">Also the clip's name.</param>
     /// <param name="tempo">In beats a minute.</param>
-    /// <param name="sections">In the order of playing.</param>
-    public Song(string title, float tempo, params Section[] sections)
-        : base(title, sections.Sum(section => section.Steps) * BlocksPerStepAt(tempo) * ToneGenerator.BlockSeconds)
+    /// <param name="passages">In the order of playing.</param>
+    public Song(string title, float tempo, params Passage[] passages)
+        : base(title, passages.Sum(passage => passage.Steps) * BlocksPerStepAt(tempo) * ToneGenerator.BlockSeconds)
     {
-        Steps = sections.Sum(section => section.Steps);
+        Steps = passages.Sum(passage => passage.Steps);
         BlocksPerStep = BlocksPerStepAt(tempo);
-        notes = new(() => Task.Run(() => Arrange(sections)));
+        notes = new(() => Task.Run(() => Arrange(passages)));
     }
 
     /// <summary>The share of a sixteenth by which every second one is late.</summary>
@@ -32,14 +32,14 @@ public sealed class Song : AudioClip
 
     private static int BlocksPerStepAt(float tempo) => (int)MathF.Round(60f / tempo / 4f / ToneGenerator.BlockSeconds);
 
-    private static Note[] Arrange(Section[] sections)
+    private static Note[] Arrange(Passage[] passages)
     {
         List<Note> all = [];
         int start = 0;
-        foreach (Section section in sections)
+        foreach (Passage passage in passages)
         {
-            all.AddRange(section.Notes.Select(note => note with { Step = start + note.Step }));
-            start += section.Steps;
+            all.AddRange(passage.Notes.Select(note => note with { Step = start + note.Step }));
+            start += passage.Steps;
         }
 
         return [.. all.OrderBy(note => note.Step)];

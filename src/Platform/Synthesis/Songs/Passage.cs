@@ -1,7 +1,7 @@
 namespace Vontarelka.Platform.Synthesis;
 
-/// <summary>A verse or a chorus: one chord a bar ("Am F"), or two ("Dm,G"), and the parts played over them.</summary>
-public sealed class Section(string chords, params Part[] parts)
+/// <summary>A verse or a chorus: one chord a bar ("Am F"), or two ("Dm,G"), and the staves played over them.</summary>
+public sealed class Passage(string chords, params Stave[] staves)
 {
     internal const int StepsPerBar = 16;
 
@@ -10,10 +10,10 @@ public sealed class Section(string chords, params Part[] parts)
 
     internal int Bars => bars.Length;
     internal int Steps => Bars * StepsPerBar;
-    internal IEnumerable<Note> Notes => parts.SelectMany(part => part.NotesIn(this));
+    internal IEnumerable<Note> Notes => staves.SelectMany(stave => stave.NotesIn(this));
 
-    /// <summary>The same section with more going on.</summary>
-    public Section With(params Part[] more) => new(chords, [.. parts, .. more]);
+    /// <summary>The same passage with more going on.</summary>
+    public Passage With(params Stave[] more) => new(chords, [.. staves, .. more]);
 
     internal Chord ChordAt(int step)
     {

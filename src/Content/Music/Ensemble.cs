@@ -1,7 +1,7 @@
 namespace Vontarelka.Content.Music;
 
 /// <summary>The instruments of the soundtrack, balanced against each other once for all songs.</summary>
-internal static class Band
+internal static class Ensemble
 {
     public static Instrument Kick { get; } = new(
         Tone.Sine(210).To(50, settle: 0.022f).Drive(1.7f).Hold(0.05f).Fade(0.24f),
