@@ -10,6 +10,7 @@ internal static class Program
         {
             new ShotsCommand(),
             new ModelCommand(),
+            new BenchCommand(),
             new SurveyCommand(),
             new SoundsCommand(),
         };

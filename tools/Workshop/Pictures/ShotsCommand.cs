@@ -25,17 +25,13 @@ internal sealed class ShotsCommand : Command
 
     private int Run(ParseResult given)
     {
-        string[] known = [.. GameContent.CreateLibrary().SceneNames.Union(Storyboards.ByName.Keys)];
-        string asked = given.GetRequiredValue(scene);
-        if (asked != "all" && !known.Contains(asked))
-        {
-            Console.Error.WriteLine($"There is no scene \"{asked}\". There are: {string.Join(", ", known)}.");
+        IEnumerable<string> known = GameContent.CreateLibrary().SceneNames.Union(Storyboards.ByName.Keys);
+        if (Choice.Among(known, given.GetRequiredValue(scene)) is not { } names)
             return ExitCode.BadUsage;
-        }
 
         string output = Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName;
         using var window = new GameWindow(given.GetValue(size), waitsForMonitor: false);
-        foreach (string name in asked == "all" ? known : [asked])
+        foreach (string name in names)
         {
             using var shoot = new Shoot(window, name, output);
             if (Storyboards.ByName.TryGetValue(name, out Action<Shoot>? storyboard))
@@ -49,8 +45,13 @@ internal sealed class ShotsCommand : Command
 
     private void Watch(Shoot shoot, ParseResult given)
     {
-        shoot.Game.Load(shoot.Scene);
-        for (int i = 0; i < given.GetValue(count); i++)
-            shoot.TakeAfter(given.GetValue(i == 0 ? from : every), $"{given.GetValue(from) + i * given.GetValue(every):0}s");
+        var tour = new Tour(shoot.Game, shoot.Scene);
+        for (int i = 0; i < given.GetValue(count) && !tour.IsOver; i++)
+        {
+            float due = given.GetValue(from) + i * given.GetValue(every);
+            for (tour.Steer(); shoot.Game.World.Time.RealNow < due && !tour.IsOver; tour.Steer())
+                shoot.Game.Step();
+            shoot.Take(tour.IsOver ? "end" : $"{due:0}s");
+        }
     }
 }

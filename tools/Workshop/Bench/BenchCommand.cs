@@ -1,0 +1,65 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Vontarelka.Desktop;
+using Vontarelka.Desktop.Devices;
+
+namespace Vontarelka.Workshop;
+
+/// <summary>Measures scenes in the real window, with frames as fast as they go.</summary>
+internal sealed class BenchCommand : Command
+{
+    private const double Megabyte = 1 << 20;
+
+    private readonly Argument<string> scene = new("SCENE") { Description = "A scene, or \"all\".", DefaultValueFactory = _ => "all" };
+    private readonly Option<float> seconds = new("--seconds") { Description = "The most game time to spend in a scene.", DefaultValueFactory = _ => 60f };
+
+    public BenchCommand()
+        : base("bench", "Ride uncapped at 1280x720, and print one JSON line of figures a scene.")
+    {
+        Add(scene);
+        Add(seconds);
+        SetAction(Run);
+    }
+
+    private int Run(ParseResult given)
+    {
+        if (Choice.Among(GameContent.CreateLibrary().SceneNames, given.GetRequiredValue(scene)) is not { } names)
+            return ExitCode.BadUsage;
+
+        using var window = new GameWindow(new Screen(1280, 720), waitsForMonitor: false);
+        foreach (string name in names)
+            Console.WriteLine(JsonSerializer.Serialize(Measure(window, name, given.GetValue(seconds))));
+        return ExitCode.Success;
+    }
+
+    private static object Measure(GameWindow window, string scene, float mostSeconds)
+    {
+        using var game = new HeadlessGame();
+        long start = Stopwatch.GetTimestamp();
+        var tour = new Tour(game, scene);
+        TimeSpan load = Stopwatch.GetElapsedTime(start);
+
+        var meter = new FrameMeter(game, window);
+        do
+        {
+            tour.Steer();
+            meter.Step();
+        }
+        while (!tour.IsOver && game.World.Time.RealNow < mostSeconds);
+
+        return new
+        {
+            scene,
+            frame_ms_median = meter.Percentile(0.5, frame => frame.Whole.TotalMilliseconds),
+            frame_ms_p99 = meter.Percentile(0.99, frame => frame.Whole.TotalMilliseconds),
+            logic_ms_median = meter.Percentile(0.5, frame => frame.Logic.TotalMilliseconds),
+            alloc_bytes_per_frame = meter.SteadyBytesPerFrame,
+            load_ms = Math.Round(load.TotalMilliseconds),
+            rss_mb = Math.Round(Environment.WorkingSet / Megabyte),
+            draws_max = meter.Percentile(1, frame => frame.Draws),
+            triangles_max = meter.Percentile(1, frame => frame.Triangles),
+            smooth_share = Math.Round(meter.Frames.Average(frame => frame.Smooth ? 1.0 : 0.0), 2),
+        };
+    }
+}
