@@ -8,6 +8,7 @@ internal static class Program
     {
         var workshop = new RootCommand("Development tools for Vontarelka.")
         {
+            new RideCommand(),
             new ShotsCommand(),
             new ModelCommand(),
             new BenchCommand(),

@@ -24,6 +24,8 @@ public sealed class GameController : Component
     /// <summary>Null on a level that has none.</summary>
     public Ghost? Ghost { get; private set; }
 
+    public TargetIndicator? TargetIndicator { get; private set; }
+
     public GameState State { get; private set; }
     public GameState PreviousState { get; private set; }
 

@@ -46,7 +46,7 @@ public abstract class Hoverboard : Component
     /// <summary>The tag of the ground last ridden. A jump tag here makes the board take off when it leaves it.</summary>
     public string lastGameObjectTag { get; internal set; } = Tags.Untagged;
 
-    internal DropType dropFromLedge { get; set; }
+    public DropType dropFromLedge { get; internal set; }
 
     internal abstract GroundRiding Ground { get; }
     internal abstract Flight Flight { get; }

@@ -1,0 +1,63 @@
+namespace Vontarelka.Workshop;
+
+/// <summary>Takes over at a gate: holds both keys, watches the marker, and lets go as it will be on target.</summary>
+internal sealed class Gunner(RivezController board, int lagFrames)
+{
+    /// <summary>The lock-on waits for the items before a gate, but not beyond this distance from it.</summary>
+    private const float LastChance = 30f;
+
+    /// <summary>A late hand has to aim for the heart of the sight.</summary>
+    private const float LateAim = 0.7f;
+
+    private Vector3? lastMarker;
+    private IBurstTarget? shotAt;
+
+    /// <summary>The keys to hold, or null while there is no gate to deal with.</summary>
+    public Presses? Decide(Prospect? prospect)
+    {
+        if (board.targetObject is not TargetObject { indicator: { } sight } gate)
+        {
+            (lastMarker, shotAt) = (null, null);
+            return null;
+        }
+
+        if (shotAt == gate)
+            return default(Presses);
+        if (board.targetActiveObject != gate && !Presses.Current.Both)
+            return HasTimeFor(prospect, gate) ? null : new Presses(true, true);
+
+        if (board.targetActiveObject == gate && WillBeOnTarget(sight))
+            shotAt = gate;
+        return new Presses(shotAt != gate, shotAt != gate);
+    }
+
+    private bool HasTimeFor(Prospect? prospect, TargetObject gate)
+    {
+        if (prospect is null)
+            return false;
+
+        float toGo = Vector3.Distance(gate.Node.Position, board.Node.Position);
+        float lateness = lagFrames * RideModel.Frame * board.walker.Speed;
+        return toGo > LastChance + lateness
+            && prospect.Prizes.Exists(prize => prize.Worth > 0f && prize.Place.Z < prospect.Here + toGo - LastChance);
+    }
+
+    private bool WillBeOnTarget(TargetIndicator sight)
+    {
+        if (lagFrames == 0)
+            return sight.IsOnTarget && sight.targetObject.LocalPosition.Length() < TargetIndicator.OnTargetRadius * LateAim;
+
+        Vector3 marker = sight.targetObject.LocalPosition;
+        Vector3 moved = marker - (lastMarker ?? marker);
+        lastMarker = marker;
+
+        // Both axes move equally fast, so unequal moves mean that one of them has just turned round.
+        if (moved.Y == 0f || MathF.Abs(MathF.Abs(moved.Y / moved.Z) - 1f) > 0.05f)
+            return false;
+
+        Vector3 span = sight.targetObject.Require<PingPongMove>().moveLength;
+        Vector3 unfolded = marker + span / 2f + moved * (lagFrames + 0.5f);
+        Vector2 then = new(PingPong(unfolded.Y, span.Y) - span.Y / 2f, PingPong(unfolded.Z, span.Z) - span.Z / 2f);
+        return then.Length() < TargetIndicator.OnTargetRadius * LateAim;
+    }
+}

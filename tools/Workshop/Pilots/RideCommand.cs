@@ -1,0 +1,54 @@
+using System.CommandLine;
+using System.Text.Json;
+using Vontarelka.Desktop;
+
+namespace Vontarelka.Workshop;
+
+/// <summary>Lets a pilot ride levels with no window, and prints one line of JSON for each.</summary>
+internal sealed class RideCommand : Command
+{
+    private readonly Argument<string> scene = new("SCENE") { Description = "A level of the catalogue, or \"all\"." };
+    private readonly Option<long> seed = new("--seed") { Description = "Seeds every roll.", DefaultValueFactory = _ => 1 };
+    private readonly Option<PilotKind> pilot = new("--pilot") { Description = "Who rides; the expert unless named." };
+    private readonly Option<int> level = new("--challenge-level") { Description = "The level of a challenge, from 0." };
+    private readonly Option<bool> explain = new("--explain") { Description = "Tell where items were missed and lives lost." };
+    private readonly Option<bool> trace = new("--trace") { Description = "Explain, and tell the line that was ridden." };
+
+    public RideCommand()
+        : base("ride", "Let the autopilot ride a level, and print how it went.")
+    {
+        Add(scene);
+        foreach (Option option in (Option[])[seed, pilot, level, explain, trace])
+            Add(option);
+        SetAction(Run);
+    }
+
+    /// <summary>The levels and challenges of the catalogue whose scenes exist.</summary>
+    public static List<SceneDetails> Levels()
+    {
+        SceneLoader catalogue = Catalogue.Loader(GameContent.CreateLibrary());
+        return [.. catalogue.Scenes, .. catalogue.Challenges];
+    }
+
+    private int Run(ParseResult given)
+    {
+        string[] known = [.. Levels().Select(entry => entry.SceneName)];
+        string asked = given.GetRequiredValue(scene);
+        if (asked != "all" && !known.Contains(asked))
+        {
+            Console.Error.WriteLine($"There is no level \"{asked}\". There are: {string.Join(", ", known)}.");
+            return ExitCode.BadUsage;
+        }
+
+        foreach (string name in asked == "all" ? known : [asked])
+        {
+            RideLog? log = given.GetValue(explain) || given.GetValue(trace)
+                ? new RideLog(line => Console.Error.WriteLine($"{name}: {line}"), given.GetValue(trace))
+                : null;
+            RideResult result = Ride.Of(name, given.GetValue(pilot), given.GetValue(seed), log, given.GetValue(level));
+            Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
+        }
+
+        return ExitCode.Success;
+    }
+}

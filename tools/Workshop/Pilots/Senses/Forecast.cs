@@ -1,0 +1,132 @@
+namespace Vontarelka.Workshop;
+
+/// <summary>Where a threat will be some seconds from now.</summary>
+internal delegate Solid Trajectory(float seconds);
+
+/// <summary>Guesses a threat's course as a player would: from its warning, its path, its rhythm or its momentum.</summary>
+internal sealed class Forecast(World world, Itinerary itinerary)
+{
+    private const float RushTime = 0.5f;
+    private const float ShortestPeriod = 0.6f;
+    private const float RhythmTolerance = 0.35f;
+    private const float LaneSpeed = 3f;
+    private const float LaneTurnRate = 0.7f;
+    private const float LaneChangeTime = 0.7f;
+    private const float FallingSpeed = 3f;
+    private const float FallHaste = 2f;
+    private const float LongestFall = 200f;
+
+    private static readonly float[] RhythmChecks = [0f, 0.2f, 0.5f];
+
+    public Trajectory Of(Threat threat, float rider)
+    {
+        Solid now = threat.Latest.Solid;
+        if (threat.Traveller is { } traveller && traveller.BpositionObject.Position - traveller.Node.Position is var way
+            && way.Length() > 0.1f)
+            return seconds => now with { Centre = now.Centre + way * Clamp01(seconds / RushTime) };
+        if (!threat.IsMoving)
+            return _ => now;
+
+        Threat.Sighting before = threat.Sightings[^2];
+        float interval = threat.Latest.Time - before.Time;
+        if (threat.Follower?.Spline is { } path && MathF.Abs(threat.Latest.TF - before.TF) is > 0f and < 0.5f)
+            return AlongPath(threat, path, (threat.Latest.TF - before.TF) / interval);
+        if (FindRhythm(threat))
+            return seconds => threat.Recall(threat.Latest.Time - threat.Period + seconds % threat.Period);
+
+        Vector3 velocity = (now.Centre - before.Solid.Centre) / interval;
+        Vector3 spin = Spin(before.Solid.Rotation, now.Rotation) / interval;
+        if (Orbits(threat, spin * interval))
+            return Orbit(now, Turn(spin * (interval / 2f)) * velocity, spin);
+
+        Vector3 place = itinerary.Locate(now.Centre, rider);
+        Vector3 pace = (place - itinerary.Locate(before.Solid.Centre, rider)) / interval;
+        if (pace.Y < -FallingSpeed && world.Physics.Raycast(now.Centre, velocity, LongestFall, Layers.Solid, out var hit))
+            return seconds => now with { Centre = MoveTowards(now.Centre, hit.Point, velocity.Length() * FallHaste * seconds) };
+        if (MathF.Abs(pace.Z) > MathF.Max(LaneSpeed, MathF.Abs(pace.X)) && spin.Length() < LaneTurnRate)
+            return InLane(now, place, pace);
+        return seconds => now with { Centre = now.Centre + velocity * seconds, Rotation = Turn(spin * seconds) * now.Rotation };
+    }
+
+    private static Trajectory AlongPath(Threat threat, Spline path, float rate)
+    {
+        TrackFrame At(float tf) => new(path.PositionAt(tf), path.OrientationAt(tf));
+
+        Solid carried = At(threat.Latest.TF).ToLocal(threat.Latest.Solid);
+        Clamping clamping = threat.Follower?.Clamping ?? Clamping.Clamp;
+        var cursor = new SplineCursor(path);
+        return seconds =>
+        {
+            (cursor.TF, cursor.Forward) = (threat.Latest.TF, true);
+            cursor.Move(rate * seconds, clamping);
+            return At(cursor.TF).ToWorld(carried);
+        };
+    }
+
+    private Trajectory InLane(Solid now, Vector3 place, Vector3 pace)
+    {
+        Solid carried = itinerary.FrameAt(place.Z).ToLocal(now);
+        return seconds => itinerary.FrameAt(place.Z + pace.Z * seconds).ToWorld(
+            carried with { Centre = carried.Centre + Vector3.Right * (pace.X * MathF.Min(seconds, LaneChangeTime)) });
+    }
+
+    private static Trajectory Orbit(Solid now, Vector3 velocity, Vector3 spin)
+    {
+        Vector3 pivot = now.Centre + Vector3.Cross(spin, velocity) / spin.LengthSquared();
+        return seconds => now with
+        {
+            Centre = pivot + Turn(spin * seconds) * (now.Centre - pivot),
+            Rotation = Turn(spin * seconds) * now.Rotation,
+        };
+    }
+
+    /// <summary>Its way turns as it turns itself, like a blade on an arm and unlike a rolling barrel or a car.</summary>
+    private static bool Orbits(Threat threat, Vector3 turn)
+    {
+        if (threat.Sightings is not [.., var first, var second, var third]
+            || turn.Length() < LaneTurnRate / 2f * (third.Time - second.Time))
+            return false;
+
+        Vector3 earlier = second.Solid.Centre - first.Solid.Centre, later = third.Solid.Centre - second.Solid.Centre;
+        return Vector3.Angle(Turn(turn) * earlier, later) < Vector3.Angle(earlier, later) / 2f
+            && MathF.Abs(Vector3.Dot(later.Normalized, turn.Normalized)) < 0.3f;
+    }
+
+    private static bool FindRhythm(Threat threat)
+    {
+        float Misfit(float period) => RhythmChecks.Max(
+            ago => threat.Recall(threat.Latest.Time - ago).DistanceTo(threat.Recall(threat.Latest.Time - ago - period)));
+
+        float longest = threat.Latest.Time - threat.Sightings[0].Time - RhythmChecks[^1];
+        if (threat.Period > 0f && threat.Period <= longest && Misfit(threat.Period) < RhythmTolerance)
+            return true;
+
+        // It must have been somewhere else in between. Far from a fit, the search may take longer strides.
+        bool hasLeft = false;
+        for (float period = ShortestPeriod / 2f; period <= longest;)
+        {
+            float misfit = Misfit(period);
+            hasLeft |= misfit > 2f * RhythmTolerance;
+            if (hasLeft && misfit < RhythmTolerance && misfit <= Misfit(period + GameTime.FixedStep / 2f))
+            {
+                threat.Period = period;
+                return true;
+            }
+
+            period += GameTime.FixedStep * Math.Clamp(misfit / 2f, 0.5f, 5f);
+        }
+
+        threat.Period = 0f;
+        return false;
+    }
+
+    /// <summary>The turn from one rotation to another, as its axis times its angle in radians.</summary>
+    private static Vector3 Spin(Quaternion from, Quaternion to)
+    {
+        Quaternion turn = to * Quaternion.Conjugate(from);
+        Vector3 axis = new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(1f, turn.W);
+        return axis.Normalized * (2f * MathF.Atan2(axis.Length(), MathF.Abs(turn.W)));
+    }
+
+    private static Quaternion Turn(Vector3 spin) => Quaternion.AngleAxis(spin.Length() * Angles.ToDegrees, spin);
+}
