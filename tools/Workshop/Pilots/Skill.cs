@@ -14,5 +14,5 @@ internal sealed record Skill(int LagBeats, float Foresight, float Greed, float O
     public static readonly Skill Expert = new(0, Foresight: 2.8f, Greed: 12f, Overlooks: 0f, Misjudges: 0f, Wariness: 0.6f);
 
     public static readonly Skill Casual =
-        new(LagBeats: 2, Foresight: 2f, Greed: 1f, Overlooks: 0.15f, Misjudges: 2f, Wariness: 1.1f);
+        new(LagBeats: 2, Foresight: 2f, Greed: 0.6f, Overlooks: 0.25f, Misjudges: 3f, Wariness: 1.1f);
 }
