@@ -20,7 +20,8 @@ public static class Glows
     };
 
     /// <summary>For particles that must keep their colour against a bright sky or sand, where added light turns white.</summary>
-    public static Material Puffs { get; } = Material.Translucent(Color.White, Texture.SoftDot);
+    public static Material Puffs { get; } =
+        new() { Texture = Texture.SoftDot, Blend = Blend.Alpha, Lit = false, TwoSided = true, DepthBias = 1f };
 
     public static Material Chips { get; } = Material.Translucent(Color.White, Texture.Disc);
 
@@ -39,6 +40,13 @@ public static class Glows
                 DepthBias = -behind,
             },
         });
+
+    /// <summary>A halo for a <c>Flash</c> track to swell; the ground does not cut into it.</summary>
+    public static Node Flare(string name, Color color, Texture? texture = null) => Halo(name, color, 1f, texture, behind: -5f);
+
+    /// <summary>A patch of light, lying flat.</summary>
+    public static Node Pool(Color color, float width, float length) => new Node("Pool") { LocalScale = new(width, 1, length) }
+        .With(new MeshRenderer { Mesh = FlatCard, Material = Material.Additive(color, Texture.SoftDot) });
 
     /// <summary>A round blob shadow, lying flat.</summary>
     public static Node Shadow(float size) =>

@@ -14,7 +14,7 @@ internal static class KillEffect
     private static readonly Mesh[] Wreckage =
     [
         Piece(m => m.Paint(0xF6F4FF).ExtrudeY([new(-0.35f, -0.4f), new(0, -0.25f), new(0.35f, -0.45f), new(0.25f, 0.2f), new(0, 0.55f), new(-0.25f, 0.2f)], -0.07f, 0.07f)
-            .Paint(0x3D55E8).Box(Vector3.Zero, new(0.3f, 0.17f, 0.45f))),
+            .Paint(0x3F78FF).Box(Vector3.Zero, new(0.3f, 0.17f, 0.45f))),
         Piece(m => m.Paint(0x1E1B33).Rod(new(0, 0, 0.3f), new(0, 0, -0.3f), 0.13f, 0.22f, 8)
             .Glow(Violet).Rod(new(0, 0, -0.29f), new(0, 0, -0.32f), 0.16f)),
         Piece(m => m.Paint(0xFF3DB4, 0.3f).ExtrudeZ([new(0.4f, -0.25f), new(-0.2f, 0.25f), new(-0.4f, 0.25f), new(-0.2f, -0.25f)], 0.12f)),
@@ -47,8 +47,8 @@ internal static class KillEffect
     {
         var root = new Node("KillEffect");
         Node blast = root.AddChild("Blast", Vector3.Up * 0.8f);
-        blast.AddChild(Glows.Halo("Core", Color.Hex(0xFFF6D8), 1f));
-        blast.AddChild(Glows.Halo("Shock", Violet, 1f, Texture.Ring));
+        blast.AddChild(Glows.Flare("Core", Color.Hex(0xFFF6D8)));
+        blast.AddChild(Glows.Flare("Shock", Violet, Texture.Ring));
         blast.With(Glows.Smoke(Color.Hex(0x3A3050, 0.7f), 10, 2f), Glows.Sparks(Violet, 40, 28f), new Animator { States = [Bang] });
 
         return root.With(new KillEffectRandomizer

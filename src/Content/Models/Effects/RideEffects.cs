@@ -6,11 +6,12 @@ internal static class RideEffects
     private const int RingSides = 20;
 
     private static readonly Color Plasma = Color.Hex(0xB98CFF);
-    private static readonly Color SlowBlue = Color.Hex(0x4A5CFF);
+    private static readonly Color SlowBlue = Color.Hex(0x9AB4FF);
 
     // Scrolling the texture carries its one band from the ring's inside (v = 1) to its rim.
     private static readonly Texture Ripple = new(2, 64, (_, v) =>
-        Color.White.WithAlpha(InverseLerp(0.74f, 0.8f, v) * InverseLerp(0.98f, 0.82f, v))) { Repeats = false };
+        Color.White.WithAlpha(InverseLerp(0.74f, 0.8f, v) * InverseLerp(0.98f, 0.82f, v)))
+    { Repeats = false };
 
     private static readonly Mesh LandingRing = new MeshBuilder()
         .Around(RingSides, m => m.Quad(Spoke(-1, 0.4f), Spoke(-1, 5.5f), Spoke(1, 5.5f), Spoke(1, 0.4f), Vector2.One, Vector2.Zero))
@@ -50,7 +51,7 @@ internal static class RideEffects
     {
         var shot = new Node("BurstEffect");
         shot.AddChild("Beam").Add(new MeshRenderer { Mesh = Beam, Material = Material.Translucent(Color.White) });
-        shot.AddChild(Glows.Halo("Muzzle", Color.White, 1f));
+        shot.AddChild(Glows.Flare("Muzzle", Color.White));
         return shot.With(new Animator { States = [Shot] });
     }
 
@@ -58,12 +59,22 @@ internal static class RideEffects
     public static Node BowWave()
     {
         var wave = new Node("BowWave") { Active = false, LocalPosition = new(0, 0.8f, 1.6f) };
-        wave.AddChild(Glows.Halo("First", Color.White, 1f, Texture.Ring));
-        wave.AddChild(Glows.Halo("Second", Plasma, 1f, Texture.Ring));
+        wave.AddChild(Glows.Flare("First", Color.White, Texture.Ring));
+        wave.AddChild(Glows.Flare("Second", Plasma, Texture.Ring));
         return wave.With(new Animator { States = [Surge] }, new ParticleEmitter
         {
-            Material = Glows.Puffs, Rate = 90, Duration = 0.7f, LocalSpace = true, Direction = Vector3.Back, Spread = 28,
-            Speed = (18f, 26f), Lifetime = 0.22f, Size = 0.12f, Streak = 0.06f, Color = Color.White, EndColor = Plasma,
+            Material = Glows.Puffs,
+            Rate = 90,
+            Duration = 0.7f,
+            LocalSpace = true,
+            Direction = Vector3.Back,
+            Spread = 28,
+            Speed = (18f, 26f),
+            Lifetime = 0.22f,
+            Size = 0.12f,
+            Streak = 0.06f,
+            Color = Color.White,
+            EndColor = Plasma,
         });
     }
 
@@ -71,8 +82,14 @@ internal static class RideEffects
     public static Node SlowMotes() =>
         new Node("SlowMotes") { Active = false, LocalPosition = new(0, 3, 22) }.With(new ParticleEmitter
         {
-            Material = Glows.Chips, Area = new(26, 8, 16), Speed = 0.4f, Lifetime = 0.9f, Size = (0.07f, 0.17f), FadeIn = 0.2f,
-            Color = Color.White, EndColor = Lerp(SlowBlue, Color.White, 0.4f),
+            Material = Glows.Chips,
+            Area = new(26, 8, 16),
+            Speed = 0.4f,
+            Lifetime = 0.9f,
+            Size = (0.07f, 0.17f),
+            FadeIn = 0.2f,
+            Color = Color.White,
+            EndColor = Lerp(SlowBlue, Color.White, 0.4f),
         });
 
     /// <summary>Goes on the camera.</summary>
@@ -87,8 +104,18 @@ internal static class RideEffects
         new MeshRenderer { Mesh = LandingRing, Material = Material.Translucent(color, Ripple) },
         new ParticleEmitter
         {
-            Material = Glows.Puffs, Burst = 18, Shape = EmitterShape.Ring, Area = new(2, 0, 2), Spread = 25, Speed = (8f, 13f),
-            Drag = 4f, Gravity = gravity, Lifetime = 0.36f, Size = (0.8f, 1.3f), Growth = 1.8f, Color = color.WithAlpha(0.7f),
+            Material = Glows.Puffs,
+            Burst = 18,
+            Shape = EmitterShape.Ring,
+            Area = new(2, 0, 2),
+            Spread = 25,
+            Speed = (8f, 13f),
+            Drag = 4f,
+            Gravity = gravity,
+            Lifetime = 0.36f,
+            Size = (0.8f, 1.3f),
+            Growth = 1.8f,
+            Color = color.WithAlpha(0.7f),
         });
 
     /// <summary>A point on one edge of the wedge around +Z.</summary>

@@ -27,9 +27,18 @@ public static class Breakables
             Glows.Sparks(Signal.Collect, 14, 18f),
             new ParticleEmitter
             {
-                Material = Material.Translucent(Color.White), Burst = 26, Area = new Vector3(2f), Direction = new(0, 0.35f, 1),
-                Spread = 24, Speed = (24f, 38f), Gravity = Vector3.Down * 26f, Lifetime = (0.5f, 0.9f), Size = (0.2f, 0.5f),
-                Spin = (-700f, 700f), Color = Wood, EndColor = Frame,
+                Material = Material.Translucent(Color.White),
+                Burst = 26,
+                Area = new Vector3(2f),
+                Direction = new(0, 0.35f, 1),
+                Spread = 24,
+                Speed = (24f, 38f),
+                Gravity = Vector3.Down * 26f,
+                Lifetime = (0.5f, 0.9f),
+                Size = (0.14f, 0.3f),
+                Streak = 0.03f,
+                Color = Wood,
+                EndColor = Frame,
             });
         return root.With(
             new MeshRenderer { Mesh = WholeCrate },

@@ -13,16 +13,16 @@ public static class Pickups
 
     // It leaps ahead as it goes, or it would be behind the camera before it had been seen to go.
     private static readonly AnimationClip Taken = AnimationClip.Once(PickupLook.CollectState, clip => clip
-        .Move("", (0, 0), (0.3f, 0, 2.6f, 9f))
-        .Scale("Model", (0, 1), (0.06f, 1.15f), (0.26f, 0, Ease.In))
+        .Move("", (0, 0), (0.3f, 0, 4.5f, 7f))
+        .Scale("Model", (0, 1), (0.26f, 0))
         .Active("Model", (0, true), (0.26f, false))
         .Active("Sparks", (0, true), (0.7f, false))
-        .Flash("Sparks/Ring", 0f, 0.3f, 1.5f, 4.5f));
+        .Flash("Sparks/Ring", 0f, 0.22f, 1.2f, 3f));
 
     private static readonly AnimationClip Flash = AnimationClip.Once(CollectEffect.FlashState, clip => clip
         .Move("Flash", (0, 0), (0.5f, 0, 1, 14f))
         .Flash("Flash/Core", 0f, 0.25f, 2f, 6f)
-        .Flash("Flash/Ring", 0f, 0.5f, 2f, 8f));
+        .Flash("Flash/Ring", 0f, 0.4f, 2f, 6.5f));
 
     private static readonly AnimationClip Sway = AnimationClip.Loop("Sway", clip => clip.Eased(Ease.InOut)
         .Move("", (0, 0), (0.8f, 0, 0.25f, 0), (1.6f, 0)));
@@ -73,8 +73,8 @@ public static class Pickups
     {
         var root = new Node(CollectEffect.Resource) { Active = false };
         Node flash = root.AddChild("Flash");
-        flash.AddChild(Glows.Halo("Core", Color.White, 1f));
-        flash.AddChild(Glows.Halo("Ring", Signal.Collect, 1f, Texture.Ring));
+        flash.AddChild(Glows.Flare("Core", Color.White));
+        flash.AddChild(Glows.Flare("Ring", Signal.Collect, Texture.Ring));
         flash.Add(Glows.Sparks(Signal.Collect, 28, 20f)).LocalSpace = true;
         return root.With(new CollectEffect { effectAnimator = root.Add(new Animator { States = [Flash] }) });
     }
@@ -87,7 +87,7 @@ public static class Pickups
 
         Node sparks = carrier.AddChild(new Node("Sparks") { Active = false });
         sparks.Add(Glows.Sparks(Signal.Collect, 10, 11f)).LocalSpace = true;
-        sparks.AddChild(Glows.Halo("Ring", Signal.Collect, 1f, Texture.Ring));
+        sparks.AddChild(Glows.Flare("Ring", Signal.Collect, Texture.Ring));
         pickup.Look.batteryAnim = carrier.Add(new Animator { States = [Waiting, Taken], Enabled = false });
         return pickup.Node;
     }

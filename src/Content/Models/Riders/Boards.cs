@@ -11,7 +11,7 @@ internal static class Boards
 
     public static void Needle(MeshBuilder mesh, Outfit outfit) =>
         Deck(mesh, outfit, new(-1.1f, 0.5f), new(-0.6f, 0.66f), new(0.5f, 0.62f), new(1.2f, 0.3f), new(1.9f, 0.08f))
-            .Paint(outfit.Accent, 0.3f).Tube(
+            .Paint(outfit.Accent).Tube(
                 [new(0, 0, -1f), new(0, 0.2f, -1.35f), new(0, 0.55f, -1.4f), new(0, 0.72f, -1.62f)], 0.05f, 4);
 
     public static void Plough(MeshBuilder mesh, Outfit outfit) =>
@@ -44,7 +44,7 @@ internal static class Boards
     public static void Saucer(MeshBuilder mesh, Outfit outfit) => mesh
         .Paint(outfit.Trousers).Lathe([new(0.6f, -0.12f), new(0.86f, 0.1f), new(1.45f, 0.42f)], 14)
         .Paint(outfit.Shell).Lathe([new(1.45f, 0.42f), new(1.45f, 0.52f), new(0.95f, 0.84f), new(0.66f, 0.95f)], 14)
-        .Paint(outfit.Accent, 0.3f).Torus(new(0, 0.96f, 0), 0.64f, 0.09f, 14, 4)
+        .Paint(outfit.Accent).Torus(new(0, 0.96f, 0), 0.64f, 0.09f, 14, 4)
         .Paint(Outfit.Rubber).Disc(new(0, 0.96f, 0), 0.6f, 14)
         .Glow(outfit.Light).Cylinder(new(0, -0.2f, 0), 0.5f, 0.1f, 14)
         .Around(10, m => m.Sphere(new(1.22f, 0.66f, 0), 0.11f, 5));
@@ -55,7 +55,7 @@ internal static class Boards
         return mesh
             .Paint(outfit.Shell).Loft(Layer(1f, 0.13f, -0.075f))
             .Paint(outfit.Jacket).Loft(Layer(0.7f, 0.04f, -0.015f))
-            .Paint(outfit.Accent, 0.3f).Loft(Layer(0.16f, 0.04f, -0.008f))
+            .Paint(outfit.Accent).Loft(Layer(0.16f, 0.04f, -0.008f))
             .Glow(outfit.Light).Loft(Layer(1.05f, 0.035f, -0.1f))
             .Paint(Outfit.Rubber).Loft(Layer(0.7f, 0.14f, -0.17f))
             .MirrorZ(end => end.Glow(outfit.Light).Cylinder(new(0, -0.28f, 0.5f), 0.22f, 0.08f))
@@ -69,7 +69,7 @@ internal static class Boards
             .AtZ(station.X));
     }
 
-    private static MeshBuilder Fins(MeshBuilder mesh, Outfit outfit) => mesh.Paint(outfit.Accent, 0.3f)
+    private static MeshBuilder Fins(MeshBuilder mesh, Outfit outfit) => mesh.Paint(outfit.Accent)
         .MirrorX(side => side.At(new(0.36f, -0.06f, -0.85f), new(0, 0, -48), fin => fin
             .ExtrudeX([new(0.35f, 0), new(-0.25f, 0.4f), new(-0.48f, 0.42f), new(-0.25f, 0)], 0.05f)));
 }

@@ -6,7 +6,7 @@ internal static class Helmets
     private static readonly Vector3 Middle = new(0, 0.25f, 0.02f);
 
     public static void Courier(MeshBuilder mesh, Outfit outfit) => FullFace(mesh, outfit)
-        .Paint(outfit.Accent, 0.3f).ExtrudeX(
+        .Paint(outfit.Accent).ExtrudeX(
             [new(0.2f, 0.46f), new(0.04f, 0.59f), new(-0.2f, 0.57f), new(-0.44f, 0.44f), new(-0.3f, 0.16f), new(0, 0.3f)],
             0.09f);
 
@@ -44,7 +44,7 @@ internal static class Helmets
         .Paint(outfit.Shell).Lathe([new(0.3f, 0), new(0.27f, 0.1f), new(0.29f, 0.42f), new(0.06f, 0.6f)])
         .Glow(outfit.Light).Box(new(0, 0.33f, 0.22f), new(0.36f, 0.06f, 0.12f))
         .Box(new(0, 0.22f, 0.24f), new(0.06f, 0.24f, 0.07f))
-        .Paint(outfit.Accent, 0.3f).Tube(
+        .Paint(outfit.Accent).Tube(
             [new(0, 0.55f, 0), new(0, 0.8f, -0.08f), new(0, 0.86f, -0.32f), new(0, 0.7f, -0.55f), new(0, 0.46f, -0.64f)],
             t => 0.03f + 0.11f * MathF.Sin(t * MathF.PI), 5);
 
@@ -57,7 +57,7 @@ internal static class Helmets
             .Paint(Outfit.Rubber).At(new(0.15f, 0.33f, 0.26f), new(15, 25, 30),
                 eye => eye.Ellipsoid(Vector3.Zero, new(0.15f, 0.09f, 0.06f), 7)));
 
-    public static void Horned(MeshBuilder mesh, Outfit outfit) => FullFace(mesh, outfit).Paint(outfit.Accent, 0.3f)
+    public static void Horned(MeshBuilder mesh, Outfit outfit) => FullFace(mesh, outfit).Paint(outfit.Accent)
         .MirrorX(side => side.Tube(
             [new(0.2f, 0.36f, 0), new(0.44f, 0.44f, 0), new(0.52f, 0.66f, -0.06f), new(0.44f, 0.88f, -0.16f)],
             t => 0.1f * (1f - t), 5));

@@ -14,7 +14,6 @@ internal static class Joints
 
     public const string Deck = Feet + "/Deck";
     public const string Nozzles = Deck + "/Board/Nozzles";
-    public const string Sparks = "Sparks";
     public const string FrontFoot = Feet + "/FrontFoot";
     public const string BackFoot = Feet + "/BackFoot";
 
@@ -31,6 +30,11 @@ internal static class Joints
 
     public const string Chest = Waist + "/Chest";
     public const string Head = Neck + "/Head";
+
+    public const string Sparks = "Sparks";
+
+    /// <summary>Stands in for the board's blob shadow, which goes at the finish line.</summary>
+    public const string Shadow = "Shadow";
 
     public const float UpperLeg = 0.52f;
     public const float LowerLeg = 0.52f;

@@ -3,7 +3,10 @@ namespace Vontarelka.Content.Models;
 /// <summary>A rider's colours and build, and the body that they make. All riders share one skeleton.</summary>
 internal sealed record Outfit
 {
-    public static readonly Color Rubber = Color.Hex(0x1E1B33);
+    /// <summary>Keeps a rider readable at night and against the sun.</summary>
+    private const float LeastGlow = 0.35f;
+
+    public static readonly Color Rubber = Color.Hex(0x26223E);
 
     public required Color Jacket { get; init; }
     public required Color Trousers { get; init; }
@@ -54,7 +57,7 @@ internal sealed record Outfit
     {
         var mesh = new MeshBuilder();
         draw(mesh);
-        return mesh.Build();
+        return new Mesh([.. mesh.Build().Vertices.ToArray().Select(v => v with { Glow = MathF.Max(v.Glow, LeastGlow) })]);
     }
 
     private Vector3[] Section(float y, float width, float depth, float forward = 0f) =>
@@ -74,7 +77,7 @@ internal sealed record Outfit
         .Paint(Shell).TaperedBox(new(0, 0.38f, 0.2f * Girth), new(0.2f, 0.26f, 0.06f), new(0.38f, 0.1f))
         .Glow(Light).Box(new(0, 0.42f, 0.2f * Girth + 0.05f), new(0.09f, 0.09f, 0.03f))
         .Paint(Rubber).MirrorX(m => m.Box(new(0.19f, 0.56f, 0), new(0.08f, 0.08f, 0.38f * Girth)))
-        .Paint(Accent, 0.3f).Torus(new(0, 0.64f, 0.01f), 0.16f, 0.085f, 8, 4)
+        .Paint(Accent).Torus(new(0, 0.64f, 0.01f), 0.16f, 0.085f, 8, 4)
         .At(new(0, 0.32f, -0.17f * Girth), m => Pack(m, this));
 
     private void UpperArm(MeshBuilder mesh) => mesh
@@ -84,7 +87,7 @@ internal sealed record Outfit
     private void LowerArm(MeshBuilder mesh) => mesh
         .Paint(Jacket).Sphere(Vector3.Zero, 0.1f * Girth, 6)
         .Rod(Vector3.Zero, new(0, 0, 0.28f), 0.09f * Girth, 0.11f * Girth)
-        .Paint(Accent, 0.3f).Rod(new(0, 0, 0.26f), new(0, 0, 0.34f), 0.125f * Girth)
+        .Paint(Accent).Rod(new(0, 0, 0.26f), new(0, 0, 0.34f), 0.125f * Girth)
         .Paint(Shell).BevelBox(new(0, 0, Joints.LowerArm - 0.02f), new(0.14f, 0.19f, 0.22f), 0.04f);
 
     private void UpperLeg(MeshBuilder mesh) => mesh

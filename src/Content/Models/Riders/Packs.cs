@@ -33,7 +33,7 @@ internal static class Packs
 
     public static void Magnet(MeshBuilder mesh, Outfit outfit) => mesh
         .Paint(Outfit.Rubber).BevelBox(new(0, -0.06f, -0.06f), new(0.3f, 0.3f, 0.2f), 0.04f)
-        .Paint(outfit.Accent, 0.2f).At(new(0, 0.06f, -0.24f), new(90, 0, 0), m => m.Torus(Vector3.Zero, 0.33f, 0.14f, 6, 4, 180))
+        .Paint(outfit.Accent).At(new(0, 0.06f, -0.24f), new(90, 0, 0), m => m.Torus(Vector3.Zero, 0.33f, 0.14f, 6, 4, 180))
         .MirrorX(side => side
             .Box(new(0.33f, 0.2f, -0.24f), new(0.2f, 0.3f, 0.2f))
             .Glow(outfit.Light).Box(new(0.33f, 0.44f, -0.24f), new(0.2f, 0.18f, 0.2f)));

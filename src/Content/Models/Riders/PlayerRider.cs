@@ -18,7 +18,10 @@ public static class PlayerRider
         AddFigure(walker, board);
         AddSounds(board);
 
-        board.Node.Add(new BlobShadow { shadowBlob = board.Node.AddChild(Glows.Shadow(5f, 6.5f)) });
+        // On a dark road it is the light of the hover pads, not the shadow, that ties the board to the ground.
+        Node shadow = board.Node.AddChild(Glows.Shadow(6f, 7.5f));
+        shadow.AddChild(Glows.Pool(Exhaust.Plasma.WithAlpha(0.5f), 5f, 6.5f));
+        board.Node.Add(new BlobShadow { shadowBlob = shadow });
         board.BurstEffect = board.Node.AddChild(RideEffects.BowWave());
         board.slowMotionParticle = board.Node.AddChild(RideEffects.SlowMotes()).Require<ParticleEmitter>();
         board.flickerMaterial = Material.Translucent(Color.White.WithAlpha(0.25f));

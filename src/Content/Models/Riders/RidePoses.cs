@@ -61,7 +61,7 @@ internal static class RidePoses
 
     private static readonly Pose Sliding = new()
     {
-        Shift = new(0, -0.08f, 0),
+        Shift = new(0, 0.3f, 0),
         Bank = new(0, -68, 8),
         Hips = new(-0.14f, 0.8f, 0),
         HipsTurn = new(10, 80, 0),
@@ -139,6 +139,7 @@ internal static class RidePoses
             (0.15f, Skidding), (0.45f, Skidding.Sunk(0.08f)), (0.72f, Hopping), (1f, Alighted.Sunk(0.35f)),
             (1.25f, Alighted), (1.5f, Cheering), (1.75f, Alighted with { RightHand = new(0.6f, 2.05f, -0.55f) }),
             (1.95f, Cheering))
+        .Active(Joints.Shadow, (0, true))
         .Active(Joints.Nozzles, (0, true), (0.55f, false)));
 
     private static Pose Hovering(Pose pose) => pose.Sunk(0.06f) with { Shift = new(0, 0.07f, 0), Bank = new(-1.5f, 0, 2) };

@@ -23,9 +23,12 @@ public sealed class RiderFigure
         Nozzles = Board.Node.AddChild("Nozzles");
         Jets = Nozzles.AddChild("Jets", Boards.Nozzle with { X = 0f });
         Flames = Jets.AddChild(Exhaust.Flames());
+        Flames.AddChild(Glows.Halo("Glare", Exhaust.Plasma.WithAlpha(0.55f), 2f, behind: 0.6f));
         SteeringFlames = Flames.AddChild(Exhaust.SteeringFlames());
 
         Root.AddChild(Exhaust.GrindSparks());
+        Node shadow = Root.AddChild(Glows.Shadow(3.6f));
+        (shadow.Active, shadow.LocalPosition) = (false, new Vector3(0.3f, 0.05f - Hoverboard.GROUND_DISTANCE, 0));
 
         Node spring = bank.AddChild("Spring");
         Node hips = Joint(spring, "Hips", new(0, 1, 0));

@@ -4,8 +4,8 @@ namespace Vontarelka.Game.Riding;
 public sealed class Scarf : Component
 {
     // In units a second, along the node's axes. From straight behind, a scarf with no crosswind would be a dot.
-    private static readonly Vector3 Breeze = new(-7f, -3.5f, -4f);
-    private static readonly Vector3 CrosswindPerSpeed = new(-0.2f, 0.2f, 0f);
+    private static readonly Vector3 Breeze = new(-7f, -2.5f, -4f);
+    private static readonly Vector3 CrosswindPerSpeed = new(-0.42f, 0.5f, 0f);
 
     private const float TeleportSpeed = 150f;
     private const float WindResponse = 8f;
