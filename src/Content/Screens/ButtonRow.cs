@@ -5,7 +5,7 @@ internal sealed class ButtonRow(Node parent, float y)
 {
     private const float Height = 72;
 
-    private readonly Node row = parent.Box(0, y, 0, 0, "Buttons").With(new UiRow { Gap = 26 });
+    private readonly Node row = parent.Box(0, y, 0, 0, "Buttons").With(new UiRow { Gap = 32 });
 
     /// <summary>In the order in which keys step through a level's screens: right to left.</summary>
     public List<Node> Entries { get; } = [];
@@ -16,13 +16,5 @@ internal sealed class ButtonRow(Node parent, float y)
         Node button = slot.Box(0, 0, width, Height).SlideIn(0, -120, delay: 0.05f * row.Children.Count);
         Entries.Insert(0, button.Button(key, icon, onClick).Node);
         return slot.Add(new MenuButton());
-    }
-
-    /// <summary>A button with the rank on the level's leaderboard, which it opens.</summary>
-    public static Node Rank(Node place)
-    {
-        ButtonLook look = place.Button("", Icons.Podium).Node.Require<ButtonLook>();
-        look.Button.OnClick = place.Add(new IngameGameCenterItem { GameCenterRanking = look.Captions[0] }).UIButtonGameCenter;
-        return place;
     }
 }

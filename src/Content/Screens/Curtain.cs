@@ -48,7 +48,7 @@ public static class Curtain
             }
         }
 
-        slat.Cover("Body").Paint(Lerp(UiColors.Ink, UiColors.Panel, 0.12f * index), slant: UiStyle.Slant);
+        slat.Cover("Body", marginY: -1).Paint(Lerp(UiColors.Ink, UiColors.Panel, 0.12f * index), slant: UiStyle.Slant);
     }
 
     private static void Sign(Node sign)

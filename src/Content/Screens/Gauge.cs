@@ -58,7 +58,7 @@ internal sealed class Gauge
     public static Node Stamp(Node place, string key)
     {
         Vector2 size = place.Require<UiRect>().Size;
-        place.Box(0, 0, size.X * 1.3f, size.X * 1.3f).Paint(UiColors.Gold.WithAlpha(0.7f), UiShapes.Rays).Spin(14);
+        place.Box(0, 0, size.X * 1.15f, size.X * 1.15f).Paint(UiColors.Gold.WithAlpha(0.7f), UiShapes.Rays).Spin(14);
         Node sign = place.Box(0, 0, size.X, size.Y).Plate(UiColors.Gold);
         sign.LocalRotation = Quaternion.Euler(0, 0, 5);
         sign.Cover(marginX: 24).Label(key, size.Y * 0.76f, color: UiColors.Ink);
@@ -75,7 +75,7 @@ internal sealed class Gauge
     /// <summary>The tag that pops up under a lamp.</summary>
     public DiamondNotification Tag(int lamp, float width)
     {
-        Node hook = Lamps[lamp].post.Node.AddChild("Hook");
+        Node hook = Lamps[lamp].post.Node.Cover("Hook");
         Node tag = hook.Box(-16, -64, width, 44, "Tag").Plate(UiColors.Gold).Hidden();
         return hook.Add(new DiamondNotification
         {

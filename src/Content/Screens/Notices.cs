@@ -32,12 +32,12 @@ internal static class Notices
     public static AchievementNotification Achievement(Node canvas)
     {
         Node notice = canvas.Cover("AchievementNotification");
-        Node card = notice.Box(Anchors.TopRight, -30, -170, 380, 84, "Card").Plate(stripe: UiColors.Gold).Hidden();
-        card.Icon(Icons.Trophy, Anchors.Left, 54, 0, 54, UiColors.Gold);
-        card.Box(Anchors.TopLeft, 98, -10, 260, 26).Label("IngameUI.AchievementReached", 22, TextAlign.Left, UiColors.Muted);
+        Node card = notice.Box(Anchors.BottomRight, -24, 12, 380, 60, "Card").Plate(stripe: UiColors.Gold).Hidden();
+        card.Icon(Icons.Trophy, Anchors.Left, 44, 0, 42, UiColors.Gold);
+        card.Box(Anchors.TopLeft, 82, -4, 260, 20).Label("IngameUI.AchievementReached", 18, TextAlign.Left, UiColors.Muted);
         return notice.Add(new AchievementNotification
         {
-            notificationText = card.Box(Anchors.BottomLeft, 92, 8, 264, 42).Words(size: 34, align: TextAlign.Left),
+            notificationText = card.Box(Anchors.BottomLeft, 76, 4, 280, 34).Words(size: 30, align: TextAlign.Left),
             animator = notice.Animate(AnimationClip.Rest("Away"), Arriving, Leaving),
             audioS = notice.Sound(Sfx.Achievement),
         });

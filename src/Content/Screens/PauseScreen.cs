@@ -3,8 +3,10 @@ namespace Vontarelka.Content.Screens;
 /// <summary>The pause screen: how the run stands against the level's three goals, and the ways on.</summary>
 internal sealed class PauseScreen
 {
+    private const float CardY = 36;
+
     private static readonly AnimationClip GoalsArrive = AnimationClip.Once(GoalsPanel.ANIM_NAME_IN, clip => clip
-        .Move("", (0.05f, 160, 0, 0), (0.37f, 0, 0, 0, Ease.OutBack))
+        .Move("", (0.05f, 260, 0, 0), (0.37f, 0, 0, 0, Ease.OutBack))
         .Opacity("", (0.05f, 0), (0.2f, 1)));
 
     private readonly Lazy<UIController> ui;
@@ -14,21 +16,23 @@ internal sealed class PauseScreen
         this.ui = ui;
         Dialog = canvas.Cover("PauseDialog").Hidden();
         Dialog.Cover().Veil().FadeIn();
-        Node heading = Dialog.Box(0, 215, 420, 92).SlideIn(-200, 0);
-        heading.Title("IngameUI.Paused");
-        LevelName = heading.Box(Anchors.Bottom, 0, -72, 700, 56).Words(size: 48, color: UiColors.Gold);
+        Node card = Dialog.Box(0, CardY, 860, 320).SlideIn(260, 0).Plate(stripe: UiColors.Pink);
+        card.Box(Anchors.TopLeft, 50, 50, 340, 84).SlideIn(-420, 0, delay: 0.08f).Title("IngameUI.Paused");
+        LevelName = card.Box(Anchors.TopLeft, 50, -52, 400, 60).Words("", 54, TextAlign.Left, UiColors.Gold);
 
         Normal = ButtonSet("PausedNormal", InputMenu.Pause);
-        Node batteries = Goals(Normal, Icons.Battery, Signal.Collect, out Text collected, out Text[] limits);
-        batteries.With(new BatteryGoals { collected = collected, limits = limits }, new GoalsPanel { scoreLimits = limits });
+        var batteries = Goals(Normal, "IngameUI.Collected", Icons.Battery, Signal.Collect);
+        batteries.Node.With(
+            new BatteryGoals { collected = batteries.Current, limits = batteries.Limits },
+            new GoalsPanel { scoreLimits = batteries.Limits });
 
         Endless = ButtonSet("PausedEndless", InputMenu.PauseEndless);
-        Node distances = Goals(Endless, Icons.Flag, UiColors.Paper, out Text ridden, out limits);
-        distances.Add(new GoalsPanelEndless
+        var distances = Goals(Endless, "IngameUI.Distance", Icons.Flag, UiColors.Paper);
+        distances.Node.Add(new GoalsPanelEndless
         {
-            currentScore = ridden,
-            distanceLimits = limits,
-            animator = distances.Require<Animator>(),
+            currentScore = distances.Current,
+            distanceLimits = distances.Limits,
+            animator = distances.Node.Require<Animator>(),
         });
     }
 
@@ -37,21 +41,19 @@ internal sealed class PauseScreen
     public Node Normal { get; }
     public Node Endless { get; }
 
-    private static Node Goals(Node set, Shape icon, Color color, out Text current, out Text[] limits)
+    private static (Node Node, Text Current, Text[] Limits) Goals(Node set, string key, Shape icon, Color color)
     {
-        Node goals = set.Box(0, -10, 0, 0, "Goals").Animate(GoalsArrive).Node;
-        current = goals.Box(8, 42, 360, 88).Counter(icon, color);
-        current.Align = TextAlign.Center;
-        limits = [.. Enumerable.Range(1, 3).Select(stars => Goal(goals.Box(286 * (stars - 2) - 12, -58, 266, 60), stars))];
-        return goals;
+        Node goals = set.Box(0, CardY, 860, 320, "Goals").Animate(GoalsArrive).Node;
+        Text current = goals.Box(Anchors.BottomLeft, 38, 34, 420, 92).Captioned(key).Figure(icon, color);
+        return (goals, current, [.. Enumerable.Range(0, 3).Select(i => Goal(goals.Box(254 - 16 * i, 84 - 84 * i, 290, 64), i + 1))]);
     }
 
     private static Text Goal(Node chip, int stars)
     {
-        chip.Plate();
+        chip.Plate(UiColors.Ink);
         for (int i = 0; i < stars; i++)
-            chip.Icon(Icons.Star, Anchors.Left, 36 + 24 * i, 0, 34, UiColors.Gold);
-        Text limit = chip.Words(size: 38, align: TextAlign.Right);
+            chip.Icon(Icons.Star, Anchors.Left, 36 + 26 * i, 0, 36, UiColors.Gold);
+        Text limit = chip.Words(size: 40, align: TextAlign.Right);
         limit.Node.Require<UiRect>().Size = new Vector2(-48, 0);
         return limit;
     }

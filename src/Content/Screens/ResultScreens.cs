@@ -41,31 +41,24 @@ internal sealed class ResultScreens
         dialog.Cover().Veil(0.55f).FadeIn();
         Node card = dialog.Box(0, 26, 1040, 410, "Card").SlideIn(260, 0).Plate(stripe: UiColors.Pink);
         stageName = card.Box(Anchors.TopLeft, 50, 52, 560, 84).SlideIn(-420, 0, delay: 0.08f).Title();
-        hold = dialog.Box(490, ButtonsY, 88, 72, "Hold").SlideIn(0, -120, delay: 0.25f).Button(null, Icons.Next);
+        hold = dialog.Box(504, ButtonsY, 88, 72, "Hold").SlideIn(0, -120, delay: 0.25f).Button(null, Icons.Next);
         return card;
-    }
-
-    /// <summary>A caption over a figure. Returns the figure's place.</summary>
-    private static Node Column(Node card, float x, float y, float width, string key)
-    {
-        card.Box(x + 8, y + 66, width, 30).Label(key, 27, TextAlign.Left, UiColors.Muted);
-        return card.Box(x, y, width, 92);
-    }
-
-    private static Text Figure(Node place, Shape icon, Color iconColor, float size = 96, Color? color = null)
-    {
-        place.Icon(icon, Anchors.Left, size * 0.36f, 0, size * 0.8f, iconColor);
-        return place.Between(size * 0.86f, 0).Words(size: size, align: TextAlign.Left, color: color);
     }
 
     private static DigitRollers Payout(Node card)
     {
-        Node place = Column(card, 330, 76, 300, "IngameUI.Earned");
+        Node place = card.Box(330, 76, 300, 92).Captioned("IngameUI.Earned");
         place.Icon(Icons.Battery, Anchors.Right, -30, 0, 70, Signal.Collect);
         return place.Box(Anchors.Left, 0, 0, 236, 88).NumberWheels(4);
     }
 
-    private static Node RankButton(Node card) => ButtonRow.Rank(card.Box(Anchors.TopRight, -20, 40, 170, 60, "Rank"));
+    /// <summary>Shows the rank on the level's leaderboard, and opens it.</summary>
+    private static void RankButton(Node card)
+    {
+        Button button = card.Box(Anchors.TopRight, -20, 40, 170, 60, "Rank").Button("", Icons.Podium);
+        var item = new IngameGameCenterItem { GameCenterRanking = button.Node.Require<ButtonLook>().Captions[0] };
+        button.OnClick = button.Node.Add(item).UIButtonGameCenter;
+    }
 
     private void Finish(EndScreen screen, InputMenu kind)
     {
@@ -80,13 +73,13 @@ internal sealed class ResultScreens
     {
         Node card = Card(Normal, out Text stageName, out Button hold);
         var gauge = new Gauge(card);
-        Node collected = Column(card, -265, 76, 390, "IngameUI.Collected");
+        Node collected = card.Box(-265, 76, 390, 92).Captioned("IngameUI.Collected");
         return Normal.Add(new EndScreenAparaattus
         {
             StageName = stageName,
             HoldButton = hold,
-            CollectableCounter = Figure(collected, Icons.Battery, Signal.Collect),
-            PointerObject = Gauge.Dial(Column(card, 50, 76, 180, "IngameUI.Record")),
+            CollectableCounter = collected.Figure(Icons.Battery, Signal.Collect),
+            PointerObject = Gauge.Dial(card.Box(50, 76, 180, 92).Captioned("IngameUI.Record")),
             BatteryRollers = Payout(card),
             CollectedBar = gauge.Bar,
             CollectedBarGhost = gauge.BestBar,
@@ -113,7 +106,8 @@ internal sealed class ResultScreens
             UpdateIn = UpdatePhase.FixedStep,
             StageName = stageName,
             HoldButton = hold,
-            DistanceCounter = Figure(Column(card, -210, 76, 500, "IngameUI.Distance"), Icons.Flag, UiColors.Paper),
+            DistanceCounter = card.Box(-210, 76, 500, 92).Captioned("IngameUI.Distance")
+                .Figure(Icons.Flag, UiColors.Paper),
             MaxedColor = UiColors.Gold,
             BatteryRollers = Payout(card),
             CollectedBar = gauge.Bar,
@@ -133,18 +127,23 @@ internal sealed class ResultScreens
         Node card = Card(Challenge, out Text stageName, out Button hold);
         RankButton(card);
         card.Box(0, 2, 940, 3).Paint(UiColors.Raised);
-        Node passed = card.Box(330, 92, 300, 80, "Passed").StampIn(delay: 0.4f);
+        Node passed = card.Box(330, 76, 300, 80, "Passed").StampIn(delay: 0.4f);
         Gauge.Stamp(passed, "IngameUI.Endscreen.Notification.Passed");
         return Challenge.Add(new ChallengeScreenAparaattus
         {
             UpdateIn = UpdatePhase.FixedStep,
             StageName = stageName,
             HoldButton = hold,
-            Score = Figure(Column(card, -300, 70, 320, "IngameUI.Result"), Icons.Flag, UiColors.Paper),
-            HighScore = Figure(Column(card, 25, 70, 250, "IngameUI.Record"), Icons.Trophy, UiColors.Gold, 64),
-            BoltsCollected = Figure(Column(card, -280, -118, 400, "IngameUI.Earned"), Icons.Bolt, UiColors.Gold, 96, UiColors.Gold),
-            ChallengeNumber = Figure(Column(card, 75, -118, 200, "IngameUI.Level"), Icons.Star, UiColors.Muted, 64),
-            ChallengeLimit = Figure(Column(card, 335, -118, 260, "IngameUI.NextGoal"), Icons.Next, UiColors.Muted, 64),
+            Score = card.Box(-300, 70, 320, 92).Captioned("IngameUI.Result")
+                .Figure(Icons.Flag, UiColors.Paper),
+            HighScore = card.Box(25, 70, 250, 92).Captioned("IngameUI.Record")
+                .Figure(Icons.Trophy, UiColors.Gold, 64),
+            BoltsCollected = card.Box(-280, -118, 400, 92).Captioned("IngameUI.Earned")
+                .Figure(Icons.Bolt, UiColors.Gold, 96, UiColors.Gold),
+            ChallengeNumber = card.Box(75, -118, 200, 92).Captioned("IngameUI.Level")
+                .Figure(Icons.Star, UiColors.Muted, 64),
+            ChallengeLimit = card.Box(335, -118, 260, 92).Captioned("IngameUI.NextGoal")
+                .Figure(Icons.Next, UiColors.Muted, 64),
             ChallengePassed = passed,
             audioLvlPassed = Challenge.Sound(Sfx.LevelPassed),
             audioSource = Challenge.Sound(Sfx.GaugeLoop, loop: true),

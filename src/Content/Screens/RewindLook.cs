@@ -19,7 +19,7 @@ internal static class RewindLook
             bands.Band(0.5f, 380 * (i - 1.5f), 30 + 16 * (i % 2)).Paint(UiColors.Paper, Noise);
         bands.Animate(AnimationClip.Loop("Roll", clip => clip.Move("", (0, 0, 0, 0), (RollTime, 0, 380, 0))));
 
-        Node sign = look.Box(Anchors.BottomRight, -50, 40, 380, 70);
+        Node sign = look.Box(Anchors.Bottom, 20, 40, 360, 70);
         sign.Icon(Icons.Rewind, Anchors.Left, 36, 0, 64).Pulse(1.25f, 0.3f);
         sign.Between(86, 0).Label("IngameUI.Rewind", 68, TextAlign.Left).Outlined();
     }

@@ -6,5 +6,8 @@ public static class Storyboards
     /// <summary>By scene, or by a name of its own for screens that are no scene. Each starts from an empty world.</summary>
     public static IReadOnlyDictionary<string, Action<Shoot>> ByName { get; } = new Dictionary<string, Action<Shoot>>
     {
+        ["Ingame"] = IngameStoryboard.In("en"),
+        ["Ingame-de"] = IngameStoryboard.In("de"),
+        ["Ingame-es"] = IngameStoryboard.In("es"),
     };
 }

@@ -13,8 +13,8 @@ public static class QuestionDialog
         {
             Title = title,
             Message = card.Box(0, 22, 620, 140).Words(size: 36).Wrapped(),
-            Yes = card.Box(Anchors.Bottom, -150, 32, 250, 66).Button("", Icons.Check),
-            Cancel = card.Box(Anchors.Bottom, 134, 32, 250, 66).Button("", Icons.Cross),
+            Yes = card.Box(Anchors.Bottom, -156, 32, 250, 66).Button("", Icons.Check),
+            Cancel = card.Box(Anchors.Bottom, 136, 32, 250, 66).Button("", Icons.Cross),
         });
     }
 }

@@ -3,8 +3,8 @@ namespace Vontarelka.Content.Kit;
 /// <summary>Surfaces that are stretched to any size and tinted.</summary>
 public static class UiShapes
 {
-    /// <summary>Lit from above.</summary>
-    public static Shape Shaded { get; } = Gradient(Color.White.Shade(0.74f), Color.White);
+    /// <summary>Lit from above. The shade is warm, which turns gold to amber where a grey one would muddy it.</summary>
+    public static Shape Shaded { get; } = Gradient(new Color(0.95f, 0.78f, 0.84f), Color.White);
 
     /// <summary>Solid at the bottom, gone at the top.</summary>
     public static Shape FadingUp { get; } = Gradient(Color.White, Color.White.WithAlpha(0f));

@@ -81,6 +81,21 @@ public static class UiStyle
             return node.Between(height * 1.1f, height * 0.35f).Words("", height * 0.72f, TextAlign.Right);
         }
 
+        /// <summary>Writes a small caption above the node.</summary>
+        public Node Captioned(string key)
+        {
+            Node caption = node.Band(1f, 35f, 30f, "Caption");
+            caption.Between(8f, -8f).Label(key, 27f, TextAlign.Left, UiColors.Muted);
+            return node;
+        }
+
+        /// <summary>A large figure after its pictogram, with no plate.</summary>
+        public Text Figure(Shape icon, Color iconColor, float size = 96f, Color? color = null)
+        {
+            node.Icon(icon, Anchors.Left, size * 0.36f, 0f, size * 0.8f, iconColor);
+            return node.Between(size * 0.9f, 0f).Words("", size, TextAlign.Left, color);
+        }
+
         /// <summary>A sunken track, and the bar in it whose fill amount the rules set.</summary>
         public Image Bar(Color color)
         {

@@ -98,7 +98,7 @@ public sealed class CustomInputController : Component
     private void AskToQuit()
     {
         Localization texts = World.Localization;
-        World.Ui.Ask(texts["MainMenu.Exit"], texts["MainMenu.Quit"], texts["Ingame.Yes"], texts["Ingame.No"], yes =>
+        World.Ui.Ask(texts["MainMenu.Exit"], LocalizationLoader.GetText("MainMenu.Quit"), texts["Ingame.Yes"], texts["Ingame.No"], yes =>
         {
             if (yes)
                 World.RequestQuit();

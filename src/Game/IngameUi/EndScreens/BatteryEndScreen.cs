@@ -36,9 +36,8 @@ public abstract class BatteryEndScreen : EndScreen
     /// <summary>The batteries for each limit.</summary>
     protected abstract IReadOnlyList<int> Rewards { get; }
 
-    protected abstract void ShowPassedBefore(int index);
-
-    protected abstract void ShowReached(int index);
+    /// <summary>A limit is met: by an earlier run as the screen opens, or by this one as the gauge gets there.</summary>
+    protected abstract void ShowLimit(int index, bool passedBefore);
 
     /// <summary>Pays for the limits that lie above the old best and within the result, and starts the gauge.</summary>
     protected void Judge(int result, int oldBestScore, int top, IReadOnlyList<int> limits, float wait)
@@ -50,7 +49,7 @@ public abstract class BatteryEndScreen : EndScreen
         {
             Lamps.ElementAtOrDefault(index)?.Set(limit, InverseLerp(0f, top, limit), lit: oldBestScore >= limit);
             if (oldBestScore >= limit)
-                ShowPassedBefore(index);
+                ShowLimit(index, passedBefore: true);
             else if (score >= limit)
                 Award(index, limit);
         }
@@ -71,7 +70,7 @@ public abstract class BatteryEndScreen : EndScreen
             Lamps.ElementAtOrDefault(next.Index)?.Light();
             if (next.Index == PassLimit)
                 OfferNextLevel(true);
-            ShowReached(next.Index);
+            ShowLimit(next.Index, passedBefore: false);
             Rest(0f);
         }
     }

@@ -54,23 +54,20 @@ public sealed class EndScreenAparaattus : BatteryEndScreen
         base.ShowFill(share);
     }
 
-    protected override void ShowPassedBefore(int index) => Show(index, MaxOutIdleState);
-
-    protected override void ShowReached(int index) => Show(index, MaxOutState);
+    protected override void ShowLimit(int index, bool passedBefore)
+    {
+        DiamondNotification[] tags = [levelNotification, scoreNotification, batteryNotification];
+        if (index == TopLimit)
+            maxedOutAnimation.Play(passedBefore ? MaxOutIdleState : MaxOutState, 0f);
+        else
+            tags[index].Notify($"+{Rewards[index]}", passedBefore);
+    }
 
     private static void AddTestResult(LevelStats run)
     {
         run.SetItemCount(TestItemCount);
         for (int i = 0; i < TestItemsCollected; i++)
             run.Collect();
-    }
-
-    private void Show(int index, string maxedState)
-    {
-        if (index == TopLimit)
-            maxedOutAnimation.Play(maxedState, 0f);
-        else
-            new[] { levelNotification, scoreNotification, batteryNotification }[index].Notify($"+{Rewards[index]}");
     }
 
     private void TurnPointer(float fill) => PointerObject.LocalRotation = Quaternion.Euler(0f, 0f, fill * POINTER_MAX_ANGLE);

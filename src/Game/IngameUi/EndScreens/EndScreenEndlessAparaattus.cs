@@ -51,15 +51,11 @@ public sealed class EndScreenEndlessAparaattus : BatteryEndScreen
         base.ShowFill(share);
     }
 
-    protected override void ShowPassedBefore(int index)
+    protected override void ShowLimit(int index, bool passedBefore)
     {
+        const string Passed = "IngameUI.Endscreen.Notification.Passed";
+        const string Unlocked = "IngameUI.Endscreen.Notification.StageUnlocked";
         if (index == PassLimit)
-            levelNotification.NotifyLocale("IngameUI.Endscreen.Notification.Passed");
-    }
-
-    protected override void ShowReached(int index)
-    {
-        if (index == PassLimit)
-            levelNotification.NotifyLocale("IngameUI.Endscreen.Notification.StageUnlocked");
+            levelNotification.NotifyLocale(passedBefore ? Passed : Unlocked, passedBefore);
     }
 }
