@@ -1,0 +1,20 @@
+namespace Vontarelka.Game.Hazards;
+
+/// <summary>Gets under way while active, and drifts to a stop afterwards.</summary>
+public sealed class Boat : ObjectActivator
+{
+    public const float TopSpeed = 5f;
+
+    private const float Acceleration = 3f;
+
+    public float speed;
+
+    protected override void FixedUpdate()
+    {
+        base.FixedUpdate();
+        float change = Acceleration * Time.Delta;
+        speed = IsActive ? MathF.Min(TopSpeed, speed + change) : MathF.Max(0f, speed - change);
+        if (speed > 0f)
+            Node.Translate(Vector3.Forward * speed * Time.Delta);
+    }
+}

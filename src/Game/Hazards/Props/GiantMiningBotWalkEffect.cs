@@ -1,0 +1,11 @@
+namespace Vontarelka.Game.Hazards;
+
+/// <summary>Sounds each fall and each lift of the foot, and shows the effect's first child in between.</summary>
+public sealed class GiantMiningBotWalkEffect : FootEffect
+{
+    protected override void OnFootMoved(bool down)
+    {
+        Effect.Require<AudioSource>().Play();
+        Effect.Children[0].Active = down;
+    }
+}
