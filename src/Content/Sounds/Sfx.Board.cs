@@ -11,7 +11,7 @@ public static partial class Sfx
         Tone.Saw(222).LowPass(1500).Drone().Level(0.3f).Pan(0.2f),
         Tone.Sine(440).Fm(1.5f, 1.2f).Tremolo(28, 0.5f).Drone().Level(0.3f),
         Tone.Sine(1760).Vibrato(7, 0.004f).Drone().Level(0.05f),
-        Tone.Noise.Wide().BandPass(2600, q: 0.7f).Drone().Level(0.45f)).Loop(2f, Huge);
+        Tone.Noise.Wide().BandPass(2600, q: 0.7f).Drone().Level(0.45f)).Loop(2f, Loud);
 
     /// <summary>Climbs two octaves as the grind goes on, hence so low.</summary>
     public static AudioClip GrindLoop { get; } = Sound.Of(

@@ -63,7 +63,11 @@ public sealed class RivezBoardSound : Component
 
     public void DisableAudioListener() => Listener.Enabled = false;
 
-    protected override void OnCreate() => boardController.Sounded += PlayOnce;
+    protected override void OnCreate()
+    {
+        boardController.Sounded += PlayOnce;
+        (Engine.Pitch, Engine.Volume) = (IdlePitch, IdleVolume);
+    }
 
     protected override void OnStart()
     {
