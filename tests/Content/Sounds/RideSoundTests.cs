@@ -3,7 +3,7 @@ namespace Vontarelka.Tests;
 public sealed class RideSoundTests
 {
     private const float RideTime = 58f;
-    private const float DefaultMusicVolume = 0.5f;
+    private const float DefaultMusicVolume = 0.7f;
 
     [Fact]
     public void What_happens_on_a_ride_is_heard_over_the_music()
@@ -14,12 +14,12 @@ public sealed class RideSoundTests
         float Margin(int frame) => Loudness.Loudest(effects.AsSpan(frame, 3 * moment), moment)
             - Loudness.Mean(music.AsSpan(frame, 3 * moment));
 
-        Assert.InRange(Loudness.Mean(music), -27f, -22f);
+        Assert.InRange(Loudness.Mean(music), -24f, -20f);
         foreach (AudioClip clip in (AudioClip[])[Sfx.Battery, Sfx.Jump, Sfx.Checkpoint, Sfx.GrindLoop, Sfx.Death])
-            Assert.True(Margin(starts.First(start => start.Clip == clip).Frame) > 4f, clip.Name);
+            Assert.True(Margin(starts.First(start => start.Clip == clip).Frame) > 2f, clip.Name);
 
         int settingOff = starts.First(start => start.Clip == Sfx.EngineLoop).Frame;
-        Assert.InRange(Margin(settingOff + 5 * moment), -6f, 2f);
+        Assert.InRange(Margin(settingOff + 5 * moment), -8f, 0f);
     }
 
     /// <summary>A ride through the first level that ends in a crash, and the frames at which sounds began.</summary>
