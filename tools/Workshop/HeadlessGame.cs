@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 
@@ -30,7 +31,16 @@ public sealed class HeadlessGame : IDisposable
     public List<string> Log { get; } = [];
     public ContentLibrary Content => World.Setup.Content;
 
-    public Node Load(string scene) => World.Scenes.Load(scene);
+    /// <summary>The real time and the bytes allocated for each frame, and for each scene loaded between frames.</summary>
+    public event Action<TimeSpan, long>? Worked;
+
+    public Node Load(string scene)
+    {
+        var start = StartWork();
+        Node root = World.Scenes.Load(scene);
+        EndWork(start);
+        return root;
+    }
 
     /// <summary>Brings a hand-built tree to life.</summary>
     public Node Add(Node root) => World.Scenes.Root.AddChild(root);
@@ -41,7 +51,9 @@ public sealed class HeadlessGame : IDisposable
     public void Step(Action? draw = null)
     {
         Clock.Advance(TimeSpan.FromSeconds(FrameTime));
+        var start = StartWork();
         World.Step(FrameTime, draw);
+        EndWork(start);
     }
 
     /// <summary>Lets real time pass.</summary>
@@ -100,4 +112,9 @@ public sealed class HeadlessGame : IDisposable
         World.Dispose();
         folder.Delete(recursive: true);
     }
+
+    private static (long Time, long Bytes) StartWork() => (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+
+    private void EndWork((long Time, long Bytes) start) =>
+        Worked?.Invoke(Stopwatch.GetElapsedTime(start.Time), GC.GetAllocatedBytesForCurrentThread() - start.Bytes);
 }

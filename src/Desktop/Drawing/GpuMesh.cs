@@ -1,9 +1,8 @@
-using System.Buffers;
 using Raylib_cs;
 
 namespace Vontarelka.Desktop.Drawing;
 
-/// <summary>Triangles in graphics memory, at about half the size they have in a <see cref="Mesh"/>.</summary>
+/// <summary>Triangles in graphics memory.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private uint vertexArray;
@@ -20,12 +19,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (count > capacity)
             Allocate(Math.Max(count, 2 * capacity));
 
-        PackedVertex[] packed = ArrayPool<PackedVertex>.Shared.Rent(count);
-        for (int i = 0; i < count; i++)
-            packed[i] = new PackedVertex(vertices[i]);
-        fixed (PackedVertex* data = packed)
-            Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(PackedVertex), 0);
-        ArrayPool<PackedVertex>.Shared.Return(packed);
+        fixed (Vertex* data = vertices)
+            Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(Vertex), 0);
     }
 
     public void Draw()
@@ -51,7 +46,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         capacity = vertices;
         vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vertexArray);
-        buffer = Rlgl.LoadVertexBuffer(null, capacity * sizeof(PackedVertex), refilled);
+        buffer = Rlgl.LoadVertexBuffer(null, capacity * sizeof(Vertex), refilled);
         Describe(attribute: 0, components: 3, Rlgl.FLOAT, offset: 0);
         Describe(attribute: 1, components: 4, Rlgl.UNSIGNED_BYTE, offset: 12);
         Describe(attribute: 2, components: 4, Rlgl.UNSIGNED_BYTE, offset: 16);
@@ -60,15 +55,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private static void Describe(uint attribute, int components, int type, int offset)
     {
-        Rlgl.SetVertexAttribute(attribute, components, type, type != Rlgl.FLOAT, sizeof(PackedVertex), offset);
+        Rlgl.SetVertexAttribute(attribute, components, type, type != Rlgl.FLOAT, sizeof(Vertex), offset);
         Rlgl.EnableVertexAttribute(attribute);
-    }
-
-    private readonly struct PackedVertex(in Vertex vertex)
-    {
-        public readonly Vector3 Position = vertex.Position;
-        public readonly uint NormalAndGlow = Channels.Pack(new Vector4(0.5f * (vertex.Normal + Vector3.One), vertex.Glow));
-        public readonly uint Color = Channels.Pack(vertex.Color.Rgba);
-        public readonly Vector2 Uv = vertex.Uv;
     }
 }

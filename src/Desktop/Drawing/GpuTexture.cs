@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 
 namespace Vontarelka.Desktop.Drawing;
@@ -10,11 +11,12 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(Texture texture)
     {
         (int width, int height) = (texture.Width, texture.Height);
-        var pixels = new uint[width * height];
-        for (int i = 0; i < pixels.Length; i++)
-            pixels[i] = Channels.Pack(texture.Pixel(i % width, i / width).Rgba);
-        fixed (uint* data = pixels)
+        FourBytes[] pixels = ArrayPool<FourBytes>.Shared.Rent(width * height);
+        for (int i = 0; i < width * height; i++)
+            pixels[i] = FourBytes.Of(texture.Pixel(i % width, i / width));
+        fixed (FourBytes* data = pixels)
             Id = Rlgl.LoadTexture(data, width, height, Format, 1);
+        ArrayPool<FourBytes>.Shared.Return(pixels);
 
         // Only a pattern shimmers in the distance; a sprite is spared the cost of choosing a level.
         int levels = 1;

@@ -84,8 +84,8 @@ internal sealed class WorldPainter
 
     private static void Clear(Color color)
     {
-        uint packed = Channels.Pack(color.Rgba);
-        Rlgl.ClearColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), byte.MaxValue);
+        (byte red, byte green, byte blue, _) = FourBytes.Of(color);
+        Rlgl.ClearColor(red, green, blue, byte.MaxValue);
         Rlgl.ClearScreenBuffers();
     }
 

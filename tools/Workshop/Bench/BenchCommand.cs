@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Text.Json;
 using Vontarelka.Desktop;
 using Vontarelka.Desktop.Devices;
@@ -10,6 +9,7 @@ namespace Vontarelka.Workshop;
 internal sealed class BenchCommand : Command
 {
     private const double Megabyte = 1 << 20;
+    private const float WatchingTime = 15f;
 
     private readonly Argument<string> scene = new("SCENE") { Description = "A scene, or \"all\".", DefaultValueFactory = _ => "all" };
     private readonly Option<float> seconds = new("--seconds") { Description = "The most game time to spend in a scene.", DefaultValueFactory = _ => 60f };
@@ -36,17 +36,12 @@ internal sealed class BenchCommand : Command
     private static object Measure(GameWindow window, string scene, float mostSeconds)
     {
         using var game = new HeadlessGame();
-        long start = Stopwatch.GetTimestamp();
-        var tour = new Tour(game, scene);
-        TimeSpan load = Stopwatch.GetElapsedTime(start);
-
         var meter = new FrameMeter(game, window);
+        var tour = new Tour(game, scene);
+        float length = tour.IsRide ? mostSeconds : MathF.Min(mostSeconds, WatchingTime);
         do
-        {
-            tour.Steer();
-            meter.Step();
-        }
-        while (!tour.IsOver && game.World.Time.RealNow < mostSeconds);
+            tour.Step(meter.Draw);
+        while (!tour.IsOver && tour.Seconds < length);
 
         return new
         {
@@ -55,7 +50,7 @@ internal sealed class BenchCommand : Command
             frame_ms_p99 = meter.Percentile(0.99, frame => frame.Whole.TotalMilliseconds),
             logic_ms_median = meter.Percentile(0.5, frame => frame.Logic.TotalMilliseconds),
             alloc_bytes_per_frame = meter.SteadyBytesPerFrame,
-            load_ms = Math.Round(load.TotalMilliseconds),
+            load_ms = Math.Round(meter.Load.TotalMilliseconds),
             rss_mb = Math.Round(Environment.WorkingSet / Megabyte),
             draws_max = meter.Percentile(1, frame => frame.Draws),
             triangles_max = meter.Percentile(1, frame => frame.Triangles),

@@ -3,46 +3,46 @@ using Vontarelka.Desktop.Devices;
 
 namespace Vontarelka.Workshop;
 
-/// <summary>Runs frames of a game in the window as fast as they go, and notes what each one cost.</summary>
+/// <summary>Notes what each frame of a game costs. The autopilot's thinking between frames does not count.</summary>
 internal sealed class FrameMeter
 {
     private readonly List<Frame> frames = [];
-    private readonly HeadlessGame game;
+    private readonly World world;
     private readonly GameWindow window;
-    private readonly Action draw;
-    private TimeSpan drawing;
+    private TimeSpan? drawing;
 
     public FrameMeter(HeadlessGame game, GameWindow window)
     {
-        (this.game, this.window) = (game, window);
-        draw = () =>
-        {
-            long start = Stopwatch.GetTimestamp();
-            window.Show(game.World);
-            drawing = Stopwatch.GetElapsedTime(start);
-        };
+        (world, this.window) = (game.World, window);
+        game.Worked += Note;
     }
 
     public IReadOnlyList<Frame> Frames => frames;
 
+    /// <summary>The longest piece of work before the first picture: the one that built the scene.</summary>
+    public TimeSpan Load { get; private set; }
+
     /// <summary>The mean over the frames after the opening ones, pick-ups and their effects included.</summary>
     public double SteadyBytesPerFrame => Math.Round(frames.Skip(frames.Count / 5).Average(frame => frame.Bytes));
 
-    public void Step()
+    public void Draw()
     {
-        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
-        game.Step(draw);
-        TimeSpan whole = Stopwatch.GetElapsedTime(start);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-
-        (int draws, int triangles) = window.Load;
-        frames.Add(new Frame(whole, whole - drawing, allocated, draws, triangles, window.SmoothsEdges));
+        window.Show(world);
+        drawing = Stopwatch.GetElapsedTime(start);
     }
 
     /// <summary>The value that this share of the frames does not exceed.</summary>
     public double Percentile(double share, Func<Frame, double> measure) =>
         Math.Round(frames.Select(measure).Order().ElementAt((int)(share * (frames.Count - 1))), 2);
+
+    private void Note(TimeSpan time, long bytes)
+    {
+        if (drawing is { } drawn)
+            frames.Add(new Frame(time, time - drawn, bytes, window.Load.Draws, window.Load.Triangles, window.SmoothsEdges));
+        else if (time > Load)
+            Load = time;
+    }
 
     public readonly record struct Frame(TimeSpan Whole, TimeSpan Logic, long Bytes, int Draws, int Triangles, bool Smooth);
 }

@@ -11,10 +11,13 @@ public sealed class Shoot(GameWindow window, string scene, string folder) : IDis
     public string Scene => scene;
 
     /// <summary>Runs one more frame and saves its picture.</summary>
-    public void Take(string name)
+    public void Take(string name) => Take(name, Game.Step);
+
+    /// <summary>Has someone else run that frame, and call what it is given to draw it.</summary>
+    public void Take(string name, Action<Action> runFrame)
     {
         string path = Path.Combine(folder, $"{scene}-{++taken:00}-{name}.png");
-        Game.Step(() => File.WriteAllBytes(path, window.Capture(Game.World)));
+        runFrame(() => File.WriteAllBytes(path, window.Capture(Game.World)));
         Console.WriteLine($"{path}  {window.Load.Draws} draws, {window.Load.Triangles} triangles");
     }
 

@@ -49,9 +49,9 @@ internal sealed class ShotsCommand : Command
         for (int i = 0; i < given.GetValue(count) && !tour.IsOver; i++)
         {
             float due = given.GetValue(from) + i * given.GetValue(every);
-            for (tour.Steer(); shoot.Game.World.Time.RealNow < due && !tour.IsOver; tour.Steer())
-                shoot.Game.Step();
-            shoot.Take(tour.IsOver ? "end" : $"{due:0}s");
+            while (tour.Seconds < due && !tour.IsOver)
+                tour.Step();
+            shoot.Take(tour.IsOver ? "end" : $"{due:0.#}s", tour.Step);
         }
     }
 }

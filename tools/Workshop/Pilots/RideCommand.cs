@@ -32,15 +32,10 @@ internal sealed class RideCommand : Command
 
     private int Run(ParseResult given)
     {
-        string[] known = [.. Levels().Select(entry => entry.SceneName)];
-        string asked = given.GetRequiredValue(scene);
-        if (asked != "all" && !known.Contains(asked))
-        {
-            Console.Error.WriteLine($"There is no level \"{asked}\". There are: {string.Join(", ", known)}.");
+        if (Choice.Among(Levels().Select(entry => entry.SceneName), given.GetRequiredValue(scene)) is not { } names)
             return ExitCode.BadUsage;
-        }
 
-        foreach (string name in asked == "all" ? known : [asked])
+        foreach (string name in names)
         {
             RideLog? log = given.GetValue(explain) || given.GetValue(trace)
                 ? new RideLog(line => Console.Error.WriteLine($"{name}: {line}"), given.GetValue(trace))
