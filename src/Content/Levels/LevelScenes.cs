@@ -8,5 +8,6 @@ public static class LevelScenes
         library.AddResource(Gates.FinishLine, Gates.BuildFinishLine);
 
         library.AddScene(nameof(Rivez19), Rivez19.Build);
+        library.AddScene(nameof(Rivez20), Rivez20.Build);
     }
 }

@@ -3,13 +3,11 @@ namespace Vontarelka.Content.Kit;
 /// <summary>Places pick-ups.</summary>
 public static class Rewards
 {
-    private const float HoverHeight = 1.2f;
-
     extension(Track track)
     {
         /// <summary>One of <see cref="Pickups"/>, hovering over the road or over something so much higher.</summary>
         public Node Pickup(Node pickup, float at, float across = 0f, float up = 0f) =>
-            track.Place(pickup, at, across, up + HoverHeight);
+            track.Place(pickup, at, across, up + Pickups.Height);
 
         /// <summary>A row of batteries that draws a line to ride.</summary>
         public void Batteries(float from, int count, Line across = default, float spacing = 9f)
