@@ -35,7 +35,7 @@ public static class Rivez19
         track.Ramp(at: 420, across: 4, width: 7).BatteriesOnArc(3);
 
         track.Landmark(Dunes.Rocks.Arch, at: 205);
-        track.Landmark(DuneProps.Dish, at: 400, across: 62, turn: 35);
+        track.Landmark(DuneProps.Dish, at: 400, across: 62, turn: -25);
         track.Landmark(DuneProps.Balloon(track.Level.Dice), at: 170, across: 55, up: 26);
         track.Landmark(DuneProps.Balloon(track.Level.Dice), at: 330, across: -48, up: 44);
         track.Scatter(from: 20, to: 110, new(DuneProps.SolarPanel, 13f, 9f) { Arrangement = Arrangement.Lined, Side = Side.Right });

@@ -9,7 +9,7 @@ public static class Canyon
     internal static readonly Color Ochre = Color.Hex(0xEC8F4A);
     internal static readonly Color Cream = Color.Hex(0xFBD7A4);
     internal static readonly Color Plum = Color.Hex(0x8F4252);
-    internal static readonly Color Slate = Color.Hex(0x6F6280);
+    internal static readonly Color Slate = Color.Hex(0x667482);
     internal static readonly Color River = Color.Hex(0x2C93B4);
     internal static readonly Color Timber = Color.Hex(0x7A4A36);
 
@@ -54,8 +54,8 @@ public static class Canyon
     {
         Atmosphere = new()
         {
-            Zenith = Color.Hex(0x2596D0),
-            Haze = Color.Hex(0xF8DCC8),
+            Zenith = Color.Hex(0x1590E0),
+            Haze = Color.Hex(0xF6E2D8),
             Distance = Color.Hex(0xB27C98),
             Fog = (60f, 400f),
             Sky = new() { Clouds = Color.Hex(0xFFFFFF, 0.8f) },
@@ -77,6 +77,9 @@ public static class Canyon
         Terrain = new(Silt, Ochre) { Relief = Terrain.Terraced(120f), Height = 34f, Steep = Rust },
         Scatter =
         [
+            new(Roadworks.Crack(Slate.Shade(0.7f)), 13f, (2f, 8f)) { Arrangement = Arrangement.Painted },
+            new(Roadworks.Blotch(Slate.Shade(1.14f), new(2.2f, 3f), 6), 19f, (2.5f, 8f)) { Arrangement = Arrangement.Painted },
+            new(Roadworks.Wisps(Silt), 28f) { Arrangement = Arrangement.Painted },
             new(CanyonProps.Lantern, 45f, 0.6f) { Arrangement = Arrangement.Attached },
             new(Rocks.Pebble, 9f, (0.6f, 8f)) { Clump = 3 },
             new(Plants.DryGrass, 12f, (0.6f, 7f)) { Clump = 3 },
@@ -132,12 +135,12 @@ public static class Canyon
         return new(
         [
             new(0.35f * foot, 0.03f * foot, Silt, 0.02f * foot), new(foot, 0.3f * foot, Scree, 0.09f * foot, Shade: 0.78f),
-            Layer(0.05f, 0.2f, Plum), Layer(0.1f, 0.34f, Rust), Layer(0.06f, 0.39f, Cream), Layer(0.42f, 0.45f, Scree, 0.82f),
-            Layer(0.46f, 0.6f, Ochre), Layer(0.44f, 0.64f, Cream), Layer(0.52f, 0.76f, Rust), Layer(0.8f, 0.81f, Scree, 0.85f),
-            Layer(0.84f, 0.97f, Ochre), new(foot + lean + 6f, height, Silt, 1f),
+            Layer(0.04f, 0.07f, Plum), Layer(0f, 0.11f, Cream), Layer(0.1f, 0.22f, Rust), Layer(0.06f, 0.3f, Ochre),
+            Layer(0.42f, 0.37f, Scree, 0.82f), Layer(0.44f, 0.44f, Cream), Layer(0.52f, 0.66f, Rust), Layer(0.8f, 0.74f, Scree, 0.85f),
+            Layer(0.84f, 0.9f, Ochre), new(foot + lean + 6f, 0.3f * foot + 0.93f * height, Silt, 1f),
         ])
         { Wander = new(0.42f, 0.28f), Wavelength = 42f };
 
-        Band Layer(float back, float up, Color color, float shade = 1f) => new(foot + back * lean, up * height, color, 1.1f, shade);
+        Band Layer(float back, float up, Color color, float shade = 1f) => new(foot + back * lean, 0.3f * foot + up * height, color, 0.8f + up, shade);
     }
 }

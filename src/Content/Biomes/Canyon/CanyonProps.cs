@@ -46,7 +46,7 @@ public static class CanyonProps
     /// <summary>A string of flags from wall to wall.</summary>
     public static Prop Bunting { get; } = new(m =>
     {
-        Vector3[] rope = Array.ConvertAll(Track.Rows(-24f, 24f, 1.6f), x => new Vector3(x, 9.5f + x * x / 70f, x * 0.15f));
+        Vector3[] rope = Array.ConvertAll(Track.Rows(-22f, 22f, 1.6f), x => new Vector3(x, 9.5f + x * x / 90f, x * 0.15f));
         m.Paint(Doorway).Tube(rope, 0.05f, 3);
         for (int i = 1; i < rope.Length; i++)
             m.Paint(Cloths[i % Cloths.Length], 0.45f).TwoSided(flag =>

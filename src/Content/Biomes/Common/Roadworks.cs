@@ -17,6 +17,33 @@ public static class Roadworks
             .Quad(new(-1.4f, 1.15f, -0.23f), new(-0.9f, 2.45f, -0.23f), new(-0.52f, 2.45f, -0.23f), new(-1.02f, 1.15f, -0.23f)));
     });
 
+    /// <summary>A forked crack, to be painted on the road.</summary>
+    public static Prop Crack(Color color) => new(m =>
+    {
+        m.Paint(color);
+        Vector3 at = new(0, 0, -2.5f);
+        for (int i = 0; i < 4; i++)
+        {
+            Vector3 next = at + new Vector3(m.Dice.Range(-0.7f, 0.7f), 0, m.Dice.Range(0.9f, 1.6f)), width = Vector3.Right * 0.1f;
+            m.Triangle(at - width, next, at + width);
+            if (i % 2 == 1)
+                m.Triangle(at, at + Vector3.Forward * 0.3f, at + new Vector3(m.Dice.Range(0.7f, 1.4f), 0, 0.9f));
+            at = next;
+        }
+    }, variants: 5);
+
+    /// <summary>An uneven blotch of so many corners, to be painted on the road: a repair, a puddle, a stain.</summary>
+    public static Prop Blotch(Color color, Vector2 size, int corners) => new(m => m.Paint(color).Polygon(Array.ConvertAll(
+        Outlines.Circle(0.5f, corners).Scaled(-size.X, size.Y).AtY(-0.01f), corner => corner with
+        {
+            X = corner.X * m.Dice.Range(0.7f, 1.15f),
+            Z = corner.Z * m.Dice.Range(0.7f, 1.15f),
+        })), variants: 5);
+
+    /// <summary>Tongues of blown sand, to be painted at the road's edge.</summary>
+    public static Prop Wisps(Color sand) => new(m => m.Paint(sand).Row(3, new(0, 0, 1.5f), tongue => tongue
+        .Triangle(new(0.1f, 0.01f, -3f), new(-m.Dice.Range(0.8f, 3f), 0.01f, -m.Dice.Range(2.5f, 4f)), new(0.1f, 0.01f, -0.6f))), variants: 5);
+
     /// <summary>One length of concrete crash barrier.</summary>
     public static Prop Divider(Color concrete, Color stripe) => new(m => m
         .Gradient(concrete.Shade(0.7f), concrete)

@@ -3,8 +3,8 @@ namespace Vontarelka.Content.Biomes;
 /// <summary>An indigo road through golden sand, along the dead power line to Vontarelka.</summary>
 public static class Dunes
 {
-    internal static readonly Color Sand = Color.Hex(0xF4BC6A);
-    internal static readonly Color PaleSand = Color.Hex(0xFFD995);
+    internal static readonly Color Sand = Color.Hex(0xF2B466);
+    internal static readonly Color PaleSand = Color.Hex(0xFBCE88);
     internal static readonly Color DeepSand = Color.Hex(0xE2954E);
     internal static readonly Color Asphalt = Color.Hex(0x474A73);
     internal static readonly Color Bone = Color.Hex(0xFBF1DE);
@@ -36,15 +36,15 @@ public static class Dunes
     {
         Atmosphere = new()
         {
-            Zenith = Color.Hex(0x1E86D8),
-            Haze = Color.Hex(0xFFE6C4),
-            Distance = Color.Hex(0xC08FA6),
-            Sky = new() { Clouds = Color.Hex(0xFFFFFF, 0.75f), SunDirection = Atmosphere.Direction(-32f, 21f) },
-            SunBearing = -78f,
+            Zenith = Color.Hex(0x1682E6),
+            Haze = Color.Hex(0xF4EBDD),
+            Distance = Color.Hex(0xA98FB8),
+            Sky = new() { Clouds = Color.Hex(0xFFFFFF, 0.9f), SunGlow = Color.Hex(0xFFFFFF, 0.3f) },
+            SunBearing = -105f,
             SunHeight = 33f,
-            Sunlight = Color.Hex(0xFFF0D2),
-            SunStrength = 0.72f,
-            AmbientSky = Color.Hex(0xA39FBE),
+            Sunlight = Color.Hex(0xFFEBCE),
+            SunStrength = 0.64f,
+            AmbientSky = Color.Hex(0x9C98BC),
             AmbientGround = Color.Hex(0xB0866C),
             Weather = () => Wildlife.Dust(Bone.WithAlpha(0.7f), 35f, 9f),
             Sound = Sfx.WindLoop,
@@ -57,6 +57,9 @@ public static class Dunes
         Terrain = new(DeepSand, PaleSand) { Relief = Terrain.Ridged(150f), Height = 24f },
         Scatter =
         [
+            new(Roadworks.Crack(Asphalt.Shade(0.68f)), 17f, (2f, 9f)) { Arrangement = Arrangement.Painted },
+            new(Roadworks.Blotch(Asphalt.Shade(0.88f), new(3f, 6f), 4), 60f, (3f, 8f)) { Arrangement = Arrangement.Painted },
+            new(Roadworks.Wisps(Sand), 22f) { Arrangement = Arrangement.Painted },
             new(DuneProps.Marker, 25f, 0.6f) { Arrangement = Arrangement.Lined },
             new(Rocks.Pebble, 13f, (0.8f, 12f)) { Clump = 3 },
             new(Plants.DryGrass, 9f, (0.8f, 14f)) { Clump = 3 },

@@ -13,4 +13,7 @@ public enum Arrangement
 
     /// <summary>Evenly spaced on the centre line, turned and banked with the road: gantries, ribs.</summary>
     Spanning,
+
+    /// <summary>Flat on the road itself, "out" being the distance in from its edge: cracks, patches, drain covers.</summary>
+    Painted,
 }

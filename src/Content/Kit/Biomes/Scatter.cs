@@ -8,7 +8,7 @@ public sealed record Scatter(Prop Prop, float Every, Interval Out = default)
 {
     public Arrangement Arrangement { get; init; }
 
-    /// <summary>The scale of wild props.</summary>
+    /// <summary>The scale of wild and painted props.</summary>
     public Interval Size { get; init; } = (0.75f, 1.3f);
 
     /// <summary>Up to this many wild props stand together.</summary>

@@ -6,6 +6,7 @@ internal sealed class RoadPainter(Track track)
     /// <summary>No facet of a pipe spans more degrees than this.</summary>
     private const float FacetAngle = 12f;
 
+    private const int Ripples = 5;
     private const float DriftHeight = 0.09f;
     private const float ShellThickness = 0.6f;
 
@@ -26,6 +27,19 @@ internal sealed class RoadPainter(Track track)
             else
                 PaintRoad(mesh, near, far, (int)MathF.Floor(middle / Track.RowLength));
         }
+
+        foreach (Stretch ledge in track.Route.Stretches.Where(piece => piece.IsLedge))
+            MarkLip(ledge.Start - 2f * Earthworks.WallThickness);
+    }
+
+    /// <summary>Seen from behind, a ledge is only a line; chevrons say that it throws the board as a ramp does.</summary>
+    private void MarkLip(float at)
+    {
+        float width = track.SectionAt(at).Width;
+        track.Level.Scenery.Floor(track.PointAt(at)).At(track.SpotAt(at).Matrix, lip => lip
+            .Paint(TrackPieces.Soot).Box(new(0f, -0.2f, -1.6f), new(width, 0.56f, 3.2f))
+            .Glow(Signal.Boost).Row(5, Vector3.Right * width / 5f, arrows => arrows
+                .At(new Vector3(-0.4f * width, 0.12f, -2.8f), arrow => TrackPieces.Chevron(arrow, 0.17f * width, 1.2f))));
     }
 
     private bool IsBedrock(Row near, Row far) =>
@@ -64,12 +78,18 @@ internal sealed class RoadPainter(Track track)
     {
         mesh.Paint(Worn(look.Sand));
         Strip(mesh, side, near, Shoulder(near), far, Shoulder(far));
-        Strip(mesh, side, near, Drift(near), far, Drift(far), DriftHeight);
+        for (int ripple = 0; ripple < Ripples; ripple++)
+        {
+            mesh.Paint(Worn(look.Sand).Shade(ripple % 2 == 0 ? 1.04f : 0.95f));
+            Strip(mesh, side, near, Drift(near, ripple), far, Drift(far, ripple), DriftHeight);
+        }
 
         static Interval Shoulder(Row row) => (row.Section.Width / 2f, row.Section.Reach);
 
-        Interval Drift(Row row) =>
-            (row.Section.Width / 2f - track.Earthworks.DriftAt(row.At, side), row.Section.Width / 2f);
+        Interval Drift(Row row, int ripple) => (Crest(row, ripple + 1), Crest(row, ripple));
+
+        float Crest(Row row, int ripple) => row.Section.Width / 2f
+            - track.Earthworks.DriftAt(row.At, side) * (ripple + (ripple > 0 ? 0.3f * MathF.Sin(row.At * 0.9f + ripple) : 0f)) / Ripples;
     }
 
     /// <summary>How far from the centre each stripe's outer edge lies, and last of all the centre itself.</summary>

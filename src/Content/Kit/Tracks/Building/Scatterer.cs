@@ -3,6 +3,8 @@ namespace Vontarelka.Content.Kit;
 /// <summary>Stands a biome's props along a track, clear of every road, gap and landmark.</summary>
 internal sealed class Scatterer(Track track)
 {
+    private const float PaintThickness = 0.045f;
+
     private readonly Level level = track.Level;
     private readonly TrackMap map = track.Level.Map;
     private readonly Dice dice = new(track.Level.Dice.Range(0, int.MaxValue));
@@ -24,10 +26,11 @@ internal sealed class Scatterer(Track track)
     {
         Side[] sides = rule.Arrangement == Arrangement.Spanning ? [Side.Left]
             : rule.Side is { } only ? [only] : [Side.Left, Side.Right];
+        bool isIrregular = rule.Arrangement is Arrangement.Wild or Arrangement.Painted;
         foreach (Side side in sides)
             for (float slot = stretch.Min + rule.Every / 2f; slot < stretch.Max; slot += rule.Every)
             {
-                float at = slot + (rule.Arrangement == Arrangement.Wild ? dice.Range(-0.5f, 0.5f) * rule.Every : 0f);
+                float at = slot + (isIrregular ? dice.Range(-0.5f, 0.5f) * rule.Every : 0f);
                 if ((on is null || track.SectionAt(at).VergeOn(side) == on) && track.Earthworks.DepthAt(at) == 0f)
                     Stand(rule, at, side);
             }
@@ -49,6 +52,9 @@ internal sealed class Scatterer(Track track)
             case Arrangement.Lined when level.Ground.At(spot.Position) is { } ground:
                 StandInLine(rule, spot with { Position = ground.Point }, side);
                 break;
+            case Arrangement.Painted:
+                Paint(rule, at, side);
+                break;
             case Arrangement.Wild:
                 GrowClump(rule, spot.Position);
                 break;
@@ -64,6 +70,31 @@ internal sealed class Scatterer(Track track)
         if (map.Nearest(spot.Position).Track == track && level.IsClear(spot.Position))
             level.Scenery.Add(rule.Prop.Pick(dice), spot, new Vector3((int)side, 1f, 1f));
     }
+
+    /// <summary>Bends a flat model to the road, however that curves.</summary>
+    private void Paint(Scatter rule, float at, Side side)
+    {
+        Mesh mesh = rule.Prop.Pick(dice);
+        float size = rule.Size.Roll(dice), across = (track.SectionAt(at).Width / 2f - rule.Out.Roll(dice)) * (int)side;
+        if (map.Nearest(track.PointAt(at, across)).Track != track || !IsPlainRoad(at - size * mesh.Bounds.Size.Z, at + size * mesh.Bounds.Size.Z))
+            return;
+
+        MeshBuilder floor = level.Scenery.Floor(track.PointAt(at));
+        ReadOnlySpan<Vertex> corners = mesh.Vertices;
+        for (int i = 0; i < corners.Length; i += 3)
+        {
+            // Mirroring to the left side turns a face over.
+            (Vertex a, Vertex b, Vertex c) = (corners[i], corners[i + (side == Side.Left ? 2 : 1)], corners[i + (side == Side.Left ? 1 : 2)]);
+            floor.Paint(a.Color, a.Glow).Triangle(Laid(a), a.Color, Laid(b), b.Color, Laid(c), c.Color);
+        }
+
+        Vector3 Laid(Vertex corner) => track.PointAt(
+            at + size * corner.Position.Z, across + size * corner.Position.X * (int)side, PaintThickness + corner.Position.Y);
+    }
+
+    private bool IsPlainRoad(float from, float to) =>
+        track.Route.StretchAt(from) == track.Route.StretchAt(to)
+        && Array.TrueForAll([from, to], at => track.Earthworks.DepthAt(at) == 0f && !track.Earthworks.IsSeaAt(at));
 
     private void GrowClump(Scatter rule, Vector3 middle)
     {

@@ -9,6 +9,8 @@ internal static class GateModels
     private static readonly Color Chalk = Color.Hex(0xF7F3EA);
     private static readonly Color Gold = Color.Hex(0xFFC93C);
 
+    private static readonly Vector2[] Flag = [new(-1f, -1.4f), new(-1f, 1.4f), new(1.4f, 0.55f), new(-0.65f, -0.3f), new(-0.65f, -1.4f)];
+
     public static Prop Finish { get; } = new(mesh =>
     {
         const float Reach = 16f;
@@ -30,19 +32,25 @@ internal static class GateModels
         Portal(mesh, section.Reach, structure);
         if (chequered)
             Chequers(mesh, new Vector3(0, Height + 1.4f, -0.3f), 2f * (section.Reach - Lean), 2, 1.1f);
+        else
+            mesh.Paint(TrackPieces.Soot).At(new Vector3(0, Height, -0.3f), m => m.ExtrudeZ(Outlines.Circle(2.3f, 6), 1f));
         return mesh.Build();
     }
 
     /// <summary>White, for the line's materials to colour.</summary>
-    public static Mesh Lamps(Section section)
+    public static Mesh Lamps(Section section, bool flagged)
     {
         var mesh = new MeshBuilder().Glow(Color.White);
         if (section.Curl > 0f)
             return mesh.At(new Vector3(0, 0, -0.8f), m => m.Tube(Hoop(section, -0.1f), 0.35f, 4)).Build();
 
         float reach = section.Reach;
+        if (flagged)
+            mesh.At(new Vector3(0, Height, -0.9f), m => m.ExtrudeZ(Flag, 0.2f))
+                .MirrorX(side => side.Row((int)((reach - Lean - 3f) / 2f), new(2f, 0, 0), pennant => pennant
+                    .Triangle(new(2.8f, Height - 0.9f, -0.5f), new(4.4f, Height - 0.9f, -0.5f), new(3.6f, Height - 2.3f, -0.5f))));
         return mesh.Box(default, new(2f * reach, 0.2f, 0.7f))
-            .Box(new(0, Height - 0.45f, -0.62f), new(2f * (reach - Lean), 0.3f, 0.2f))
+            .Box(new(0, Height - 0.45f, -0.6f), new(2f * (reach - Lean), 0.3f, 0.16f))
             .MirrorX(side => side.Beam(new(reach + 0.55f, 1.8f, -0.95f), new(reach - Lean + 0.75f, Height - 0.4f, -0.65f), 0.34f))
             .Build();
     }

@@ -44,7 +44,7 @@ public static class Gates
             Node line = track.Volume(type.ToString(), at);
             Animator animator = line.AddChild(Celebrating(frame)).Require<Animator>();
             line.With(
-                new MeshRenderer { Mesh = GateModels.Lamps(section), Material = Waiting },
+                new MeshRenderer { Mesh = GateModels.Lamps(section, flagged: type == LineType.Checkpoint), Material = Waiting },
                 new AudioSource { Clip = Sfx.Checkpoint },
                 new GameLine { type = type, enteredMaterial = Passed, CPlineAnimator = animator });
         }
