@@ -5,6 +5,8 @@ public sealed class ChunkedMesh(float chunkSize)
 {
     private readonly Dictionary<(int X, int Z), MeshBuilder> chunks = [];
 
+    public IEnumerable<MeshBuilder> Chunks => chunks.Values;
+
     /// <summary>Where to draw, in world space, whatever stands at this point.</summary>
     public MeshBuilder Near(Vector3 point)
     {

@@ -79,7 +79,7 @@ public static class Canyon
         [
             new(Roadworks.Crack(Slate.Shade(0.7f)), 13f, (2f, 8f)) { Arrangement = Arrangement.Painted },
             new(Roadworks.Blotch(Slate.Shade(1.14f), new(2.2f, 3f), 6), 19f, (2.5f, 8f)) { Arrangement = Arrangement.Painted },
-            new(Roadworks.Wisps(Silt), 28f) { Arrangement = Arrangement.Painted },
+            new(Roadworks.Wisps(Silt), 36f) { Arrangement = Arrangement.Painted },
             new(CanyonProps.Lantern, 45f, 0.6f) { Arrangement = Arrangement.Attached },
             new(Rocks.Pebble, 9f, (0.6f, 8f)) { Clump = 3 },
             new(Plants.DryGrass, 12f, (0.6f, 7f)) { Clump = 3 },

@@ -24,10 +24,10 @@ public static class Roadworks
         Vector3 at = new(0, 0, -2.5f);
         for (int i = 0; i < 4; i++)
         {
-            Vector3 next = at + new Vector3(m.Dice.Range(-0.7f, 0.7f), 0, m.Dice.Range(0.9f, 1.6f)), width = Vector3.Right * 0.1f;
-            m.Triangle(at - width, next, at + width);
-            if (i % 2 == 1)
-                m.Triangle(at, at + Vector3.Forward * 0.3f, at + new Vector3(m.Dice.Range(0.7f, 1.4f), 0, 0.9f));
+            Vector3 next = at + new Vector3(m.Dice.Range(-0.7f, 0.7f), 0, m.Dice.Range(0.9f, 1.6f)), width = Vector3.Right * 0.04f;
+            m.Quad(at - width, next - width, next + width, at + width);
+            if (i == 2)
+                m.Triangle(at, at + Vector3.Forward * 0.16f, at + new Vector3(m.Dice.Range(0.7f, 1.4f), 0, 0.9f));
             at = next;
         }
     }, variants: 5);
@@ -40,9 +40,13 @@ public static class Roadworks
             Z = corner.Z * m.Dice.Range(0.7f, 1.15f),
         })), variants: 5);
 
-    /// <summary>Tongues of blown sand, to be painted at the road's edge.</summary>
-    public static Prop Wisps(Color sand) => new(m => m.Paint(sand).Row(3, new(0, 0, 1.5f), tongue => tongue
-        .Triangle(new(0.1f, 0.01f, -3f), new(-m.Dice.Range(0.8f, 3f), 0.01f, -m.Dice.Range(2.5f, 4f)), new(0.1f, 0.01f, -0.6f))), variants: 5);
+    /// <summary>A lick of blown sand, to be painted at the road's edge.</summary>
+    public static Prop Wisps(Color sand) => new(m =>
+    {
+        float depth = m.Dice.Range(0.9f, 1.9f), skew = m.Dice.Range(0.6f, 1.5f);
+        m.Paint(sand).Polygon(Array.ConvertAll(Track.Rows(0f, 1f, 0.125f), t =>
+            new Vector3(0.05f - depth * MathF.Pow(MathF.Sin(MathF.PI * MathF.Pow(t, skew)), 2f), 0.01f, 11f * t - 5.5f)));
+    }, variants: 5);
 
     /// <summary>One length of concrete crash barrier.</summary>
     public static Prop Divider(Color concrete, Color stripe) => new(m => m

@@ -59,7 +59,7 @@ public static class Dunes
         [
             new(Roadworks.Crack(Asphalt.Shade(0.68f)), 17f, (2f, 9f)) { Arrangement = Arrangement.Painted },
             new(Roadworks.Blotch(Asphalt.Shade(0.88f), new(3f, 6f), 4), 60f, (3f, 8f)) { Arrangement = Arrangement.Painted },
-            new(Roadworks.Wisps(Sand), 22f) { Arrangement = Arrangement.Painted },
+            new(Roadworks.Wisps(Sand), 34f) { Arrangement = Arrangement.Painted },
             new(DuneProps.Marker, 25f, 0.6f) { Arrangement = Arrangement.Lined },
             new(Rocks.Pebble, 13f, (0.8f, 12f)) { Clump = 3 },
             new(Plants.DryGrass, 9f, (0.8f, 14f)) { Clump = 3 },
@@ -131,19 +131,20 @@ public static class Dunes
         Atmosphere = Day.Atmosphere with
         {
             Zenith = Color.Hex(0x070B2A),
-            Haze = Color.Hex(0x33407E),
+            Haze = Color.Hex(0x3D4C98),
             Distance = Color.Hex(0x131A48),
             Sky = new()
             {
-                SunDirection = Atmosphere.Direction(155f, 16f),
+                SunDirection = Atmosphere.Direction(72f, 11f),
                 SunColor = Color.Hex(0xEAF0FF),
                 SunGlow = Color.Hex(0x8FA6FF, 0.35f),
                 Stars = 1f,
             },
-            SunBearing = 150f,
+            SunBearing = 50f,
             Sunlight = Color.Hex(0x9FB8FF),
-            SunStrength = 0.5f,
-            AmbientSky = Color.Hex(0x39478F),
+            SunStrength = 0.6f,
+            AmbientSky = Color.Hex(0x4A58A8),
+            Grade = color => Lerp(color, Color.White.Shade((color.R + color.G + color.B) / 3f), 0.75f),
             AmbientGround = Color.Hex(0x23264F),
             Weather = () => Wildlife.Dust(Color.Hex(0xFFE9A0), 25f, 1.5f),
             Sound = Sfx.NightLoop,

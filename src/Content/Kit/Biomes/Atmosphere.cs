@@ -31,6 +31,9 @@ public sealed record Atmosphere
     /// <summary>What the ground's colour is multiplied by in a cast shadow; white for no shadows.</summary>
     public Color Shadow { get; init; } = Color.Hex(0x9A94B8);
 
+    /// <summary>Changes every colour of the scenery that does not glow: moonlight, say, drains them.</summary>
+    public Func<Color, Color>? Grade { get; init; }
+
     /// <summary>Dust, rain or sparks that travel with the rider. The emitter stands 35 ahead, with +Z along the track.</summary>
     public Func<ParticleEmitter>? Weather { get; init; }
 

@@ -6,8 +6,8 @@ internal sealed class RoadColliders(Track track)
     private const float RowLength = 2.5f;
     private const int RowsPerCollider = 60;
 
-    /// <summary>The facets of a pipe span about this many degrees.</summary>
-    private const float FacetAngle = 6f;
+    /// <summary>Across the track. Even a flat road has several, because it twists into its banks.</summary>
+    private const int RoadFacets = 4, PipeFacets = 48;
 
     /// <summary>The road reaches this far past both its ends, for the board's probes and into the next track.</summary>
     private const float Overhang = 6f;
@@ -38,9 +38,8 @@ internal sealed class RoadColliders(Track track)
             if (track.Earthworks.IsSeaAt((near.At + far.At) / 2f))
                 continue;
 
-            float curl = MathF.Max(near.Section.Curl, far.Section.Curl);
-            int facets = Math.Max(4, (int)MathF.Ceiling(curl / FacetAngle));
-            Strip(curl > 0f ? pipe : road, near, far, track.FirmGroundAt, facets);
+            bool isCurled = near.Section.Curl > 0f || far.Section.Curl > 0f;
+            Strip(isCurled ? pipe : road, near, far, track.FirmGroundAt, isCurled ? PipeFacets : RoadFacets);
             Strip(sand, near, far, at => (-track.SectionAt(at).Reach, track.FirmGroundAt(at).Min));
             Strip(sand, near, far, at => (track.FirmGroundAt(at).Max, track.SectionAt(at).Reach));
         }

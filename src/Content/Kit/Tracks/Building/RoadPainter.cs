@@ -6,11 +6,13 @@ internal sealed class RoadPainter(Track track)
     /// <summary>No facet of a pipe spans more degrees than this.</summary>
     private const float FacetAngle = 12f;
 
+    private const int ShellFacets = 16;
     private const int Ripples = 5;
     private const float DriftHeight = 0.09f;
     private const float ShellThickness = 0.6f;
 
     private readonly RoadLook look = track.Biome.Road;
+    private readonly float greatestCurl = track.Route.Stretches.Max(piece => piece.To.Curl);
     private readonly Dice dice = new(track.Level.Dice.Range(0, int.MaxValue));
 
     public void Paint(List<Row> rows)
@@ -21,7 +23,9 @@ internal sealed class RoadPainter(Track track)
             if (track.Earthworks.IsSeaAt(middle))
                 continue;
 
-            MeshBuilder mesh = track.Level.Scenery.Floor(near.Centre.Position);
+            // A road that overhangs itself cannot take baked shadows.
+            Scenery scenery = track.Level.Scenery;
+            MeshBuilder mesh = near.Section.Curl > 180f ? scenery.Solid(near.Centre.Position) : scenery.Floor(near.Centre.Position);
             if (IsBedrock(near, far))
                 PaintBedrock(mesh, near, far);
             else
@@ -63,7 +67,7 @@ internal sealed class RoadPainter(Track track)
                     mesh.Paint(between);
                 else
                     mesh.Paint(stripe.Width == Stripe.Fill ? Worn(stripe.Color) : stripe.Color, stripe.Glow);
-                Strip(mesh, side, near, (nearEdges[i + 1], nearEdges[i]), far, (farEdges[i + 1], farEdges[i]));
+                Strip(mesh, side, near, (nearEdges[i + 1], nearEdges[i]), far, (farEdges[i + 1], farEdges[i]), FacetsOf(stripe));
             }
 
             PaintSand(mesh, side, near, far);
@@ -71,7 +75,8 @@ internal sealed class RoadPainter(Track track)
 
         if (near.Section.Curl > 180f)
             mesh.Paint(look.Bedrock).InsideOut(shell => Strip(
-                shell, Side.Right, near, (-nearEdges[0], nearEdges[0]), far, (-farEdges[0], farEdges[0]), -ShellThickness));
+                shell, Side.Right, near, (-nearEdges[0], nearEdges[0]), far, (-farEdges[0], farEdges[0]),
+                ShellFacets, -ShellThickness));
     }
 
     private void PaintSand(MeshBuilder mesh, Side side, Row near, Row far)
@@ -81,7 +86,7 @@ internal sealed class RoadPainter(Track track)
         for (int ripple = 0; ripple < Ripples; ripple++)
         {
             mesh.Paint(Worn(look.Sand).Shade(ripple % 2 == 0 ? 1.04f : 0.95f));
-            Strip(mesh, side, near, Drift(near, ripple), far, Drift(far, ripple), DriftHeight);
+            Strip(mesh, side, near, Drift(near, ripple), far, Drift(far, ripple), up: DriftHeight);
         }
 
         static Interval Shoulder(Row row) => (row.Section.Width / 2f, row.Section.Reach);
@@ -102,17 +107,19 @@ internal sealed class RoadPainter(Track track)
         return edges;
     }
 
+    /// <summary>The same all along the track: where two rows differed, cracks would open.</summary>
+    private int FacetsOf(Stripe stripe) =>
+        stripe.Width == Stripe.Fill ? Math.Max(1, (int)MathF.Ceiling(greatestCurl / 2f / look.SlabCount / FacetAngle)) : 1;
+
     private Color Worn(Color color) => color.Shade(1f + dice.Range(-look.Wear, look.Wear));
 
-    private void Strip(MeshBuilder mesh, Side side, Row near, Interval nearSpan, Row far, Interval farSpan, float up = 0f)
+    private void Strip(MeshBuilder mesh, Side side, Row near, Interval nearSpan, Row far, Interval farSpan, int facets = 1, float up = 0f)
     {
         if (side == Side.Left)
             (nearSpan, farSpan) = ((-nearSpan.Max, -nearSpan.Min), (-farSpan.Max, -farSpan.Min));
 
         // Where two branches overlap, the right one lies a hair lower.
         up -= track.Neighbour?.Side == Side.Left ? 0.02f : 0f;
-        float degrees = MathF.Max(near.Section.Curl, far.Section.Curl) * (farSpan.Max - farSpan.Min) / far.Section.Width;
-        int facets = Math.Max(1, (int)MathF.Ceiling(degrees / FacetAngle));
         for (float i = 0; i < facets; i++)
             mesh.Quad(Corner(near, nearSpan, i), Corner(far, farSpan, i), Corner(far, farSpan, i + 1), Corner(near, nearSpan, i + 1));
 

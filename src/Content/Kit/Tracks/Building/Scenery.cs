@@ -25,6 +25,10 @@ public sealed class Scenery
 
     internal Node Build(Atmosphere air)
     {
+        if (air.Grade is { } grade)
+            foreach (MeshBuilder chunk in floor.Chunks.Concat(solids.Chunks).Concat(distant.Chunks))
+                chunk.Repaint(vertex => Lerp(grade(vertex.Color), vertex.Color, vertex.Glow));
+
         var scenery = new Node("Scenery");
         List<Mesh> casters = solids.Build();
         foreach (Mesh mesh in casters.Concat(distant.Build()))

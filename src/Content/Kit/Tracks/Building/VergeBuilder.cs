@@ -123,6 +123,8 @@ internal sealed class VergeBuilder(Track track)
         bool isRoof = bands[^1].Out < bands[^2].Out;
         if (isRoof && clipped[^1])
             returns = bands[^1].Up;
+        if (isRoof && first == 0)
+            leaves = returns;
         for (int i = first; i <= last; i++)
             bands[i] = bands[i] with { Out = room, Up = i == last && i > first ? returns : leaves };
 
