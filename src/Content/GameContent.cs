@@ -11,6 +11,7 @@ public static class GameContent
         library.AddScene(Main.PopUpScene, PopUpScene.Build);
         library.AddResource(Question.ResourceName, QuestionDialog.Build);
         ModelResources.Register(library);
+        HazardResources.Register(library);
         MenuScenes.Register(library);
         library.AddResource(CrossPromo.PromoJsonFileName, () => """{ "promos": [] }""");
         LevelScenes.Register(library);

@@ -71,6 +71,7 @@ public sealed record RiderRig(SplineWalker Walker, RivezController Board, Camera
     {
         Node lens = rig.AddChild(new Node("MainCamera") { Tag = Camera.MainTag });
         Camera camera = lens.Add(new Camera { CullingMask = Layers.World, NearClip = 0.5f });
+        lens.Add(new CameraShake());
         lens.Add(new CameraParticleEffectContainer { EnabledParticleEffects = [CameraParticleEffectType.Normal] });
         (inPipe ? InPipe : Chase).Draw(camera, 1);
         return rig.Add(new CameraFollowAnimation

@@ -3,11 +3,13 @@ namespace Vontarelka.Content.Models;
 /// <summary>The small things that effects are put together from.</summary>
 public static class Glows
 {
-    private static readonly Mesh Card = new MeshBuilder()
+    /// <summary>A unit square that stands in the XY plane.</summary>
+    public static readonly Mesh Card = new MeshBuilder()
         .Quad(new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), Vector2.Zero, Vector2.One)
         .Build();
 
-    private static readonly Mesh FlatCard = new MeshBuilder().At(Vector3.Zero, new(90, 0, 0), m => m.Append(Card)).Build();
+    /// <summary>A unit square that lies on the ground.</summary>
+    public static readonly Mesh FlatCard = new MeshBuilder().At(Vector3.Zero, new(90, 0, 0), m => m.Append(Card)).Build();
 
     private static readonly Material Shade = new()
     {

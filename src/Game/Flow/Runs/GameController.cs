@@ -44,6 +44,9 @@ public sealed class GameController : Component
 
     protected override void OnStart()
     {
+        TargetIndicator = World.Resources.Create("TargetIndicator", Node).Require<TargetIndicator>();
+        TargetIndicator.Node.Active = false;
+
         bool isCatalogueLevel = Main.Instance is { TestingLevel: false, TutorialLevel: false, CreditsLevel: false };
         if (!isCatalogueLevel || SceneLoader.Level is not { GhostFile.Length: > 0 })
             return;

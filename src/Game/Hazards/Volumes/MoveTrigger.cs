@@ -17,11 +17,13 @@ public sealed class MoveTrigger : TriggerVolume
     {
         if (rider.Node.GetInParents<RivezController>() is not { } board)
             return;
-        if (Scenes.Find<CameraFollowAnimation>() is not { } rig)
+        if (CameraFollowAnimation.Instance is not { } rig)
             return;
 
         Vector3 rigOffset = rig.Node.Position - board.walker.Node.Position;
         Quaternion rigRotation = rig.Node.Rotation;
+        board.Node.GetInChildren<LeanAnimationsTest>()?.DeleteTrail();
+        board.Node.GetAllInChildren<ParticleEmitter>().ForEach(static emitter => emitter.Clear());
         MoveWalker(board.walker);
         SettleOntoGround(board.Node);
         rig.MoveToTarget(rigOffset, rigRotation);

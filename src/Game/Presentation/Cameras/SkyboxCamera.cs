@@ -17,7 +17,7 @@ public sealed class SkyboxCamera : Component
     protected override void OnStart()
     {
         moveCameras = [.. Node.GetAllInChildren<Camera>().Select(c => (c.Node, c.Node.LocalRotation.EulerAngles))];
-        camFollow = Scenes.Find<CameraFollowAnimation>()?.Node;
+        camFollow = CameraFollowAnimation.Instance?.Node;
         (camFollowRotationStart, lastMainAngles) = (RigAngles, MainAngles);
     }
 

@@ -25,12 +25,48 @@ public static class Zones
         }
 
         /// <summary>Fades the fog and the sky to those of an atmosphere. It may see no further than the biome's own.</summary>
-        public void Weather(float at, Atmosphere air, float seconds = 2f) => track.Volume("Weather", at).Add(new FogTrigger
+        public void Weather(float at, Atmosphere air, float seconds = 2f)
         {
-            FogColor = air.Haze,
-            CameraBGColor = air.Zenith,
-            FogEndDistance = air.Fog.Max,
-            FadeTime = seconds,
-        });
+            track.Volume("Weather", at).Add(new FogTrigger
+            {
+                FogColor = air.Haze,
+                CameraBGColor = air.Zenith,
+                FogEndDistance = air.Fog.Max,
+                FadeTime = seconds,
+            });
+            KeepStartWeather(track.Level);
+        }
+
+        /// <summary>A howling bank of fog between two distances, in which one sees only so far (100 at the least).</summary>
+        public void FogZone(float from, float to, Color color, float visibility = 130f)
+        {
+            Atmosphere clear = track.Biome.Atmosphere;
+            track.Weather(from, clear with { Haze = color, Zenith = Lerp(clear.Zenith, color, 0.8f), Fog = (0f, visibility) });
+            track.Weather(to, clear);
+            track.ShowBetween(from, to, new Node("Wind").Humming(Sfx.StormLoop, range: 0f));
+        }
+
+        /// <summary>A breaker is thrown: the light and the sky turn towards one of these pairs, chosen at random.</summary>
+        public void LightSwitch(float at, params (Color Light, Color Sky)[] choices)
+        {
+            track.Volume("LightSwitch", at).Add(new LightSwitcher
+            {
+                RandomColors = [.. choices.Select(choice => new LightSwitcher.ColorPair(choice.Light, choice.Sky))],
+            });
+            track.Cue(at, Sfx.LightSwitch);
+            KeepStartWeather(track.Level);
+        }
+
+        /// <summary>Carries whoever gets here to another place, unseen if the two look alike.</summary>
+        public Node Teleport(float at, Track to, float toAt) => track.Volume("Teleport", at)
+            .With(new MoveTrigger { TargetSpline = to.Spline, TargetSplinePosition = to.TF(toAt) });
+    }
+
+    // Only a fog trigger that has not fired brings the level's own weather back on a restart, so one never does.
+    private static void KeepStartWeather(Level level)
+    {
+        const string Name = "StartWeather";
+        if (level.Root.Child(Name) is null)
+            level.Root.AddChild(Name).Add(new FogTrigger());
     }
 }
