@@ -10,6 +10,7 @@ internal sealed class PauseScreen
         .Opacity("", (0.05f, 0), (0.2f, 1)));
 
     private readonly Lazy<UIController> ui;
+    private readonly List<Node> sharing;
 
     public PauseScreen(Node canvas, Lazy<UIController> ui)
     {
@@ -19,6 +20,8 @@ internal sealed class PauseScreen
         Node card = Dialog.Box(0, CardY, 860, 320).SlideIn(260, 0).Plate(stripe: UiColors.Pink);
         card.Box(Anchors.TopLeft, 50, 50, 340, 84).SlideIn(-420, 0, delay: 0.08f).Title("IngameUI.Paused");
         LevelName = card.Box(Anchors.TopLeft, 50, -52, 400, 60).Words("", 54, TextAlign.Left, UiColors.Gold);
+
+        sharing = ShareBar.Build(canvas, Dialog, offersRating: false);
 
         Normal = ButtonSet("PausedNormal", InputMenu.Pause);
         var batteries = Goals(Normal, "IngameUI.Collected", Icons.Battery, Signal.Collect);
@@ -65,7 +68,7 @@ internal sealed class PauseScreen
         buttons.Add("IngameUI.Leave", Icons.Map, 240, () => ui.Value.UIButtonToMainMenu());
         buttons.Add("IngameUI.Restart", Icons.Restart, 270, () => ui.Value.UIButtonRestart());
         buttons.Add("IngameUI.Resume", Icons.Play, 300, () => ui.Value.UIButtonResume());
-        Dialog.Add(new MenuPanel { Inputs = { InMenu = kind, InObjects = buttons.Entries } });
+        Dialog.Add(new MenuPanel { Inputs = { InMenu = kind, InObjects = [.. buttons.Entries, .. sharing] } });
         return set;
     }
 }
