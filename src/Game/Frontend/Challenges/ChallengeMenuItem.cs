@@ -1,0 +1,104 @@
+namespace Vontarelka.Game.Frontend;
+
+/// <summary>The card that shows one challenge at a time, to be bought or started.</summary>
+public sealed class ChallengeMenuItem : Component
+{
+    public const string ANIM_LOCKED = "ChallengeLocked";
+    public const string ANIM_OPENED = "ChallengeOpened";
+    public const string ANIM_UNLOCK = "ChallengeUnlock";
+
+    public required ChallengeItem[] challengeDetails;
+
+    public required Text ChallengeName;
+    public required Text ChallegeDescription;
+    public required Text CurrenentLvl;
+    public required Image LevelImage;
+
+    // The parents of these three are hidden while the challenge is locked.
+    public required Text RankText;
+    public required Text BestScore;
+    public required Text NextLevel;
+
+    public required Node LockedObject;
+    public required ChallengeCharacterPrizeUI prizeUI;
+    public required Animator unlockAnimator;
+    public required Button UnlockButton;
+    public required Button Playbutton;
+    public required Button previousButton;
+    public required Button nextButton;
+    public required AudioSource buttonAudio;
+    public required AudioSource changeAudio;
+
+    private int currentChallenge;
+
+    private ChallengeItem Shown => challengeDetails[currentChallenge];
+
+    private SceneDetails? Entry => SceneLoader.Instance?.GetSceneDetails(Shown.ChallengeSceneName);
+
+    private bool IsOpen => Shown.BoltCost == 0 || Entry is { Storage.IsOpen: true };
+
+    public void NextChallenge() => Browse(+1);
+
+    public void PreviousChallenge() => Browse(-1);
+
+    /// <summary>Shows the current challenge as its record now stands.</summary>
+    public void SetUnlock()
+    {
+        previousButton.Interactable = currentChallenge > 0;
+        nextButton.Interactable = currentChallenge < challengeDetails.Length - 1;
+        if (Entry is not { Storage: var record } entry)
+            return;
+
+        ChallengeName.Value = Shown.ChallengeSceneName;
+        LocalizationLoader.SetText(ChallegeDescription, entry.ChallengeDescription);
+        LevelImage.Shape = Shown.Levelimg;
+        CurrenentLvl.Show($"LVL {record.CasetteState + 1}");
+        NextLevel.Show($"{entry.ChallengeGoal}");
+        BestScore.Show($"{MathF.Floor(entry.IsEndless ? record.BestDistance : record.HighScore)}");
+        RankText.Value = Rankings.Of(Shown.ChallengeSceneName);
+        ShowLock(IsOpen ? ANIM_OPENED : ANIM_LOCKED);
+    }
+
+    public void UnlockChallenge()
+    {
+        if (IsOpen || Entry is not { } entry || !Bolts.CanPay(Shown.BoltCost))
+            return;
+
+        entry.Storage.IsOpen = true;
+        SceneLoader.Instance?.SaveChallenge(entry.SceneName, entry.Storage);
+        Bolts.Pay(Shown.BoltCost);
+        ShowLock(ANIM_UNLOCK);
+    }
+
+    public void StartChallenge()
+    {
+        if (SceneLoader.Instance is not { IsLoading: false } loader)
+            return;
+
+        buttonAudio.Play();
+        loader.LoadChallenge(Shown.ChallengeSceneName);
+    }
+
+    public void OpenGameCenter() => Rankings.Show(Shown.ChallengeSceneName);
+
+    private void Browse(int step)
+    {
+        currentChallenge = Math.Clamp(currentChallenge + step, 0, challengeDetails.Length - 1);
+        SetUnlock();
+        changeAudio.Play();
+    }
+
+    private void ShowLock(string animation)
+    {
+        bool open = IsOpen;
+        unlockAnimator.Play(animation, startTime: 0);
+        prizeUI.SetStat(!open, Shown.BoltCost);
+        LockedObject.Active = UnlockButton.Interactable = !open;
+        Playbutton.Node.Active = open;
+        foreach (Text figure in new[] { RankText, BestScore, NextLevel })
+            figure.Node.Parent?.Active = open;
+    }
+
+    /// <param name="BoltCost">0 for a challenge that is open from the start.</param>
+    public sealed record ChallengeItem(string ChallengeSceneName, int BoltCost, Shape Levelimg);
+}

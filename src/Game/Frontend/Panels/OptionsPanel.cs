@@ -1,0 +1,45 @@
+namespace Vontarelka.Game.Frontend;
+
+/// <summary>The options page. It also puts the saved options in force when the game starts.</summary>
+public sealed class OptionsPanel : MenuPanel
+{
+    public List<Setting> GameSettings = [];
+
+    public void SettingChanged(int setting) => Row(setting)?.Toggle();
+
+    public void SettingChangedScroll(int setting)
+    {
+        if (Row(setting) is { uiScroll: { } slider } row)
+            row.SettingChanged(slider.Value);
+    }
+
+    public void StartCredits()
+    {
+        if (SceneLoader.Instance is { IsLoading: false } loader)
+            loader.LoadCredits();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+
+        // The music stays silent until the menu opens, unless a level was started by itself and it never will.
+        foreach (Setting row in GameSettings)
+        {
+            if (row.type != Setting.SettingType.Music || Main.Instance is { TestingLevel: true })
+                row.Restore();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        GameSettings.ForEach(row => row.Restore());
+        World.Localization.LanguageChanged += ShowRows;
+    }
+
+    protected override void OnDestroy() => World.Localization.LanguageChanged -= ShowRows;
+
+    private Setting? Row(int id) => GameSettings.Find(row => row.id == id);
+
+    private void ShowRows() => GameSettings.ForEach(row => row.UpdateUI());
+}
