@@ -6,7 +6,10 @@ public static class MenuScenes
     public static void Register(ContentLibrary library)
     {
         library.AddScene(ContentLoader.InitScene, () => WholeRun.Build(library));
-        library.AddScene(Main.SplashScreenName, () => WholeRun.Build(library));
-        library.AddScene(Main.MainScene, () => new Node(Main.MainScene).With(new ContentLoader(), Catalogue.Loader(library)));
+        library.AddScene(Main.SplashScreenName, () => SplashScene.Build(library));
+        library.AddScene(Main.LogoScene, LogoScene.Build);
+        library.AddScene(Main.MainScene, () => MainMenuScene.Build(library));
+        library.AddResource(AchievementItem.ResourceName, AchievementsPage.Row);
+        library.AddResource(MapObject.TipResource, TownObjects.Tip);
     }
 }

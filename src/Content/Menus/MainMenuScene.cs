@@ -1,0 +1,35 @@
+namespace Vontarelka.Content.Menus;
+
+/// <summary>The main menu: the level catalogue, the panels, and the two towns behind them.</summary>
+public static class MainMenuScene
+{
+    public static Node Build(ContentLibrary library)
+    {
+        SceneLoader catalogue = Catalogue.Loader(library);
+        Node root = new Node(Main.MainScene).With(new ContentLoader(), catalogue);
+        Node menu = root.AddChild("Menu").With(new AudioSource { Clip = Sfx.Click });
+        Node canvas = menu.AddCanvas("Panels");
+
+        // Back to front.
+        var main = new MainPage(canvas, library);
+        var overlay = new MapOverlay(canvas);
+        PlayerStats stats = StatsPage.Build(canvas, overlay.Lives);
+        MainController controller = menu.Add(new MainController
+        {
+            mainPanel = main.Panel,
+            mapPanel = overlay.Panel,
+            itemPanel = overlay.ItemPanel,
+            optionsPanel = OptionsPage.Build(canvas, library),
+            achievementsPanel = AchievementsPage.Build(canvas),
+            challengePanel = ChallengesPage.Build(canvas),
+            versionText = main.Version,
+            chapter2Button = main.ChapterButton,
+            chapter2Text = overlay.ChapterCaption,
+        });
+
+        var wiring = new MapWiring(controller, catalogue, stats, overlay.PopUp, overlay.TownEnergy);
+        menu.AddChild(ChapterMap.Build(0, wiring));
+        menu.AddChild(ChapterMap.Build(1, wiring));
+        return root;
+    }
+}

@@ -1,0 +1,116 @@
+namespace Vontarelka.Content.Menus;
+
+/// <summary>What lies over a town: the bar of belongings above, the buttons below, and the card of a selected object.</summary>
+public sealed class MapOverlay
+{
+    public MapOverlay(Node canvas)
+    {
+        Panel = BuildPanel(canvas);
+
+        ItemPanel = canvas.Band(1, 100, 96, "ItemPanel");
+        BatteryCounter(ItemPanel.Box(Anchors.TopLeft, 40, -20, 250, 60));
+        Lives = ItemPanel.Box(Anchors.TopLeft, 308, -20, 140, 60).Counter(Icons.Heart, UiColors.Pink);
+        TownEnergy = ItemPanel.Box(Anchors.TopLeft, 466, -26, 400, 48).Counter(Icons.Lightning, UiColors.Gold);
+
+        Node caption = canvas.Box(Anchors.TopRight, -44, -20, 300, 60, "ChapterCaption");
+        ChapterCaption = caption.Add(new Chapter2Text { buttonText = caption.Words("", 46, TextAlign.Right).Outlined() });
+        PopUp = BuildPopUp(canvas);
+    }
+
+    public Animator Panel { get; }
+    public Node ItemPanel { get; }
+    public Text Lives { get; }
+    public Text TownEnergy { get; }
+    public Chapter2Text ChapterCaption { get; }
+    public MapPopUp PopUp { get; }
+
+    private static Map? Shown => MainController.Instance?.currentMap;
+
+    private static Animator BuildPanel(Node canvas)
+    {
+        Node root = canvas.Cover("MapPanel");
+        root.Require<UiRect>().Pivot = Anchors.TopRight;
+        root.LocalPosition = new Vector3(0, -500, 0);
+
+        Node corner = root.Box(Anchors.BottomLeft, 40, 26, 210, 60, "Back");
+        Button back = corner.Button("MainMenu.Menu", Icons.Home);
+        MapButtonSwitcher switcher = corner.Add(new MapButtonSwitcher
+        {
+            anim = corner.Require<ButtonLook>().Pictograms[0].Node.Animate(
+                AnimationClip.Rest("Still"), Flip(MapButtonSwitcher.TurnState, 360), Flip(MapButtonSwitcher.TurnBackState, -360)),
+        });
+        back.OnClick = () =>
+        {
+            switcher.SwitchButton();
+            Shown?.BackToMenu();
+        };
+
+        Button stats = root.Box(Anchors.BottomRight, -44, 26, 210, 60, "Stats")
+            .Button("MainMenu.Rider", Icons.Helmet, () => PlayerStats.Instance?.ShowStats());
+        KeyHints(root.Box(Anchors.Bottom, 0, 30, 700, 40, "Hints"));
+
+        root.Add(new MenuPanel
+        {
+            Inputs = new InputButtons { InMenu = InputMenu.Map, InObjects = [back.Node, stats.Node], CloseAction = back },
+        });
+        return root.Animate(AnimationClip.Rest("Still"));
+    }
+
+    private static AnimationClip Flip(string name, float degrees) =>
+        AnimationClip.Once(name, clip => clip.Turn("", (0, 0, 0, 0), (0.4f, 0, degrees, 0, Ease.Out)));
+
+    private static void KeyHints(Node bar)
+    {
+        bar.Paint(UiColors.Ink.WithAlpha(0.7f), slant: UiStyle.Slant).With(new EnableWithController());
+        Arrows(24, turn: 0, "MainMenu.Map.HintLevels");
+        Arrows(190, turn: 90, "MainMenu.Map.HintTown");
+        bar.Between(356, 20).Label("MainMenu.Map.HintButtons", 20, TextAlign.Right, UiColors.Muted);
+
+        void Arrows(float x, float turn, string key)
+        {
+            bar.Box(Anchors.Left, x, 0, 20, 20).Paint(UiColors.Gold, Icons.Left.Turned(turn));
+            bar.Box(Anchors.Left, x + 20, 0, 20, 20).Paint(UiColors.Gold, Icons.Right.Turned(turn));
+            bar.Box(Anchors.Left, x + 48, 0, 106, 30).Label(key, 20, TextAlign.Left, UiColors.Muted);
+        }
+    }
+
+    private static void BatteryCounter(Node plate)
+    {
+        plate.Plate().Icon(Icons.Battery, Anchors.Left, 38, 0, 44, Signal.Collect);
+        plate.Add(new ItemCountController
+        {
+            BatteryObject = plate,
+            BatteryRollers = plate.Box(Anchors.Right, -18, 0, 160, 46).Wheels(5),
+            numberRoll = plate.Add(new AudioSource { Clip = Sfx.NumberRollLoop, Loop = true }),
+            numberEnd = plate.Add(new AudioSource { Clip = Sfx.NumberStop }),
+        });
+    }
+
+    private static MapPopUp BuildPopUp(Node canvas)
+    {
+        Node card = canvas.Box(Anchors.Bottom, 0, 22, 700, 190, "MapPopUp").Plate(stripe: UiColors.Gold).With(new PointerTarget());
+        card.Box(Anchors.Left, -10, 0, 210, 210).Paint(UiColors.Raised, UiShapes.Glow);
+        Node Grants(Shape icon, Color color) => card.Icon(icon, Anchors.Left, 95, 0, 96, color).Pulse();
+
+        return card.Add(new MapPopUp
+        {
+            HD = Grants(Icons.LifeSaver, UiColors.Paper),
+            Magnet = Grants(Icons.Magnet, UiColors.Gold),
+            Life = Grants(Icons.Heart, UiColors.Pink),
+            Character = Grants(Icons.Helmet, UiColors.Paper),
+            popUpTextHeader = card.Box(Anchors.TopLeft, 184, -12, 440, 46).Words("", 38, TextAlign.Left, UiColors.Gold),
+            popUpText = card.Box(Anchors.TopLeft, 176, -58, 480, 56).Words("", 22, TextAlign.Left).Wrapped(),
+            cost = card.Box(Anchors.BottomLeft, 168, 16, 170, 50).Counter(Icons.Battery, Signal.Collect),
+            power = card.Box(Anchors.BottomRight, -40, 14, 290, 54, "Power")
+                .Button("MainMenu.Map.PowerUp", Icons.Lightning, () => Shown?.PowerButton()),
+            close = card.Box(Anchors.TopRight, 26, 18, 58, 50, "Close").StampIn()
+                .Button(null, Icons.Cross, () => Shown?.ClearSelectedMapItem()),
+            popUpAnimator = card.Animate(
+                AnimationClip.Once(MapPopUp.HiddenState, clip => clip.Opacity("", (0, 0))),
+                AnimationClip.Once(MapPopUp.FadeInState, clip => clip.Move("", (0, 0, -220, 0), (0.3f, 0, 0, 0, Ease.OutBack))),
+                AnimationClip.Once(MapPopUp.FadeOutState, clip => clip
+                    .Move("", (0, 0, 0, 0), (0.25f, 0, -220, 0, Ease.In))
+                    .Opacity("", (0.1f, 1), (0.25f, 0)))),
+        });
+    }
+}
