@@ -5,8 +5,8 @@ public static class MenuScenes
 {
     public static void Register(ContentLibrary library)
     {
-        library.AddScene(ContentLoader.InitScene, () => WholeRun.Build(library));
-        library.AddScene(Main.SplashScreenName, () => SplashScene.Build(library));
+        library.AddScene(ContentLoader.InitScene, WholeRun.Build);
+        library.AddScene(Main.SplashScreenName, SplashScene.Build);
         library.AddScene(Main.LogoScene, LogoScene.Build);
         library.AddScene(Main.MainScene, () => MainMenuScene.Build(library));
         library.AddResource(AchievementItem.ResourceName, AchievementsPage.Row);

@@ -3,7 +3,7 @@ namespace Vontarelka.Content.Menus;
 /// <summary>The objects that live as long as the application, whichever scene it starts in.</summary>
 public static class WholeRun
 {
-    public static Node Build(ContentLibrary library)
+    public static Node Build()
     {
         var root = new Node("WholeRun");
         root.AddChild("Device").With(new DeviceSettings(), new AndroidPaths());
@@ -19,7 +19,7 @@ public static class WholeRun
 
         // Last, because it loads the menus, and they look for all the others.
         Node main = root.AddChild(new Node("Main") { Layer = Layers.Curtain });
-        main.Add(new Main { effect = Curtain.Hang(main) }).menuScenes.RemoveAll(scene => !library.HasScene(scene));
+        main.Add(new Main { effect = Curtain.Hang(main) });
         return root;
     }
 }

@@ -29,6 +29,8 @@ public sealed class MainController() : ControllerBase(MenuType.Main, Main.MainSc
     private Map? shownMap;
     private Routine? chapterSwap;
 
+    public static MainController? Instance => Singleton.Get<MainController>();
+
     // The maps refer to this controller, so they are found and not set.
     public Map map => Chapter(0);
     public Map map2 => Chapter(1);
@@ -132,7 +134,7 @@ public sealed class MainController() : ControllerBase(MenuType.Main, Main.MainSc
             catalogue.UnlockLevel(first);
 
         bool toMap1 = currentMap == map2;
-        AudioController.Instance?.SwitchMusic(toMap1 ? MusicType.Menu : MusicType.Slow, firstRun: false);
+        AudioController.Instance?.SwitchMusic(toMap1 ? MusicType.Menu : MusicType.Slow);
         SwitchMap(toMap1, animateInOut: true);
         GameDataController.Save(toMap1 ? 0 : 1, SaveKeys.LastMap);
     }
@@ -161,6 +163,12 @@ public sealed class MainController() : ControllerBase(MenuType.Main, Main.MainSc
         currentMap.cameraSpline.ScrollToStart(-1);
         if (currentMap == map2)
             SwitchMap(toMap1: true, animateInOut: false);
+    }
+
+    protected override void OnCreate()
+    {
+        Singleton.Set(this);
+        base.OnCreate();
     }
 
     protected override void OnEnable()
@@ -254,6 +262,5 @@ public sealed class MainController() : ControllerBase(MenuType.Main, Main.MainSc
         shown.Node.Active = true;
         hidden.Node.Active = false;
         shownMap = shown;
-        CustomInputController.Instance?.SetMap(shown);
     }
 }

@@ -9,5 +9,9 @@ public static class Storyboards
         ["Ingame"] = IngameStoryboard.In("en"),
         ["Ingame-de"] = IngameStoryboard.In("de"),
         ["Ingame-es"] = IngameStoryboard.In("es"),
+        [Main.SplashScreenName] = MenuStoryboard.Opening,
+        [Main.MainScene] = MenuStoryboard.In("en"),
+        [Main.MainScene + "-de"] = MenuStoryboard.In("de"),
+        [Main.MainScene + "-es"] = MenuStoryboard.In("es"),
     };
 }

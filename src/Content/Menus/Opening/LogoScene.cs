@@ -32,7 +32,7 @@ public static class LogoScene
         page.Add(new LogoController
         {
             LogoAnimator = picture.Animate(Show("Dark", lightsUp: false), Show(LogoController.LogoState, lightsUp: true)),
-            LogoAudio = page.Add(new AudioSource { Clip = Sfx.Logo }),
+            LogoAudio = page.Sound(Sfx.Logo),
             fader = page.Cover("Fader").Paint(Color.Black).Animate(
                 AnimationClip.Rest("Covered"),
                 AnimationClip.Once(TarvikController.FadeInState, clip => clip.Opacity("", (0, 1), (0.8f, 0))),

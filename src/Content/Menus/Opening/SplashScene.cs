@@ -16,10 +16,10 @@ public static class SplashScene
         .Box(Color.Black, 44, 25, 48, 28)
         .Box(Color.Black, 52, 25, 56, 28);
 
-    public static Node Build(ContentLibrary library)
+    public static Node Build()
     {
         var root = new Node(Main.SplashScreenName);
-        root.AddChild(WholeRun.Build(library));
+        root.AddChild(WholeRun.Build());
 
         Node splash = root.AddCanvas("Tarvik").With(new Splash());
         splash.Require<Camera>().Clear = CameraClear.Color;
@@ -43,7 +43,7 @@ public static class SplashScene
         {
             splash = splash,
             fader = picture.Animate(Unlit(), FadeIn(), FadeOut()),
-            audioSplash = splash.Add(new AudioSource { Clip = Sfx.MakerJingle }),
+            audioSplash = splash.Sound(Sfx.MakerJingle),
             audioListener = splash.Add(new AudioListener()),
         });
         return root;

@@ -20,11 +20,12 @@ public static class ChallengesPage
     public static Animator Build(Node canvas)
     {
         var page = new Page(canvas, "ChallengePanel", "MainMenu.Challenges");
+        Bolts purse = page.Content.Add(new Bolts { paidAudio = page.Content.Sound(Sfx.Unlock), refusedAudio = page.Content.Sound(Sfx.Denied) });
         Node left = page.Content.Box(Anchors.Left, 66, -4, 630, 480, "Challenge").Plate(stripe: UiColors.Pink).SlideIn(-200, 0);
-        ChallengeMenuItem card = ChallengeCard(left);
+        ChallengeMenuItem card = ChallengeCard(left, purse);
         Button ranks = left.Box(Anchors.BottomRight, -36, ButtonY, 76, 60, "Ranks").Button(null, Icons.Podium, card.OpenGameCenter);
         ChallengeCharacterPanel riders =
-            RiderCard(page.Content.Box(Anchors.Right, -66, -4, 490, 480, "Riders").Plate().SlideIn(200, 0, 0.05f));
+            RiderCard(page.Content.Box(Anchors.Right, -66, -4, 490, 480, "Riders").Plate().SlideIn(200, 0, 0.05f), purse);
 
         Node totals = page.Content.Box(Anchors.BottomLeft, 56, 30, 630, 52).Plate().SlideIn(0, -90, 0.05f);
         var panel = new ChallengePanel
@@ -37,12 +38,12 @@ public static class ChallengesPage
         };
         return page.Finish(panel, InputMenu.Challenges,
         [
-            card.previousButton, card.Playbutton, card.UnlockButton, card.nextButton, ranks,
-            riders.previousButton, riders.activateCharacter, riders.unlockCharacter, riders.nextButton,
+            card.previousButton, card.UnlockButton, card.Playbutton, card.nextButton, ranks,
+            riders.previousButton, riders.unlockCharacter, riders.activateCharacter, riders.nextButton,
         ]);
     }
 
-    private static ChallengeMenuItem ChallengeCard(Node card)
+    private static ChallengeMenuItem ChallengeCard(Node card, Bolts purse)
     {
         ChallengeMenuItem Item() => card.Require<ChallengeMenuItem>();
         Node MainButton(Node parent, string name) => parent.Box(Anchors.BottomLeft, 112, ButtonY, 296, 60, name);
@@ -70,10 +71,9 @@ public static class ChallengesPage
             Playbutton = MainButton(card, "Start").Button("MainMenu.Play", Icons.Play, () => Item().StartChallenge()),
             UnlockButton = MainButton(locked, "Unlock").Button("MainMenu.Unlock", Icons.Lock, () => Item().UnlockChallenge()),
             nextButton = card.Box(Anchors.BottomLeft, 422, ButtonY, 76, 60, "Next").Button(null, Icons.Right, () => Item().NextChallenge()),
-            buttonAudio = card.Add(new AudioSource { Clip = Sfx.LevelStart }),
-            changeAudio = card.Add(new AudioSource { Clip = Sfx.Change }),
-            unlockAudio = card.Add(new AudioSource { Clip = Sfx.Unlock }),
-            deniedAudio = card.Add(new AudioSource { Clip = Sfx.Denied }),
+            buttonAudio = card.Sound(Sfx.LevelStart),
+            changeAudio = card.Sound(Sfx.Change),
+            purse = purse,
             unlockAnimator = picture.Animate(
                 AnimationClip.Once(ChallengeMenuItem.ANIM_OPENED, clip => Flick(clip).Opacity("Padlock", (0, 0))),
                 AnimationClip.Once(ChallengeMenuItem.ANIM_LOCKED, clip => Flick(clip)),
@@ -85,7 +85,7 @@ public static class ChallengesPage
 
     private static ClipBuilder Flick(ClipBuilder clip) => clip.Scale("", (0, 0.92f), (0.22f, 1, Ease.OutBack));
 
-    private static ChallengeCharacterPanel RiderCard(Node card)
+    private static ChallengeCharacterPanel RiderCard(Node card, Bolts purse)
     {
         ChallengeCharacterPanel Panel() => card.Require<ChallengeCharacterPanel>();
         Node Middle(string name) => card.Box(Anchors.Bottom, -12, ButtonY, 250, 60, name);
@@ -111,14 +111,13 @@ public static class ChallengesPage
             unlockCharacter = Middle("Unlock").Button("MainMenu.Unlock", Icons.Lock, () => Panel().Unlock()),
             nextButton = card.Box(Anchors.Bottom, 165, ButtonY, 76, 60, "Next").Button(null, Icons.Right, () => Panel().ChangeCharacter(true)),
             active = inUse,
-            changeAudio = card.Add(new AudioSource { Clip = Sfx.Change }),
-            unlockAudio = card.Add(new AudioSource { Clip = Sfx.Unlock }),
-            deniedAudio = card.Add(new AudioSource { Clip = Sfx.Denied }),
+            changeAudio = card.Sound(Sfx.Change),
+            purse = purse,
         });
     }
 
     private static ChallengeCharacterPrizeUI PriceTag(Node plate) =>
-        plate.Add(new ChallengeCharacterPrizeUI { statImages = plate.Counter(Icons.Bolt, UiColors.Gold, UiColors.Ink) });
+        plate.Add(new ChallengeCharacterPrizeUI { statImages = plate.Counter(Icons.Bolt, UiColors.Gold) });
 
     private static Image[] PipRow(Node card, float y, string key)
     {

@@ -25,7 +25,7 @@ public sealed class MainPage
         if (library.HasScene(SceneLoader.TUTORIAL_SCENE))
             NextRow("Tutorial").Button("MainMenu.Tutorial", Icons.Info, () => MainController.Instance?.StartTutorial());
         ChapterButton = BuildChapterButton();
-        NextRow("Exit", width: 200).Button("MainMenu.Exit", Icons.Power, QuitDialog.Ask);
+        NextRow("Exit", width: 200).Button("MainMenu.Exit", Icons.Power, BackKey.AskToQuit);
         Version = root.Box(Anchors.BottomLeft, 14, 6, 200, 22).Words("", 17, TextAlign.Left, UiColors.Muted);
 
         root.Add(new MenuPanel { Inputs = new InputButtons { InMenu = InputMenu.Main, InObjects = entries } });

@@ -8,7 +8,7 @@ public sealed class MapOverlay
         Panel = BuildPanel(canvas);
 
         ItemPanel = canvas.Band(1, 100, 96, "ItemPanel");
-        BatteryCounter(ItemPanel.Box(Anchors.TopLeft, 40, -20, 250, 60));
+        ItemPanel.Box(Anchors.TopLeft, 40, -20, 250, 60).BatteryTotal();
         Lives = ItemPanel.Box(Anchors.TopLeft, 308, -20, 140, 60).Counter(Icons.Heart, UiColors.Pink);
         TownEnergy = ItemPanel.Box(Anchors.TopLeft, 466, -26, 400, 48).Counter(Icons.Lightning, UiColors.Gold);
 
@@ -72,18 +72,6 @@ public sealed class MapOverlay
             bar.Box(Anchors.Left, x + 20, 0, 20, 20).Paint(UiColors.Gold, Icons.Right.Turned(turn));
             bar.Box(Anchors.Left, x + 48, 0, 106, 30).Label(key, 20, TextAlign.Left, UiColors.Muted);
         }
-    }
-
-    private static void BatteryCounter(Node plate)
-    {
-        plate.Plate().Icon(Icons.Battery, Anchors.Left, 38, 0, 44, Signal.Collect);
-        plate.Add(new ItemCountController
-        {
-            BatteryObject = plate,
-            BatteryRollers = plate.Box(Anchors.Right, -18, 0, 160, 46).Wheels(5),
-            numberRoll = plate.Add(new AudioSource { Clip = Sfx.NumberRollLoop, Loop = true }),
-            numberEnd = plate.Add(new AudioSource { Clip = Sfx.NumberStop }),
-        });
     }
 
     private static MapPopUp BuildPopUp(Node canvas)

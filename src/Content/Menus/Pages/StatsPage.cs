@@ -28,7 +28,7 @@ public static class StatsPage
             Stats = stats,
             characterPanel = riders,
             statsAnimator = fader,
-            statAudio = fader.Node.Add(new AudioSource { Clip = Sfx.PanelSlide }),
+            statAudio = fader.Node.Sound(Sfx.PanelSlide),
             CloseHiddenObject = page.Veil,
         });
     }
@@ -63,7 +63,7 @@ public static class StatsPage
             nextButton = card.Box(Anchors.Bottom, 166, 22, 76, 60, "Next").Button(null, Icons.Right, () => Panel().ChangeCharacter(true)),
             activateCharacter = activate,
             activateText = activate.Node.Require<ButtonLook>().Captions[0],
-            changeAudio = card.Add(new AudioSource { Clip = Sfx.Change }),
+            changeAudio = card.Sound(Sfx.Change),
         });
     }
 }

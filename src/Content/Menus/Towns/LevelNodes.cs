@@ -12,7 +12,7 @@ public static class LevelNodes
         Node sign = node.AddChild("Sign", new(0, 6, 0));
         Node rising = node.AddChild("Gain", new(0, 10, 0));
         rising.Animate(AnimationClip.Once(MapLevelSelector.GainedScoreState, clip => clip.Scale("", (1.5f, 1), (2, 0))));
-        AudioSource Sound(AudioClip clip) => node.Add(new AudioSource { Clip = clip });
+        AudioSource Sound(AudioClip clip) => node.Sound(clip);
 
         return node.With(new MapLevelSelector
         {

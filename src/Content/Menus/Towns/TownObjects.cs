@@ -24,7 +24,7 @@ public static class TownObjects
         {
             costText = price.Add(new TextMesh { Size = 2 }),
             fontNotEnoughMoneyColor = UiColors.Pink,
-            selectAudio = icon.Add(new AudioSource { Clip = Sfx.EnergySelect }),
+            selectAudio = icon.Sound(Sfx.EnergySelect),
         });
         house.Add(new MapObject
         {

@@ -7,6 +7,14 @@ public abstract class ControllerBase(MenuType type, string ownScene) : Component
 
     public MenuType type { get; } = type;
 
+    protected static void EnablePanel(Node panel) => SwitchButtons(panel, true);
+
+    protected static void DisablePanel(Node panel)
+    {
+        panel.Require<MenuPanel>().Activate(false);
+        SwitchButtons(panel, false);
+    }
+
     protected override void OnCreate()
     {
         Main.Instance?.AddMenuBase(this);
@@ -17,5 +25,15 @@ public abstract class ControllerBase(MenuType type, string ownScene) : Component
     {
         if (renderSettingsInUse)
             Node.Get<SceneRenderSettings>()?.LoadSettings();
+    }
+
+    private static void SwitchButtons(Node panel, bool on)
+    {
+        foreach (Button button in panel.GetAllInChildren<Button>(includeInactive: true))
+        {
+            button.Interactable = on;
+            if (button.Node.Name == "Back")
+                button.Node.Active = on;
+        }
     }
 }

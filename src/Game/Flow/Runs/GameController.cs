@@ -11,6 +11,7 @@ public sealed class GameController : Component
 
     public bool BoostSpeedOnDistance;
 
+    private StartPages? startPages;
     private bool tutorialStarted;
 
     /// <summary>The controller of the newest level.</summary>
@@ -40,6 +41,8 @@ public sealed class GameController : Component
 
     public void ResumeLastState() => SetState(PreviousState);
 
+    public void SetTutorialAsRead() => startPages?.MarkAsRead();
+
     protected override void OnCreate() => Singleton.Set(this);
 
     protected override void OnStart()
@@ -47,13 +50,19 @@ public sealed class GameController : Component
         TargetIndicator = World.Resources.Create("TargetIndicator", Node).Require<TargetIndicator>();
         TargetIndicator.Node.Active = false;
 
-        bool isCatalogueLevel = Main.Instance is { TestingLevel: false, TutorialLevel: false, CreditsLevel: false };
-        if (!isCatalogueLevel || SceneLoader.Level is not { GhostFile.Length: > 0 })
+        if (SceneLoader.Level is not { } level)
             return;
 
-        Ghost = Node.Add(new Ghost());
-        Ghost.Init();
-        Ghost.EnableGhostMode(true);
+        startPages = new StartPages(Node, level);
+        if (startPages.AreDue)
+            StartRoutine(startPages.Show());
+
+        if (level.GhostFile.Length > 0 && Main.Instance is { TestingLevel: false })
+        {
+            Ghost = Node.Add(new Ghost());
+            Ghost.Init();
+            Ghost.EnableGhostMode(true);
+        }
     }
 
     protected override void Update()

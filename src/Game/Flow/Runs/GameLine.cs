@@ -52,6 +52,7 @@ public sealed class GameLine : TriggerVolume
         LevelStats.Instance?.LevelCompleted(0);
         GameController.Instance?.SetState(GameState.Ending);
         RivezController.Instance?.checkpointController.ResetBlock();
+        GameController.Instance?.SetTutorialAsRead();
     }
 
     private void Wear(Material? material)

@@ -1,14 +1,23 @@
 namespace Vontarelka.Game.Frontend;
 
-/// <summary>The currency of the challenges.</summary>
-internal static class Bolts
+/// <summary>Pays for challenges and their riders out of the player's bolts.</summary>
+public sealed class Bolts : Component
 {
-    public static bool CanPay(int price) => GameStats.Instance?.ChallengeMoney >= price;
+    public required AudioSource paidAudio;
+    public required AudioSource refusedAudio;
 
-    /// <summary>Comes after what was bought has been saved: a crash in between then costs the player nothing.</summary>
-    public static void Pay(int price)
+    /// <param name="grant">Saves what was bought. It goes first, so that a crash in between costs the player nothing.</param>
+    public void Buy(int price, Action grant)
     {
-        GameStats.Instance?.ChallengeMoney -= price;
-        GameStats.Instance?.SaveStats();
+        if (GameStats.Instance is not { } stats || stats.ChallengeMoney < price)
+        {
+            refusedAudio.Play();
+            return;
+        }
+
+        grant();
+        stats.ChallengeMoney -= price;
+        stats.SaveStats();
+        paidAudio.Play();
     }
 }

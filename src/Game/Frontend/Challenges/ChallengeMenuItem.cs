@@ -28,6 +28,7 @@ public sealed class ChallengeMenuItem : Component
     public required Button nextButton;
     public required AudioSource buttonAudio;
     public required AudioSource changeAudio;
+    public required Bolts purse;
 
     private int currentChallenge;
 
@@ -49,25 +50,27 @@ public sealed class ChallengeMenuItem : Component
         if (Entry is not { Storage: var record } entry)
             return;
 
-        ChallengeName.Value = Shown.ChallengeSceneName;
-        LocalizationLoader.SetText(ChallegeDescription, entry.ChallengeDescription);
+        ChallengeName.Value = LocalizationLoader.Capitals(Shown.ChallengeSceneName);
+        LocalizationLoader.SetText(ChallegeDescription, ChallengeStartInfo.DescriptionKey(entry.Group));
         LevelImage.Shape = Shown.Levelimg;
         CurrenentLvl.Show($"LVL {record.CasetteState + 1}");
         NextLevel.Show($"{entry.ChallengeGoal}");
         BestScore.Show($"{MathF.Floor(entry.IsEndless ? record.BestDistance : record.HighScore)}");
-        RankText.Value = Rankings.Of(Shown.ChallengeSceneName);
+        GameCenter.ShowRank(RankText, Shown.ChallengeSceneName);
         ShowLock(IsOpen ? ANIM_OPENED : ANIM_LOCKED);
     }
 
     public void UnlockChallenge()
     {
-        if (IsOpen || Entry is not { } entry || !Bolts.CanPay(Shown.BoltCost))
+        if (IsOpen || Entry is not { } entry)
             return;
 
-        entry.Storage.IsOpen = true;
-        SceneLoader.Instance?.SaveChallenge(entry.SceneName, entry.Storage);
-        Bolts.Pay(Shown.BoltCost);
-        ShowLock(ANIM_UNLOCK);
+        purse.Buy(Shown.BoltCost, () =>
+        {
+            entry.Storage.IsOpen = true;
+            SceneLoader.Instance?.SaveChallenge(entry.SceneName, entry.Storage);
+            ShowLock(ANIM_UNLOCK);
+        });
     }
 
     public void StartChallenge()
@@ -79,7 +82,7 @@ public sealed class ChallengeMenuItem : Component
         loader.LoadChallenge(Shown.ChallengeSceneName);
     }
 
-    public void OpenGameCenter() => Rankings.Show(Shown.ChallengeSceneName);
+    public void OpenGameCenter() => GameCenter.Instance?.ShowLeaderboardsUI(Shown.ChallengeSceneName);
 
     private void Browse(int step)
     {

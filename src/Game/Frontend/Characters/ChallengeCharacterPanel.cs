@@ -8,6 +8,7 @@ public sealed class ChallengeCharacterPanel() : CharacterCarousel(CHARACTER_PREF
     public required ChallengeCharacterStatUI CharacterStatUI;
     public required ChallengeCharacterPrizeUI CharacterPrizeUI;
     public required Button unlockCharacter;
+    public required Bolts purse;
 
     /// <summary>Marks the rider in use.</summary>
     public required Node active;
@@ -33,12 +34,14 @@ public sealed class ChallengeCharacterPanel() : CharacterCarousel(CHARACTER_PREF
     /// <summary>Buys the browsed rider and chooses them.</summary>
     public void Unlock()
     {
-        if (!Browsed.Character.IsLocked || !Bolts.CanPay(Browsed.Prize))
+        if (!Browsed.Character.IsLocked)
             return;
 
-        Unlock(Browsed);
-        ActivateCharacter();
-        Bolts.Pay(Browsed.Prize);
+        purse.Buy(Browsed.Prize, () =>
+        {
+            Unlock(Browsed);
+            ActivateCharacter();
+        });
     }
 
     protected override void OnCreate()

@@ -7,6 +7,7 @@ public sealed class CustomInputController : Component
     private const float SlideThreshold = 0.4f;
     private const float SlideStep = 0.1f;
     private const int MostSkips = 10;
+    private const int MapStatsEntry = 1;
 
     private readonly Stack<MenuPanel> panelStack = [];
     private InputButtons? currentButtons;
@@ -25,6 +26,8 @@ public sealed class CustomInputController : Component
 
     public InputMenu GetCurrentMenu() => currentButtons?.InMenu ?? InputMenu.Main;
 
+    public bool IsInFront(MenuPanel panel) => currentButtons == panel.Inputs;
+
     public void SetCurrentButtons(InputButtons set, int selection)
     {
         buttonsSet = true;
@@ -34,24 +37,25 @@ public sealed class CustomInputController : Component
         StackPanelOf(set);
         currentButtons = set;
         selected = set.InMenu == InputMenu.Main ? lastSelectionOnMainMenu : selection;
-        MoveSelection(0);
+
+        // On a map the focus is on the town, not on its buttons.
+        if (set.InMenu == InputMenu.Map)
+            World.Ui.Selected = null;
+        else
+            MoveSelection(0);
 
         // A steering key that is still held as a screen opens must not move its selection.
         released = false;
     }
 
-    /// <summary>Goes back to the panel before this one, passing over options panels.</summary>
+    /// <summary>Goes back to the panel before the one in front.</summary>
     public void PopPanel()
     {
-        while (panelStack.Count > 1)
-        {
-            panelStack.Pop();
-            if (panelStack.Count < 2 || panelStack.Peek().Inputs.InMenu != InputMenu.Settings)
-            {
-                panelStack.Peek().Activate(true);
-                return;
-            }
-        }
+        if (panelStack.Count < 2)
+            return;
+
+        panelStack.Pop();
+        panelStack.Peek().Activate(true);
     }
 
     protected override void OnCreate() => Singleton.Set(this);
@@ -63,52 +67,75 @@ public sealed class CustomInputController : Component
         if (!main.IsPaused && !main.InMenu && !GameController.Is(GameState.End) && !GameController.Is(GameState.Kill))
             return;
 
+        // Once the curtain falls for a level, the menu behind it must stay as it is.
+        if (main.InMenu && (SceneLoader.Instance is { IsLoading: true } || main.MenuNext == MenuType.Ingame))
+            return;
+
         if (main.InMenu && Input.WentUp(Controls.Back))
-            GoBack();
-        if (DeviceSettings.EnableInputDevices && currentButtons is not null)
-            Navigate(main.InMenu);
+            BackKey.Press(main);
+        if (!DeviceSettings.EnableInputDevices || currentButtons is null)
+            return;
+
+        if (currentButtons.InMenu != InputMenu.Map)
+            Navigate(currentButtons, main.InMenu);
+        else if (MainController.Instance is { IsRunning: true } menu)
+            NavigateMap(menu);
     }
 
     private void StackPanelOf(InputButtons set)
     {
         bool stacks = set.InMenu is InputMenu.Main or InputMenu.Settings or InputMenu.Map or InputMenu.Stats
             or InputMenu.Challenges;
-        if (!stacks || set.Panel is null || panelStack.Contains(set.Panel))
+        if (!stacks || set.Panel is null)
             return;
 
-        if (set.InMenu == InputMenu.Map && panelStack.Count > 1 && panelStack.Peek().Inputs.InMenu == InputMenu.Settings)
-            PopPanel();
+        // A panel that comes back to the front has had those above it closed, perhaps by the pointer.
+        while (panelStack.Contains(set.Panel))
+            panelStack.Pop();
         panelStack.Push(set.Panel);
     }
 
-    private void GoBack()
+    private void NavigateMap(MainController menu)
     {
-        if (DeviceSettings.EnableInputDevices && panelStack.Count > 1
-            && currentButtons is { InMenu: not InputMenu.Main, CloseAction: { } close })
+        Map map = menu.currentMap;
+        var push = new Vector2(Input.Axis(Controls.Horizontal), Input.Axis(Controls.Vertical));
+        bool isNewPush = released && MathF.Abs(push.X) != MathF.Abs(push.Y);
+        released = push == Vector2.Zero;
+
+        if (Input.WentDown(Controls.Fire))
+            MapControls.Confirm(map);
+        else if (Input.WentDown(Controls.Stats))
+            currentButtons?.InObjects[MapStatsEntry].Require<Button>().Press();
+        else if (isNewPush && push.Y != 0f)
+            MapControls.StepVertically(map, up: push.Y > 0f);
+        else if (isNewPush && !MapControls.StepSideways(map, right: push.X > 0f))
+            BackKey.LeaveMap(menu);
+    }
+
+    /// <summary>Keeps the focus where it is of use: under a moving pointer, and off a button that has gone.</summary>
+    private void FollowFocus(List<Node> entries)
+    {
+        int hovered = Input.PointerDelta != Vector2.Zero && World.Ui.Hovered is Button { Interactable: true } button
+            ? entries.IndexOf(button.Node)
+            : -1;
+        if (hovered >= 0 && hovered != selected)
         {
-            close.Press();
-            PopPanel();
+            selected = hovered;
+            MoveSelection(0);
         }
-        else
+        else if (!CanBeUsed(SelectedEntry) && entries.Exists(CanBeUsed))
         {
-            AskToQuit();
+            MoveSelection(0);
         }
     }
 
-    private void AskToQuit()
+    private void Navigate(InputButtons set, bool inMenu)
     {
-        Localization texts = World.Localization;
-        World.Ui.Ask(texts["MainMenu.Exit"], LocalizationLoader.GetText("MainMenu.Quit"), texts["Ingame.Yes"], texts["Ingame.No"], yes =>
-        {
-            if (yes)
-                World.RequestQuit();
-        });
-    }
+        if (inMenu && World.Ui.Modal is null)
+            FollowFocus(set.InObjects);
 
-    private void Navigate(bool inMenu)
-    {
         float across = Input.Axis(Controls.Horizontal);
-        float move = GetCurrentMenu() is InputMenu.Challenges or InputMenu.Stats ? -across
+        float move = set.InMenu is InputMenu.Challenges or InputMenu.Stats or InputMenu.Achievements ? -across
             : inMenu ? Input.Axis(Controls.Vertical)
             : across;
 

@@ -1,51 +1,58 @@
 namespace Vontarelka.Game.Frontend;
 
 /// <summary>What keys and pads do on a chapter map: sideways along the levels, up and down to what is beside them.</summary>
-internal sealed class MapControls(Map map)
+internal static class MapControls
 {
-    private InteractiveObjects SideItems => map.ActiveObjects;
-
-    // A player who dragged onto the map has selected nothing yet.
-    private MapLevelSelector? LevelNode => map.GetLastSelectedLevel() ?? map.levelPath.CurrentNode;
-
-    public void Confirm()
+    public static void Confirm(Map map)
     {
-        if (LevelNode is { IsSelected: true } selected)
+        if (LevelNode(map) is { IsSelected: true } selected)
             map.PressLevel(selected);
-        else if (!SideItems.MakeAction() && !map.PowerButtonCheck() && !map.mapPopUp.IsActive && map.levelPath.CurrentNode is { } node)
-            map.SelectOnMap(node.sceneDetails.SceneName);
+        else if (map.ActiveObjects.IsItemSelected())
+            map.ActiveObjects.MakeAction();
+        else if (map.mapPopUp.IsActive)
+            map.PowerButton();
+        else if (map.levelPath.CurrentNode is { } current)
+            map.SelectOnMap(current.sceneDetails.SceneName);
     }
 
-    public void StepVertically(bool up)
+    public static void StepVertically(Map map, bool up)
     {
-        if (!SideItems.IsItemSelected() && LevelNode is { IsSelected: true, leaderboard: { } sign } && (up || sign.IsChosen))
+        if (LevelNode(map) is { IsSelected: true, leaderboard: { } sign } && up != sign.IsChosen)
             sign.Choose(up);
         else
-            StepAside(up ? SelectionType.Up : SelectionType.Down);
+            StepAside(map, up ? SelectionType.Up : SelectionType.Down);
     }
 
     /// <summary>False when the step leads off the start of the path, and so out of the map.</summary>
-    public bool StepSideways(bool right)
+    public static bool StepSideways(Map map, bool right)
     {
-        if (SideItems.IsItemSelected())
+        if (map.ActiveObjects.IsItemSelected())
         {
-            if (!right && SideItems.LastCutSceneSelected)
-                StepAside(SelectionType.Up);
-            return true;
+            if (!right && map.ActiveObjects.LastCutSceneSelected)
+                StepAside(map, SelectionType.Up);
+        }
+        else if (Neighbour(map, right) is { } node)
+        {
+            StepTo(map, node);
+        }
+        else if (right)
+        {
+            StepAside(map, SelectionType.Down);
+        }
+        else
+        {
+            return false;
         }
 
-        if (Neighbour(right) is { } node)
-            StepTo(node);
-        else if (right)
-            StepAside(SelectionType.Down);
-        else
-            return false;
         return true;
     }
 
-    private MapLevelSelector? Neighbour(bool right)
+    // A player who dragged onto the map has selected nothing yet.
+    private static MapLevelSelector? LevelNode(Map map) => map.GetLastSelectedLevel() ?? map.levelPath.CurrentNode;
+
+    private static MapLevelSelector? Neighbour(Map map, bool right)
     {
-        if (LevelNode?.sceneDetails is not { } level)
+        if (LevelNode(map)?.sceneDetails is not { } level)
             return null;
 
         SceneLoader catalogue = map.levelPath.Scenes;
@@ -55,7 +62,7 @@ internal sealed class MapControls(Map map)
         return neighbour is null ? null : map.GetMapLevelSelector(neighbour.SceneName);
     }
 
-    private void StepTo(MapLevelSelector node)
+    private static void StepTo(Map map, MapLevelSelector node)
     {
         if (node.sceneDetails.Storage.IsOpen || node.MakeUnlock)
             map.SelectOnMap(node.sceneDetails.SceneName);
@@ -63,6 +70,6 @@ internal sealed class MapControls(Map map)
             map.ShowLockedInfo(node, info);
     }
 
-    private void StepAside(SelectionType direction) =>
-        SideItems.GetClosestItem(map.cameraSpline.GetPanTarget(), direction);
+    private static void StepAside(Map map, SelectionType direction) =>
+        map.ActiveObjects.GetClosestItem(map.cameraSpline.GetPanTarget(), direction);
 }

@@ -29,6 +29,8 @@ public sealed class AchievementsPanel : MenuPanel
             ShowStatistics(stats);
     }
 
+    public void OpenGameCenter() => GameCenter.Instance?.ShowAchievementsUI();
+
     /// <summary>For developers.</summary>
     public void ResetAchievements()
     {

@@ -19,6 +19,14 @@ public sealed class OptionsPanel : MenuPanel
             loader.LoadCredits();
     }
 
+    public void OpenURL(bool facebook)
+    {
+        World.Log(facebook ? "opening fb in browser" : "opening twitter in browser");
+        World.Services.OpenAddress(facebook ? ServiceSettings.FacebookUrl : ServiceSettings.TwitterUrl);
+    }
+
+    public void OpenSavesUI() => World.Services.Games.Screens?.ShowSavedGames();
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -33,7 +41,8 @@ public sealed class OptionsPanel : MenuPanel
 
     protected override void OnStart()
     {
-        GameSettings.ForEach(row => row.Restore());
+        Row((int)Setting.SettingType.Music)?.Restore();
+        ShowRows();
         World.Localization.LanguageChanged += ShowRows;
     }
 

@@ -69,7 +69,7 @@ public sealed class PlayerStats : Component
         characterPanel.SetActiveCharacter();
         Node.Require<MenuPanel>().Activate(shown);
         if (!shown)
-            CustomInputController.Instance?.Dismiss(Node.Require<MenuPanel>());
+            CustomInputController.Instance?.PopPanel();
         statAudio.Play();
         statsAnimator.Play(shown ? FadeInState : FadeOutState, startTime: 1);
     }

@@ -18,7 +18,7 @@ public sealed class PickupMagnet
         bool inChallenge = SceneLoader.Level is { IsChallenge: true };
         int level = inChallenge
             ? LevelsPerChallengeMagnet * (TrickController.Instance?.ChallengeCharacter?.Magnet ?? 0)
-            : 0;
+            : PlayerStats.Instance?.GetMagnetLevel() ?? 0;
 
         if (level < 1 || Vector3.Distance(pickup.Position, board) >= MAGNET_DISTANCE + (inChallenge ? level : 0))
         {

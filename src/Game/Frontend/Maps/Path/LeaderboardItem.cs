@@ -20,7 +20,7 @@ public sealed class LeaderboardItem : Component
 
     public void Show(string sceneName, bool animate)
     {
-        GameCenterRanking.Value = Rankings.Of(sceneName);
+        GameCenter.ShowRank(GameCenterRanking, sceneName);
         Node.Active = true;
         GCAnimator.Play(animate ? AppearState : ShownState);
     }
@@ -39,7 +39,7 @@ public sealed class LeaderboardItem : Component
 
     public void Open(string sceneName)
     {
-        Rankings.Show(sceneName);
+        GameCenter.Instance?.ShowLeaderboardsUI(sceneName);
         GCAnimator.Play(ClickedState, startTime: 0);
     }
 }

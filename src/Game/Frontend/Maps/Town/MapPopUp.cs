@@ -12,6 +12,8 @@ public sealed class MapPopUp : Component
     public required Animator popUpAnimator;
     public required Text popUpTextHeader;
     public required Text popUpText;
+    public required Text cost;
+    public required Button power;
     public required Button close;
 
     // One icon for each thing that can be granted; HD is the life saver's.
@@ -22,13 +24,11 @@ public sealed class MapPopUp : Component
 
     public bool IsActive { get; private set; }
 
-    /// <summary>The object that is or was last described.</summary>
-    public MapObject? Subject { get; private set; }
-
     public void Show(bool enable, MapObject? mapObject = null)
     {
         popUpAnimator.Play(enable ? FadeInState : FadeOutState);
         IsActive = enable;
+        World.Ui.Selected = enable ? power : null;
         After(CloseButtonDelay, () => close.Node.Active = IsActive);
         if (enable && mapObject is not null)
             Describe(mapObject);
@@ -42,7 +42,7 @@ public sealed class MapPopUp : Component
 
     private void Describe(MapObject mapObject)
     {
-        Subject = mapObject;
+        cost.Show($"{mapObject.BatteryCost}");
         LocalizationLoader.SetText(popUpTextHeader, mapObject.title);
         LocalizationLoader.SetText(popUpText, mapObject.description);
         if (mapObject.notification is { Node.Active: true } notice)

@@ -1,0 +1,39 @@
+namespace Vontarelka.Game.Frontend;
+
+/// <summary>The back key in the menus: it closes whatever is in front, and at the top asks whether to quit.</summary>
+public static class BackKey
+{
+    public static void AskToQuit()
+    {
+        World world = World.Current;
+        Localization texts = world.Localization;
+        string question = LocalizationLoader.GetText("MainMenu.Quit");
+        world.Ui.Ask(texts["MainMenu.Exit"], question, texts["Ingame.Yes"], texts["Ingame.No"], yes =>
+        {
+            if (yes)
+                world.RequestQuit();
+        });
+    }
+
+    internal static void Press(Main main)
+    {
+        MainController? menu = MainController.Instance is { IsRunning: true } shown ? shown : null;
+        if (main.InCutScene)
+            main.SwitchMenu(MenuType.Main);
+        else if (menu is { ShowsPage: true })
+            menu.MenuClose();
+        else if (PlayerStats.Instance is { IsRunning: true, CloseHiddenObject.Active: true } stats)
+            stats.ShowStats();
+        else if (menu is { currentMenu: MenuType.Map })
+            LeaveMap(menu);
+        else
+            AskToQuit();
+    }
+
+    internal static void LeaveMap(MainController menu)
+    {
+        menu.currentMap.ActiveObjects.SelectLastAndClear();
+        menu.currentMap.BackToMenu();
+        menu.MenuClose();
+    }
+}
