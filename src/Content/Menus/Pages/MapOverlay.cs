@@ -95,7 +95,9 @@ public sealed class MapOverlay
                 .Button(null, Icons.Cross, () => Shown?.ClearSelectedMapItem()),
             popUpAnimator = card.Animate(
                 AnimationClip.Once(MapPopUp.HiddenState, clip => clip.Opacity("", (0, 0))),
-                AnimationClip.Once(MapPopUp.FadeInState, clip => clip.Move("", (0, 0, -220, 0), (0.3f, 0, 0, 0, Ease.OutBack))),
+                AnimationClip.Once(MapPopUp.FadeInState, clip => clip
+                    .Move("", (0, 0, -220, 0), (0.3f, 0, 0, 0, Ease.OutBack))
+                    .Opacity("", (0, 1))),
                 AnimationClip.Once(MapPopUp.FadeOutState, clip => clip
                     .Move("", (0, 0, 0, 0), (0.25f, 0, -220, 0, Ease.In))
                     .Opacity("", (0.1f, 1), (0.25f, 0)))),
