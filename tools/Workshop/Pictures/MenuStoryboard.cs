@@ -20,7 +20,7 @@ internal static class MenuStoryboard
     {
         HeadlessGame game = shoot.Game;
         var hand = new MenuHand(game);
-        game.Load(Main.MainScene);
+        _ = new Rehearsal(game);
         game.World.Localization.Change(Languages.All.Single(language => language.Code == languageCode));
         game.Run(0.1f);
         GameStats stats = game.Find<GameStats>();
