@@ -15,6 +15,7 @@ public static class Rivez19
             .Sides(Dunes.Banks).Bend(36, 160, rise: -8)
             .Bend(-12, 140).Straight(300));
 
+        level.Advise("Ingame.Advice.Sand");
         LearnToSteer(track);
         track.Checkpoint(at: 500);
         OverTheGreatDune(track);

@@ -16,6 +16,7 @@ public static class Rivez20
             .Sides(Canyon.Narrows, Canyon.Walls).Bend(20, 150).Straight(40).Ledge(5)
             .Sides(Canyon.Walls, Canyon.Creek).Bend(-20, 145, rise: -4).Straight(260));
 
+        level.Advise("Ingame.Advice.Rails");
         AlongTheCreek(track);
         track.Checkpoint(at: 505);
         ThroughTheNarrows(track);

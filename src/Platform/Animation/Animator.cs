@@ -91,8 +91,10 @@ public sealed class Animator : Component
         stale = true;
     }
 
-    protected override void OnCreate() =>
-        pose = new AnimatedPose(Node, Playbacks.SelectMany(playback => playback.Layer.States));
+    /// <summary>Finds what the clips key, which is a content fault if it is not there. Creation does this.</summary>
+    public void Bind() => pose = new AnimatedPose(Node, Playbacks.SelectMany(playback => playback.Layer.States));
+
+    protected override void OnCreate() => Bind();
 
     protected override void OnDisable()
     {

@@ -1,0 +1,59 @@
+namespace Vontarelka.Content.Kit;
+
+/// <summary>Places open water that is ridden on.</summary>
+public static class Seas
+{
+    /// <summary>The water lies this far below the track's line, so that no crest tops the road that leads onto it.</summary>
+    private const float Draught = 0.8f;
+
+    private const float TileLength = 40f;
+    private const float HalfWidth = 45f;
+
+    /// <summary>A tile heaves only from when the rider is this near until they have passed it.</summary>
+    private const float HeavingRange = 170f;
+
+    private static readonly Material Water = new() { Gloss = 0.8f };
+
+    extension(Track track)
+    {
+        /// <summary>
+        /// Replaces road and verges with heaving water in the colours of the biome's land, which should be a sea about 2
+        /// below the track. Keep the stretch level and unbanked. The board stays within the track's width.
+        /// </summary>
+        public List<Wave> Sea(float from, float to, Swell swell)
+        {
+            track.Earthworks.Seas.Add((from, to));
+            foreach (Side side in Enum.GetValues<Side>())
+            {
+                Interval Bank(float at) => (track.SectionAt(at).Reach * (int)side, (track.SectionAt(at).Reach + 1f) * (int)side);
+                track.Node.AddChild(new Node("Bank") { Layer = Layers.Level })
+                    .Add(new MeshCollider { Mesh = new MeshBuilder().Loft(track.Prism(from, to, Bank, (-4f, 8f))).Build() });
+            }
+
+            float[] seams = Track.Rows(from - Track.RowLength, to + Track.RowLength, TileLength);
+            return [.. seams.Zip(seams.Skip(1), (near, far) => track.Tile(near, far, swell))];
+        }
+
+        private Wave Tile(float from, float to, Swell swell)
+        {
+            Terrain sea = track.Biome.Terrain ?? throw new ContentFault("A sea takes its colours from the biome's land.");
+            var mesh = new MeshBuilder();
+            float[] rows = Track.Rows(from, to), columns = Track.Rows(-HalfWidth, HalfWidth);
+            foreach ((float near, float far) in rows.Zip(rows.Skip(1)))
+                foreach ((float left, float right) in columns.Zip(columns.Skip(1)))
+                {
+                    Vector3 a = Point(near, left), b = Point(far, left), c = Point(far, right), d = Point(near, right);
+                    mesh.Paint(Ripple()).Triangle(a, b, c).Paint(Ripple()).Triangle(a, c, d);
+                }
+
+            Mesh surface = mesh.Build();
+            return track.Node.AddChild(new Node("Sea") { Tag = Tags.Water, Layer = Layers.Ground })
+                .With(new MeshRenderer { Mesh = surface, Material = Water }, new MeshCollider { Mesh = surface })
+                .Add(new Wave { swell = swell, ActivateTF = track.TF(from - HeavingRange), DisableTF = track.TF(to + 20f) });
+
+            Vector3 Point(float at, float across) => track.PointAt(at, across, -Draught);
+
+            Color Ripple() => Lerp(sea.Low, sea.High, track.Level.Dice.Range(0.3f, 0.7f));
+        }
+    }
+}
