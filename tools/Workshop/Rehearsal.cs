@@ -36,8 +36,9 @@ public sealed class Rehearsal
     public void SetOff()
     {
         Game.RunUntil(() => GameController.Is(GameState.Start));
-        Game.Press(Key.Left);
-        Game.RunUntil(() => GameController.Running, timeout: 1f);
+        Game.World.Input.SetKey(Key.Left, true);
+        Game.RunUntil(() => GameController.Running, timeout: 2f);
+        Game.World.Input.SetKey(Key.Left, false);
         Game.Run(0.2f);
     }
 

@@ -18,7 +18,7 @@ internal sealed class ResultScreens
         Challenge = canvas.Cover("EndDialogChallenge").Hidden();
 
         buttons = new ButtonRow(canvas, ButtonsY);
-        Exit = buttons.Add("IngameUI.Leave", Icons.Map, 220, () => ui.Value.UIButtonToMainMenu());
+        Exit = buttons.Add("IngameUI.Leave", Icons.Map, 240, () => ui.Value.UIButtonToMainMenu());
         Restart = buttons.Add("IngameUI.Restart", Icons.Restart, 260, () => ui.Value.UIButtonRestart());
         Next = buttons.Add("IngameUI.NextLevel", Icons.Play, 300, () => ui.Value.UIButtonNext());
         Continue = buttons.Add("IngameUI.Continue", Icons.Play, 300, () => ui.Value.UIButtonNext());
@@ -43,7 +43,7 @@ internal sealed class ResultScreens
         dialog.Cover().Veil(0.55f).FadeIn();
         Node card = dialog.Box(0, 26, 1040, 410, "Card").SlideIn(260, 0).Plate(stripe: UiColors.Pink);
         stageName = card.Box(Anchors.TopLeft, 50, 52, 560, 84).SlideIn(-420, 0, delay: 0.08f).Title();
-        hold = dialog.Box(504, ButtonsY, 88, 72, "Hold").SlideIn(0, -120, delay: 0.25f).Button(null, Icons.Next);
+        hold = dialog.Box(512, ButtonsY, 88, 72, "Hold").SlideIn(0, -120, delay: 0.25f).Button(null, Icons.Next);
         return card;
     }
 

@@ -4,8 +4,8 @@ namespace Vontarelka.Content.Kit;
 /// Lays a screen out. These methods add a child and return it; those of <see cref="UiStyle"/> dress a node.
 /// <code>
 /// Node card = canvas.Box(Anchors.Left, 60, 0, 400, 300).Plate().SlideIn(-200, 0);
-/// card.Box(Anchors.Top, 0, -20, 340, 50).Label("MainMenu.Options", size: 44);
-/// card.Box(0, -90, 280, 64).Button("MainMenu.Back", Icons.Left, panel.Close);
+/// card.Box(Anchors.Top, 0, -20, 340, 50).Label("IngameUI.Paused", size: 44);
+/// card.Box(0, -90, 280, 64).Button("IngameUI.Leave", Icons.Left, panel.Close);
 /// </code>
 /// </summary>
 public static class UiLayout
