@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Screens;
 
-/// <summary>The buttons along the foot of an in-game screen. The one to press most often goes last, on the right.</summary>
+/// <summary>
+/// The buttons along the foot of an in-game screen. The one to press most often goes last, on the right.
+/// </summary>
 internal sealed class ButtonRow(Node parent, float y)
 {
     private const float Height = 72;

@@ -11,11 +11,13 @@ public static class Curtain
     /// <summary>How far beyond the screen's sides a slat's ends rest, as a share of its width.</summary>
     private const float Overhang = 0.14f;
 
-    private static readonly AnimationClip Down = AnimationClip.Once(GrayscaleEffect.DownState, clip => Sweep(clip, closing: true)
+    private static readonly AnimationClip Down = AnimationClip.Once(GrayscaleEffect.DownState, clip => clip
+        .Sweep(closing: true)
         .Opacity("Cloth/Sign", (Closed - 0.25f, 0), (Closed, 1))
         .Move("Cloth/Sign", (Closed - 0.25f, -160, 0, 0), (Closed + 0.1f, 0, 0, 0, Ease.OutBack)));
 
-    private static readonly AnimationClip Up = AnimationClip.Once(GrayscaleEffect.UpState, clip => Sweep(clip, closing: false)
+    private static readonly AnimationClip Up = AnimationClip.Once(GrayscaleEffect.UpState, clip => clip
+        .Sweep(closing: false)
         .Opacity("Cloth/Sign", (0, 1), (0.16f, 0))
         .Move("Cloth/Sign", (0, 0, 0, 0), (0.16f, 160, 0, 0, Ease.In)));
 
@@ -41,11 +43,8 @@ public static class Curtain
         Node slat = cloth.AddChild($"Slat{index}").With(rect);
         foreach (float end in (ReadOnlySpan<float>)[0, 1])
         {
-            foreach ((Color color, float width) in (ReadOnlySpan<(Color, float)>)[(UiColors.Gold, 220), (UiColors.Pink, 150)])
-            {
-                var tip = new UiRect { AnchorMin = new(end, 0), AnchorMax = new(end, 1), Size = new(width, 0) };
-                slat.AddChild("Tip").With(tip).Paint(color, slant: UiStyle.Slant);
-            }
+            slat.Edge(end, 220).Paint(UiColors.Gold, slant: UiStyle.Slant);
+            slat.Edge(end, 150).Paint(UiColors.Pink, slant: UiStyle.Slant);
         }
 
         slat.Cover("Body", marginY: -1).Paint(Lerp(UiColors.Ink, UiColors.Panel, 0.12f * index), slant: UiStyle.Slant);
@@ -59,17 +58,19 @@ public static class Curtain
             float on = 0.12f * i;
             sign.Box(46 * (i - 2) - 14, -62, 36, 22).Paint(UiColors.Gold, slant: UiStyle.Slant)
                 .Cover().Paint(UiColors.Raised, slant: UiStyle.Slant)
-                .Animate(AnimationClip.Loop("Charge", clip => clip.Opacity("", (on, 1), (on + 0.08f, 0), (0.9f, 0), (1.1f, 1))));
+                .Animate(AnimationClip.Loop("Charge", clip => clip
+                    .Opacity("", (on, 1), (on + 0.08f, 0), (0.9f, 0), (1.1f, 1))));
         }
     }
 
-    private static ClipBuilder Sweep(ClipBuilder clip, bool closing)
+    private static ClipBuilder Sweep(this ClipBuilder clip, bool closing)
     {
         clip.Eased(Ease.InOut).Active("Cloth", (0, true), (Closed, closing));
         for (int i = 0; i < Slats; i++)
         {
             float start = (Slats - 1 - i) * Stagger;
-            clip.Float<UiRect>($"Cloth/Slat{i}", closing ? MoveFront : MoveBack, (start, -Overhang), (start + SweepTime, 1 + Overhang));
+            clip.Float<UiRect>($"Cloth/Slat{i}", closing ? MoveFront : MoveBack,
+                (start, -Overhang), (start + SweepTime, 1 + Overhang));
         }
 
         return clip;

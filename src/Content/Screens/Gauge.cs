@@ -23,11 +23,11 @@ internal sealed class Gauge
         .Scale("Tag", (0, 0), (0.35f, 1, Ease.OutBack))
         .Move("Tag", (0, 0, 30, 0), (0.35f, 0, 0, 0, Ease.Out)));
 
-    private static readonly AnimationClip PerfectLands = AnimationClip.Once(EndScreenAparaattus.MaxOutState, clip => clip
+    private static readonly AnimationClip StampLands = AnimationClip.Once(EndScreenAparaattus.MaxOutState, clip => clip
         .Active("Stamp", (0, true))
         .Scale("Stamp", (0, 3), (0.18f, 0.9f, Ease.In), (0.36f, 1, Ease.Out)));
 
-    private static readonly AnimationClip PerfectRests =
+    private static readonly AnimationClip StampRests =
         AnimationClip.Once(EndScreenAparaattus.MaxOutIdleState, clip => clip.Active("Stamp", (0, true)));
 
     public Gauge(Node card)
@@ -69,7 +69,7 @@ internal sealed class Gauge
     {
         Vector2 size = place.Require<UiRect>().Size;
         Stamp(place.Box(0, 0, size.X, size.Y, "Stamp").Hidden(), "IngameUI.Perfect");
-        return place.Animate(AnimationClip.Rest("Hidden"), PerfectLands, PerfectRests);
+        return place.Animate(AnimationClip.Rest("Hidden"), StampLands, StampRests);
     }
 
     /// <summary>The tag that pops up under a lamp.</summary>

@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Screens;
 
-/// <summary>The top left corner of the playing screen: what has been collected or ridden, and the best so far.</summary>
+/// <summary>
+/// The top left corner of the playing screen: what has been collected or ridden, and the best so far.
+/// </summary>
 internal static class HudCounters
 {
     private static readonly AnimationClip ItemAdded = AnimationClip.Once(HeadsUpDisplay.ItemAddState, clip => clip

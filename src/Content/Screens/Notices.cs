@@ -7,14 +7,16 @@ internal static class Notices
         .Active("Card", (0, true), (3.3f, false))
         .Move("Card", (0, -460, 0, 0), (0.35f, 0, 0, 0, Ease.OutBack), (3, 0, 0, 0), (3.3f, -460, 0, 0, Ease.InBack)));
 
-    private static readonly AnimationClip Arriving = AnimationClip.Once(AchievementNotification.ANIM_NAME_IN, clip => clip
-        .Active("Card", (0, true))
-        .Move("Card", (0, 460, 0, 0), (0.4f, 0, 0, 0, Ease.OutBack))
-        .Scale("Card/Icon", (0.3f, 0), (0.6f, 1, Ease.OutBack)));
+    private static readonly AnimationClip Arriving =
+        AnimationClip.Once(AchievementNotification.ANIM_NAME_IN, clip => clip
+            .Active("Card", (0, true))
+            .Move("Card", (0, 460, 0, 0), (0.4f, 0, 0, 0, Ease.OutBack))
+            .Scale("Card/Icon", (0.3f, 0), (0.6f, 1, Ease.OutBack)));
 
-    private static readonly AnimationClip Leaving = AnimationClip.Once(AchievementNotification.ANIM_NAME_OUT, clip => clip
-        .Active("Card", (0, true), (0.3f, false))
-        .Move("Card", (0, 0, 0, 0), (0.3f, 460, 0, 0, Ease.InBack)));
+    private static readonly AnimationClip Leaving =
+        AnimationClip.Once(AchievementNotification.ANIM_NAME_OUT, clip => clip
+            .Active("Card", (0, true), (0.3f, false))
+            .Move("Card", (0, 0, 0, 0), (0.3f, 460, 0, 0, Ease.InBack)));
 
     public static NotificationController Banner(Node screen)
     {
@@ -34,7 +36,8 @@ internal static class Notices
         Node notice = canvas.Cover("AchievementNotification");
         Node card = notice.Box(Anchors.BottomRight, -24, 12, 380, 60, "Card").Plate(stripe: UiColors.Gold).Hidden();
         card.Icon(Icons.Trophy, Anchors.Left, 44, 0, 42, UiColors.Gold);
-        card.Box(Anchors.TopLeft, 82, -4, 260, 20).Label("IngameUI.AchievementReached", 18, TextAlign.Left, UiColors.Muted);
+        card.Box(Anchors.TopLeft, 82, -4, 260, 20)
+            .Label("IngameUI.AchievementReached", 18, TextAlign.Left, UiColors.Muted);
         return notice.Add(new AchievementNotification
         {
             notificationText = card.Box(Anchors.BottomLeft, 76, 4, 280, 34).Words(size: 30, align: TextAlign.Left),

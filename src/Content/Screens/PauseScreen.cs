@@ -48,7 +48,8 @@ internal sealed class PauseScreen
     {
         Node goals = set.Box(0, CardY, 860, 320, "Goals").Animate(GoalsArrive).Node;
         Text current = goals.Box(Anchors.BottomLeft, 38, 34, 420, 92).Captioned(key).Figure(icon, color);
-        return (goals, current, [.. Enumerable.Range(0, 3).Select(i => Goal(goals.Box(254 - 16 * i, 84 - 84 * i, 290, 64), i + 1))]);
+        var limits = Enumerable.Range(0, 3).Select(i => Goal(goals.Box(254 - 16 * i, 84 - 84 * i, 290, 64), i + 1));
+        return (goals, current, [.. limits]);
     }
 
     private static Text Goal(Node chip, int stars)

@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Screens;
 
-/// <summary>A rewind looks like a tape being wound back: a violet rim, rolling bands of noise, and the deck's sign.</summary>
+/// <summary>
+/// A rewind looks like a tape being wound back: a violet rim, rolling bands of noise, and the deck's sign.
+/// </summary>
 internal static class RewindLook
 {
     private const int Bands = 3;
@@ -30,7 +32,8 @@ internal static class RewindLook
         for (int i = 0; i < 36; i++)
         {
             (float x, float y) = (dice.Range(-5f, 98f), dice.Range(-30f, 125f));
-            streaks = streaks.Box(Color.White.WithAlpha(dice.Range(0.15f, 0.55f)), x, y, x + dice.Range(2f, 14f), y + 4);
+            Color glare = Color.White.WithAlpha(dice.Range(0.15f, 0.55f));
+            streaks = streaks.Box(glare, x, y, x + dice.Range(2f, 14f), y + 4);
         }
 
         return streaks;

@@ -55,8 +55,8 @@ internal sealed class RidingScreen
         Node row = Dialog.Box(Anchors.TopRight, -150, -54, 0, 0, "Hits");
         return row.Add(new ChallengeHitLifes
         {
-            hitLifes = [.. Enumerable.Range(0, MostHits)
-                .Select(i => row.Icon(Icons.Shield, Anchors.Center, -52 * i, 0, 50, UiColors.Gold).StampIn(0.08f * i).Hidden())],
+            hitLifes = [.. Enumerable.Range(0, MostHits).Select(i =>
+                row.Icon(Icons.Shield, Anchors.Center, -52 * i, 0, 50, UiColors.Gold).StampIn(0.08f * i).Hidden())],
         });
     }
 
@@ -89,10 +89,11 @@ internal sealed class RidingScreen
 
     private Node BuildChallengeCard()
     {
-        Node card = Dialog.Box(Anchors.Left, 46, 40, 350, 270, "ChallengeStartInfo").SlideIn(-300, 0, delay: 0.3f).Hidden();
-        card.Plate(stripe: UiColors.Pink);
+        Node card = Dialog.Box(Anchors.Left, 46, 40, 350, 270, "ChallengeStartInfo").Hidden();
+        card.SlideIn(-300, 0, delay: 0.3f).Plate(stripe: UiColors.Pink);
         Node bonus = card.Box(Anchors.Bottom, -10, 18, 290, 50);
-        bonus.Box(Anchors.Left, 0, 0, 130, 50).Label("IngameUI.PassBonus", 24, TextAlign.Left, UiColors.Muted).Wrapped();
+        bonus.Box(Anchors.Left, 0, 0, 130, 50)
+            .Label("IngameUI.PassBonus", 24, TextAlign.Left, UiColors.Muted).Wrapped();
         bonus.Icon(Icons.Bolt, Anchors.Right, -18, 0, 38, UiColors.Gold);
         return card.With(new ChallengeStartInfo
         {

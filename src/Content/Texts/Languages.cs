@@ -5,7 +5,8 @@ public static class Languages
 {
     private static readonly Font Font = new(Read("Font.ttf"));
 
-    public static IReadOnlyList<Language> All { get; } = [Load("en", "English"), Load("de", "Deutsch"), Load("es", "Español")];
+    public static IReadOnlyList<Language> All { get; } =
+        [Load("en", "English"), Load("de", "Deutsch"), Load("es", "Español")];
 
     private static Language Load(string code, string nativeName) =>
         Language.Parse(code, nativeName, Font, System.Text.Encoding.UTF8.GetString(Read($"{code}.txt")));

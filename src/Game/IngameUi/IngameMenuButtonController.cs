@@ -78,7 +78,8 @@ public sealed class IngameMenuButtonController : Component
 
     private void ShowRidingButtons(IngameMenuState menu)
     {
-        bool firstLaunch = Main.Instance is { TutorialLevel: true } && SceneLoader.Instance is not { ManualStartTutorial: true };
+        bool firstLaunch = Main.Instance is { TutorialLevel: true }
+            && SceneLoader.Instance is not { ManualStartTutorial: true };
         PauseButton.Active = menu == IngameMenuState.Normal && !firstLaunch;
         LeftButton.Active = RightButton.Active = menu is IngameMenuState.Normal or IngameMenuState.Killed;
         if (menu == IngameMenuState.Normal && Main.Instance is { CurrentScene: HintedLevel })

@@ -119,7 +119,8 @@ public sealed class IngameScreens : Component
         LevelName.Value = LocalizationLoader.Capitals(level?.VisibleName ?? "");
         foreach (MenuPanel panel in PauseDialog.GetAll<MenuPanel>())
         {
-            if (panel.Inputs.InMenu == InputMenu.PauseEndless ? level is { EndsAtFirstDeath: true } : level is not { IsEndless: true })
+            bool forEndless = panel.Inputs.InMenu == InputMenu.PauseEndless;
+            if (forEndless ? level is { EndsAtFirstDeath: true } : level is not { IsEndless: true })
                 panel.Activate(true);
         }
     }

@@ -1,13 +1,17 @@
 namespace Vontarelka.Game.IngameUi;
 
-/// <summary>Makes the screens follow the run: the wait after a death, the rewind, and the wait after the finish line.</summary>
+/// <summary>
+/// Makes the screens follow the run: the wait after a death, the rewind, and the wait after the finish line.
+/// </summary>
 public sealed class RunWatcher : Component
 {
     private const float DeathWait = 2f;
     private const float RetryButtonDelay = 1f;
     private const float FinishWait = 3f;
 
-    /// <summary>A death soon after a pause or a rewind starts this far into its wait, and gets no screen of its own.</summary>
+    /// <summary>
+    /// A death soon after a pause or a rewind starts this far into its wait, and gets no screen of its own.
+    /// </summary>
     private const float HeadStart = 1f;
 
     private const float HeadStartLostPerSecond = 0.3f;

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.IngameUi;
 
-/// <summary>Sets the steering flags from the halves of the screen and from the keys, before anything reads them.</summary>
+/// <summary>
+/// Sets the steering flags from the halves of the screen and from the keys, before anything reads them.
+/// </summary>
 public sealed class SteeringInput : Component
 {
     /// <summary>The share of the screen's height that steers; the strip above it belongs to the pause button.</summary>

@@ -49,7 +49,8 @@ public sealed class UIController : Component
     public void DistanceBoost(int boost) => display.DistanceBoost(boost);
 
     /// <summary>Opens the pause screen, or closes it.</summary>
-    public void Pause() => screens.SwitchIngameMenu(screens.IsPauseOpen ? IngameMenuState.Normal : IngameMenuState.Paused);
+    public void Pause() =>
+        screens.SwitchIngameMenu(screens.IsPauseOpen ? IngameMenuState.Normal : IngameMenuState.Paused);
 
     /// <summary>The curtain is rising on the level.</summary>
     public void StartLevel()

@@ -1,6 +1,8 @@
 namespace Vontarelka.Platform.Texts;
 
-/// <summary>What text on a canvas and text in the world have in common: the words, their look and their layout.</summary>
+/// <summary>
+/// What text on a canvas and text in the world have in common: the words, their look and their layout.
+/// </summary>
 public abstract class Lettering : Component
 {
     private readonly TextLayout layout = new();

@@ -7,7 +7,9 @@ public enum TextAlign { Left, Center, Right }
 /// <summary>A glyph and the point of the baseline where it starts.</summary>
 public readonly record struct PlacedGlyph(char Character, Vector2 Origin);
 
-/// <summary>Breaks a text into lines and places its glyphs in a box. The block is centred on its capitals' height.</summary>
+/// <summary>
+/// Breaks a text into lines and places its glyphs in a box. The block is centred on its capitals' height.
+/// </summary>
 public sealed class TextLayout
 {
     private const float LineHeight = 1.14f;

@@ -22,7 +22,7 @@ public sealed class Canvas : Component
     public List<Placement> Arrange()
     {
         placements.Clear();
-        Matrix4x4 toScreen = Matrix4x4.CreateScale(PixelsPerUnit) * Matrix4x4.CreateTranslation(new Vector3(Window / 2f, 0));
+        var toScreen = Matrix4x4.CreateScale(PixelsPerUnit) with { Translation = new Vector3(Window / 2f, 0f) };
         var whole = new Placement(this, Rect.Around(Vector2.Zero, Size), default, new Rect(Vector2.Zero, Window), 1f);
         ArrangeChildren(Node, whole, toScreen);
         return placements;
@@ -52,7 +52,8 @@ public sealed class Canvas : Component
         Matrix4x4 local = Matrix4x4.CreateScale(node.LocalScale) * Matrix4x4.CreateFromQuaternion(node.LocalRotation);
         local.Translation = node.LocalPosition + new Vector3(origin, 0f);
         Matrix4x4 m = local * parentToScreen;
-        var place = new Placement(this, area, new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42), parent.Clip, opacity);
+        var headOn = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+        var place = new Placement(this, area, headOn, parent.Clip, opacity);
         if (rect is { Clips: true })
             place = place with { Clip = parent.Clip.Overlap(place.OnScreen) };
 

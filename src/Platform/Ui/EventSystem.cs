@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vontarelka.Platform.Ui;
 
-/// <summary>The canvases and 3D texts that are on in a world; hands the pointer to them and keeps the selection.</summary>
+/// <summary>
+/// The canvases and 3D texts that are on in a world; hands the pointer to them and keeps the selection.
+/// </summary>
 public sealed class EventSystem(World world)
 {
     private readonly List<Canvas> canvases = [];
@@ -25,7 +27,9 @@ public sealed class EventSystem(World world)
 
     internal List<Modal> Modals { get; } = [];
 
-    /// <summary>Asks a question over everything else. Without <paramref name="no"/> it is a message to acknowledge.</summary>
+    /// <summary>
+    /// Asks a question over everything else. Without <paramref name="no"/> it is a message to acknowledge.
+    /// </summary>
     public void Ask(string title, string message, string yes, string? no = null, Action<bool>? answered = null)
     {
         Node dialog = world.Resources.Load<Node>(Question.ResourceName);
@@ -36,7 +40,7 @@ public sealed class EventSystem(World world)
     /// <summary>Where a picture, text or pointer target is on the screen; null when it does not show.</summary>
     public Placement? Locate(Component element)
     {
-        if (element.IsRunning && element.Node.GetInParents<Canvas>() is { IsRunning: true, Camera.IsRunning: true } canvas)
+        if (element.IsRunning && element.Node.GetInParents<Canvas>() is { Camera.IsRunning: true } canvas)
         {
             foreach (Placement placement in canvas.Arrange())
             {

@@ -8,7 +8,8 @@ public sealed class InfoPageTests : RehearsalTests
     public void APageIsTypedInCapitalsHeldAndClosedAndHidesThePauseButtonMeanwhile()
     {
         Stage.Enter("Rivez20");
-        InfoBox page = Game.Add(new Node("Page")).Add(new InfoBox { popupDebugText = @"Große Welle\nvoraus, gut festhalten" });
+        InfoBox page = Game.Add(new Node("Page"))
+            .Add(new InfoBox { popupDebugText = @"Große Welle\nvoraus, gut festhalten" });
 
         Assert.True(page.ShowInfo());
         Game.Run(1.5f);
@@ -41,7 +42,8 @@ public sealed class InfoPageTests : RehearsalTests
     {
         Ride("Rivez20");
         Game.Add(new Node("Page") { LocalPosition = Game.Find<RivezController>().Node.Position + 20 * Vector3.Right })
-            .With(new BoxCollider { Size = new Vector3(4, 20, 40), IsTrigger = true }, new InfoBox { popupDebugText = "Hello" });
+            .With(new BoxCollider { Size = new Vector3(4, 20, 40), IsTrigger = true })
+            .With(new InfoBox { popupDebugText = "Hello" });
         Game.RunUntil(() => PopUp.IsOpen, timeout: 2f);
         Game.Find<Main>().ClearPopUps();
 

@@ -96,7 +96,9 @@ public sealed class ScreenFlowTests : RehearsalTests
         Game.Press(Key.Escape);
         Game.Run(1f);
         Stage.Crash();
-        Assert.Equal(1.3f, Game.RunUntil(() => RunState != GameState.Kill || Ui.menuState != IngameMenuState.Normal), 0.1f);
+        Game.Run(0.3f);
+        Assert.Equal(IngameMenuState.Normal, Ui.menuState);
+        Assert.Equal(1f, Game.RunUntil(() => RunState == GameState.Reverse), 0.1f);
     }
 
     [Fact]

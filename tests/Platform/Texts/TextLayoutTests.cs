@@ -13,7 +13,8 @@ public sealed class TextLayoutTests
     [InlineData("ONE TWO THREE", 130, 200, false, 1, true)]
     [InlineData("ONE TWO THREE", 130, 30, true, 1, true)]
     [InlineData("KONTROLLPUNKT", 130, 200, true, 1, true)]
-    public void TextWrapsAtSpacesAndShrinksIntoItsBox(string words, float width, float height, bool wrap, int lines, bool shrinks)
+    public void TextWrapsAtSpacesAndShrinksIntoItsBox(
+        string words, float width, float height, bool wrap, int lines, bool shrinks)
     {
         var box = Rect.Around(Vector2.Zero, new Vector2(width, height));
 

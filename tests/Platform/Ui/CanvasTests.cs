@@ -89,7 +89,8 @@ public sealed class CanvasTests : IDisposable
     [InlineData(true, Key.Left, Key.Enter)]
     public void AQuestionKeepsAllKeysFromTheGameUntilItIsAnswered(bool expected, params Key[] keys)
     {
-        Button behind = game.World.Ui.Selected = canvas.Cover().Add(new Button { OnClick = () => Assert.Fail("Clicked through.") });
+        Button behind = canvas.Cover().Add(new Button { OnClick = () => Assert.Fail("Clicked through.") });
+        game.World.Ui.Selected = behind;
         bool? answer = null;
         game.World.Ui.Ask("Title", "Message", "Yes", "No", yes => answer = yes);
         game.Click(new Vector2(10, 10));
@@ -116,7 +117,8 @@ public sealed class CanvasTests : IDisposable
             foreach (Polygon polygon in ((Shape)icon.GetValue(null)!).Polygons)
             {
                 Vector2[] points = polygon.Points.ToArray();
-                float covered = polygon.Triangles.ToArray().Chunk(3).Sum(t => Polygon.SignedArea([.. t.Select(i => points[i])]));
+                float covered = polygon.Triangles.ToArray().Chunk(3)
+                    .Sum(t => Polygon.SignedArea([.. t.Select(i => points[i])]));
                 Assert.True(MathF.Abs(covered - Polygon.SignedArea(points)) < 0.5f, $"{icon.Name} has a hole.");
             }
         }

@@ -52,7 +52,8 @@ internal sealed class IngameStoryboard
 
         stage.SetOff();
         Game.Find<LifeController>().LifeSavers = 2;
-        Game.Find<OffScreenIndicator>().objectToFollow = Game.Find<RivezController>().Node.AddChild("Stray", 30 * Vector3.Right);
+        Node stray = Game.Find<RivezController>().Node.AddChild("Stray", 30 * Vector3.Right);
+        Game.Find<OffScreenIndicator>().objectToFollow = stray;
         shoot.TakeAfter(1.6f, "off-limits");
         stage.WaitFor(IngameMenuState.GameOver);
         shoot.TakeAfter(6f, "game-over");

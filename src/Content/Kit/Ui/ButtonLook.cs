@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Kit;
 
-/// <summary>Makes a button answer: gold in a white frame while selected, lighter under the pointer, a dip on a press.</summary>
+/// <summary>
+/// Makes a button answer: gold in a white frame while selected, lighter under the pointer, a dip on a press.
+/// </summary>
 public sealed class ButtonLook : Component
 {
     private const float Quickness = 18f;

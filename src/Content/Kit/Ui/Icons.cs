@@ -11,11 +11,13 @@ public static class Icons
     public static Shape Pause { get; } = Shape.Empty.Box(White, 18, 10, 42, 90).Box(White, 58, 10, 82, 90);
     public static Shape Right { get; } = Shape.Empty.Fill(White, 20, 6, 48, 6, 86, 50, 48, 94, 20, 94, 58, 50);
     public static Shape Left { get; } = Right.Turned(180);
-    public static Shape Next { get; } = Shape.Empty.Fill(White, 4, 12, 52, 50, 4, 88).Fill(White, 50, 12, 98, 50, 50, 88);
+    public static Shape Next { get; } =
+        Shape.Empty.Fill(White, 4, 12, 52, 50, 4, 88).Fill(White, 50, 12, 98, 50, 50, 88);
     public static Shape Rewind { get; } = Next.Turned(180);
     public static Shape Pointer { get; } = Shape.Empty.Fill(White, 50, 98, 6, 6, 50, 28, 94, 6);
     public static Shape Check { get; } = Shape.Empty.Stroke(White, 20, 8, 52, 38, 22, 92, 82);
-    public static Shape Cross { get; } = Shape.Empty.Stroke(White, 20, 14, 14, 86, 86).Stroke(White, 20, 14, 86, 86, 14);
+    public static Shape Cross { get; } =
+        Shape.Empty.Stroke(White, 20, 14, 14, 86, 86).Stroke(White, 20, 14, 86, 86, 14);
     public static Shape Star { get; } = Spiked(points: 5, inner: 23, outer: 52, y: 46);
     public static Shape Lightning { get; } = Shape.Empty.Fill(White, 64, 100, 16, 42, 44, 42, 34, 0, 86, 60, 56, 60);
 
@@ -31,8 +33,9 @@ public static class Icons
         .Fill(White, 36, 18, 64, 6, 64, 82, 36, 94)
         .Fill(White, 70, 6, 98, 18, 98, 94, 70, 82);
 
-    public static Shape Heart { get; } = Shape.Empty
-        .Fill([new(50, 4), .. Shape.Curve(new(73, 66), 26, -42, 150), .. Shape.Curve(new(27, 66), 26, 30, 222)], _ => White);
+    public static Shape Heart { get; } = Shape.Empty.Fill(
+        [new(50, 4), .. Shape.Curve(new(73, 66), 26, -42, 150), .. Shape.Curve(new(27, 66), 26, 30, 222)],
+        _ => White);
 
     public static Shape Battery { get; } = Shape.Empty
         .Box(Grey, 38, 86, 62, 100)
@@ -86,9 +89,11 @@ public static class Icons
             Shape.Empty.Fill(White, 39, 82, 61, 82, 57, 99, 43, 99),
             Matrix3x2.CreateRotation(i * MathF.PI / 4f, new Vector2(50))));
 
-    public static Shape Power { get; } = Shape.Empty.Arc(White, 50, 45, 29, 44, from: 122, to: 418).Box(White, 42, 46, 58, 98);
+    public static Shape Power { get; } =
+        Shape.Empty.Arc(White, 50, 45, 29, 44, from: 122, to: 418).Box(White, 42, 46, 58, 98);
 
-    public static Shape Clock { get; } = Shape.Empty.Arc(White, 50, 50, 37, 49).Stroke(White, 11, 50, 78, 50, 48, 70, 34);
+    public static Shape Clock { get; } =
+        Shape.Empty.Arc(White, 50, 50, 37, 49).Stroke(White, 11, 50, 78, 50, 48, 70, 34);
 
     public static Shape Magnet { get; } = Shape.Empty
         .Arc(White, 50, 46, 17, 42, from: 180, to: 360).Box(White, 8, 45, 33, 70).Box(White, 67, 45, 92, 70)
@@ -111,7 +116,8 @@ public static class Icons
         .Disc(White, 22, 38, 21).Disc(White, 48, 56, 28).Disc(White, 77, 39, 22).Box(White, 22, 17, 77, 44);
 
     public static Shape Share { get; } = Shape.Empty
-        .Stroke(White, 9, 78, 82, 22, 50, 78, 18).Disc(White, 78, 82, 16).Disc(White, 22, 50, 16).Disc(White, 78, 18, 16);
+        .Stroke(White, 9, 78, 82, 22, 50, 78, 18)
+        .Disc(White, 78, 82, 16).Disc(White, 22, 50, 16).Disc(White, 78, 18, 16);
 
     public static Shape Cassette { get; } = Shape.Empty
         .Box(White, 0, 16, 100, 84).Box(Cut, 30, 44, 70, 66).Disc(Cut, 30, 55, 11).Disc(Cut, 70, 55, 11)
@@ -123,6 +129,7 @@ public static class Icons
 
     private static Shape Spiked(int points, float inner, float outer, float y) => Shape.Empty.Fill(
         Enumerable.Range(0, 2 * points).Select(i => new Vector2(50, y)
-            + (i % 2 == 0 ? outer : inner) * new Vector2(float.SinPi((float)i / points), float.CosPi((float)i / points))),
+            + (i % 2 == 0 ? outer : inner)
+            * new Vector2(float.SinPi((float)i / points), float.CosPi((float)i / points))),
         _ => White);
 }

@@ -7,7 +7,9 @@ public static class UiControls
 
     extension(Node node)
     {
-        /// <summary>A button with the text of a key, a pictogram or both. With an empty key the rules write the text.</summary>
+        /// <summary>
+        /// A button with the text of a key, a pictogram or both. With an empty key the rules write the text.
+        /// </summary>
         public Button Button(string? key, Shape? icon = null, Action? onClick = null)
         {
             float height = node.Require<UiRect>().Size.Y;
@@ -30,7 +32,9 @@ public static class UiControls
             return look.Button;
         }
 
-        /// <summary>A button to fill by hand: build under its face, and list what must turn dark with the focus.</summary>
+        /// <summary>
+        /// A button to fill by hand: build under its face, and list what must turn dark with the focus.
+        /// </summary>
         public ButtonLook BlankButton(Action? onClick = null)
         {
             Node face = node.Cover("Face");
@@ -44,7 +48,9 @@ public static class UiControls
             });
         }
 
-        /// <summary>A slider from 0 at the left to 1 at the right, which takes the pointer anywhere in the node.</summary>
+        /// <summary>
+        /// A slider from 0 at the left to 1 at the right, which takes the pointer anywhere in the node.
+        /// </summary>
         public ScrollBar Slider(Action<float>? onChanged = null)
         {
             float height = node.Require<UiRect>().Size.Y;
@@ -53,7 +59,9 @@ public static class UiControls
             return node.Add(new ScrollBar { Fill = fill, Handle = handle.Require<UiRect>(), OnChanged = onChanged });
         }
 
-        /// <summary>A list with a bar on its right. Rows are children of its content that hang on their top edges.</summary>
+        /// <summary>
+        /// A list with a bar on its right. Rows are children of its content that hang on their top edges.
+        /// </summary>
         public ScrollList List(float rowPitch)
         {
             Vector2 size = node.Require<UiRect>().Size;

@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Kit;
 
-/// <summary>The camera depths of the canvases, from back to front. The cameras of a world stay below them all.</summary>
+/// <summary>
+/// The camera depths of the canvases, from back to front. The cameras of a world stay below them all.
+/// </summary>
 public static class UiDepth
 {
     public const float Screen = 20f;

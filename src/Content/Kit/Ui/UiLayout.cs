@@ -18,8 +18,8 @@ public static class UiLayout
         /// <summary>Makes this node itself such a canvas.</summary>
         public Node AsCanvas(float depth)
         {
-            Camera camera = parent.Add(new Camera { Depth = depth, Clear = CameraClear.Depth, CullingMask = Layer.None });
-            return parent.With(new Canvas { Camera = camera });
+            var camera = new Camera { Depth = depth, Clear = CameraClear.Depth, CullingMask = Layer.None };
+            return parent.With(camera, new Canvas { Camera = camera });
         }
 
         /// <summary>A rectangle whose anchor point lies (x, y) from the same point of the parent. Y is up.</summary>
@@ -51,8 +51,13 @@ public static class UiLayout
             return band;
         }
 
+        /// <summary>As high as the parent, astride its left (0) or right (1) edge.</summary>
+        public Node Edge(float anchorX, float width) => parent.AddChild("Edge")
+            .With(new UiRect { AnchorMin = new(anchorX, 0f), AnchorMax = new(anchorX, 1f), Size = new(width, 0f) });
+
         /// <summary>A square pictogram with a drop shadow, whose node turns and grows about its middle.</summary>
-        public Node Icon(Shape icon, Vector2 anchor, float x, float y, float size, Color? color = null, string name = "Icon")
+        public Node Icon(
+            Shape icon, Vector2 anchor, float x, float y, float size, Color? color = null, string name = "Icon")
         {
             Node node = parent.Box(anchor, x, y, size, size, name);
             node.Require<UiRect>().Pivot = Anchors.Center;

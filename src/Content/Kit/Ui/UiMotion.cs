@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Kit;
 
-/// <summary>How things come on screen. Each plays whenever its node is switched on, also while the game is paused.</summary>
+/// <summary>
+/// How things come on screen. Each plays whenever its node is switched on, also while the game is paused.
+/// </summary>
 public static class UiMotion
 {
     private const float EntranceTime = 0.32f;
@@ -21,8 +23,9 @@ public static class UiMotion
             node.Plays(AnimationClip.Once("FadeIn", clip => clip.Opacity("", (0f, 0f), (seconds, 1f))));
 
         /// <summary>Swells and sinks for as long as it shows.</summary>
-        public Node Pulse(float swell = 1.08f, float period = 0.9f) => node.Plays(AnimationClip.Loop("Pulse", clip => clip
-            .Eased(Ease.InOut).Scale("", (0f, 1f), (period / 2f, swell), (period, 1f))));
+        public Node Pulse(float swell = 1.08f, float period = 0.9f) =>
+            node.Plays(AnimationClip.Loop("Pulse", clip => clip
+                .Eased(Ease.InOut).Scale("", (0f, 1f), (period / 2f, swell), (period, 1f))));
 
         public Node Spin(float period) =>
             node.Plays(AnimationClip.Loop("Spin", clip => clip.Turn("", (0f, 0f, 0f, 0f), (period, 0f, 0f, -360f))));

@@ -15,7 +15,7 @@ public static class UiShapes
 
     /// <summary>Solid along the four edges and clear inside, where it costs nothing to draw.</summary>
     public static Shape Vignette { get; } = Enumerable.Range(0, 4).Aggregate(Shape.Empty, (shape, side) => shape.With(
-        Shape.Empty.Fill([new(0, 0), new(100, 0), new(76, 24), new(24, 24)], p => Color.White.WithAlpha(1f - p.Y / 24f)),
+        Shape.Empty.Fill([new(0, 0), new(100, 0), new(76, 24), new(24, 24)], p => Color.White.WithAlpha(1 - p.Y / 24)),
         Matrix3x2.CreateRotation(side * MathF.PI / 2f, new Vector2(50))));
 
     /// <summary>A soft light, brightest in the middle.</summary>

@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Kit;
 
-/// <summary>Dresses the rectangles of <see cref="UiLayout"/>: slanted plates, stripes and heavy italic capitals.</summary>
+/// <summary>
+/// Dresses the rectangles of <see cref="UiLayout"/>: slanted plates, stripes and heavy italic capitals.
+/// </summary>
 public static class UiStyle
 {
     /// <summary>The lean of every plate, which is that of the letters.</summary>
@@ -25,19 +27,19 @@ public static class UiStyle
             node.Cover("Plate").Paint(color ?? UiColors.Panel, UiShapes.Shaded, node.PlateSlant);
             if (stripe is { } stripeColor)
             {
-                var edge = new UiRect { AnchorMin = Anchors.BottomLeft, AnchorMax = Anchors.TopLeft, Size = new(10f, 0f) };
-                node.AddChild("Stripe").With(edge).Paint(stripeColor, slant: node.PlateSlant);
+                node.Edge(0f, width: 10f).Paint(stripeColor, slant: node.PlateSlant);
             }
 
             return node;
         }
 
         /// <summary>The hard shadow under a plate.</summary>
-        public void Shadow(float slant) =>
-            node.Cover("Shadow").Paint(UiColors.Ink.WithAlpha(0.55f), slant: slant).LocalPosition = new Vector3(5f, -6f, 0f);
+        public void Shadow(float slant) => node.Cover("Shadow")
+            .Paint(UiColors.Ink.WithAlpha(0.55f), slant: slant).LocalPosition = new Vector3(5f, -6f, 0f);
 
         /// <summary>Darkens whatever is behind the node and keeps the pointer from it.</summary>
-        public Node Veil(float opacity = 0.66f) => node.Paint(UiColors.Ink.WithAlpha(opacity)).With(new PointerTarget());
+        public Node Veil(float opacity = 0.66f) =>
+            node.Paint(UiColors.Ink.WithAlpha(opacity)).With(new PointerTarget());
 
         /// <summary>A text that the rules write. It shrinks to stay inside the node.</summary>
         public Text Words(string value = "", float size = 32f, TextAlign align = TextAlign.Center, Color? color = null)
@@ -62,7 +64,9 @@ public static class UiStyle
             return text;
         }
 
-        /// <summary>A screen's heading: a pink plate that trails three stripes. Without a key the rules write it.</summary>
+        /// <summary>
+        /// A screen's heading: a pink plate that trails three stripes. Without a key the rules write it.
+        /// </summary>
         public Text Title(string? key = null, Color? color = null)
         {
             float height = node.Require<UiRect>().Size.Y;

@@ -6,7 +6,8 @@ public static class UiWidgets
     extension(Node node)
     {
         /// <summary>Adds a source with no place in the world.</summary>
-        public AudioSource Sound(AudioClip clip, bool loop = false) => node.Add(new AudioSource { Clip = clip, Loop = loop });
+        public AudioSource Sound(AudioClip clip, bool loop = false) =>
+            node.Add(new AudioSource { Clip = clip, Loop = loop });
 
         /// <summary>A wrapping text that is typed letter by letter.</summary>
         public TypeWriter Typed(float size = 30f)
@@ -60,7 +61,7 @@ public static class UiWidgets
             var turn = Quaternion.Euler(-digit * DigitRollers.DegreesPerDigit, 0f, 0f);
             Node face = drum.Box(0f, 0f, size.X, size.Y);
             (face.LocalRotation, face.LocalPosition) = (turn, turn * Vector3.Back * size.Y * 1.4f);
-            face.Words($"{digit}", size.Y * 0.88f, color: UiColors.Ink).Node.LocalPosition = new Vector3(-size.Y * 0.03f, 0f, 0f);
+            face.Between(0f, size.Y * 0.06f).Words($"{digit}", size.Y * 0.88f, color: UiColors.Ink);
         }
 
         window.Band(1f, 0f, size.Y * 0.34f).Paint(UiColors.Ink.WithAlpha(0.6f), UiShapes.FadingDown);

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Vontarelka.Desktop.Drawing;
 
-/// <summary>The fields of the glyphs that have been drawn, packed into one texture row by row as they are first needed.</summary>
+/// <summary>
+/// The fields of the glyphs that have been drawn, packed into one texture row by row as they are first needed.
+/// </summary>
 internal sealed unsafe class GlyphAtlas
 {
     private const int Side = 2048;
@@ -24,8 +26,9 @@ internal sealed unsafe class GlyphAtlas
     public uint Id { get; }
 
     /// <summary>A glyph's box in ems, and the texture coordinates of that box's corners.</summary>
-    public (Rect Box, Rect Uv) this[Font font, char character] =>
-        glyphs.TryGetValue((font, character), out var glyph) ? glyph : glyphs[(font, character)] = Pack(new GlyphField(font, character));
+    public (Rect Box, Rect Uv) this[Font font, char character] => glyphs.TryGetValue((font, character), out var glyph)
+        ? glyph
+        : glyphs[(font, character)] = Pack(new GlyphField(font, character));
 
     private (Rect Box, Rect Uv) Pack(GlyphField field)
     {

@@ -29,11 +29,14 @@ internal sealed unsafe class GlyphField
         GlyphInfo* glyph = Rasterise(font, character, lineHeight);
         (pictureWidth, pictureHeight) = (glyph->Image.Width, glyph->Image.Height);
         picture = new ReadOnlySpan<byte>(glyph->Image.Data, pictureWidth * pictureHeight).ToArray();
-        Vector2 topLeft = new(glyph->OffsetX - Margin * Fineness, (int)(font.Ascent * pixelsPerEm) - glyph->OffsetY + Margin * Fineness);
+        Vector2 topLeft = new Vector2(glyph->OffsetX, (int)(font.Ascent * pixelsPerEm) - glyph->OffsetY)
+            + new Vector2(-Margin, Margin) * Fineness;
         Raylib.UnloadFontData(glyph, 1);
 
         (Width, Height) = (pictureWidth / Fineness + 2 * Margin + 1, pictureHeight / Fineness + 2 * Margin + 1);
-        Box = new Rect((topLeft - new Vector2(0, Height * Fineness)) / pixelsPerEm, (topLeft + new Vector2(Width * Fineness, 0)) / pixelsPerEm);
+        Box = new Rect(
+            (topLeft - new Vector2(0, Height * Fineness)) / pixelsPerEm,
+            (topLeft + new Vector2(Width * Fineness, 0)) / pixelsPerEm);
         squaredDistances = new float[Width * Height];
         Array.Fill(squaredDistances, Margin * Margin);
         TraceOutline();
@@ -49,9 +52,9 @@ internal sealed unsafe class GlyphField
     {
         get
         {
-            bool inside = Coverage((x - Margin) * Fineness + Fineness / 2, (y - Margin) * Fineness + Fineness / 2) >= HalfCovered;
+            int coverage = Coverage((x - Margin) * Fineness + Fineness / 2, (y - Margin) * Fineness + Fineness / 2);
             float distance = MathF.Sqrt(squaredDistances[y * Width + x]) / Margin;
-            return (byte)(127.5f * (1f + (inside ? distance : -distance)));
+            return (byte)(127.5f * (1f + (coverage >= HalfCovered ? distance : -distance)));
         }
     }
 

@@ -33,8 +33,9 @@ internal sealed class InterfaceBatch(GlyphAtlas atlas)
         float outline = GlyphEdge * (1f - MathF.Min(text.Outline, ThickestOutline) / GlyphField.Reach);
         Color rim = text.OutlineColor.WithAlpha(text.OutlineColor.A * text.Color.A * opacity);
         Font font = text.FontInUse;
+        var shadow = Matrix4x4.CreateTranslation(new Vector3(text.Shadow * size, 0f));
         if (text.Shadow != Vector2.Zero)
-            Add(font, glyphs, size, Matrix4x4.CreateTranslation(new Vector3(text.Shadow * size, 0f)) * pose, rim, outline);
+            Add(font, glyphs, size, shadow * pose, rim, outline);
         if (text.Outline > 0f)
             Add(font, glyphs, size, pose, rim, outline);
         Add(font, glyphs, size, pose, text.Color.WithAlpha(text.Color.A * opacity), GlyphEdge);
@@ -57,7 +58,8 @@ internal sealed class InterfaceBatch(GlyphAtlas atlas)
             Vector2 outwards = Shape.Mitre(
                 (place - inner[(i + count - 1) % count].Position).AsVector2(),
                 (inner[(i + 1) % count].Position - place).AsVector2());
-            outer[i] = inner[i] with { Position = place + new Vector3(rim * outwards, 0f), Color = inner[i].Color.WithAlpha(0f) };
+            outer[i] = new Vertex(
+                place + new Vector3(rim * outwards, 0f), default, inner[i].Color.WithAlpha(0f), inner[i].Uv);
         }
 
         foreach (int corner in polygon.Triangles)
@@ -73,10 +75,11 @@ internal sealed class InterfaceBatch(GlyphAtlas atlas)
         foreach ((char character, Vector2 origin) in glyphs)
         {
             (Rect box, Rect uv) = atlas[font, character];
-            AddQuad(Corner(Anchors.BottomLeft), Corner(Anchors.BottomRight), Corner(Anchors.TopRight), Corner(Anchors.TopLeft));
+            AddQuad(At(Anchors.BottomLeft), At(Anchors.BottomRight), At(Anchors.TopRight), At(Anchors.TopLeft));
 
-            Vertex Corner(Vector2 corner) => new(
-                Vector3.Transform(new Vector3(origin + size * box.At(corner), 0f), pose), default, color, uv.At(corner), edge);
+            Vertex At(Vector2 corner) => new(
+                Vector3.Transform(new Vector3(origin + size * box.At(corner), 0f), pose),
+                default, color, uv.At(corner), edge);
         }
     }
 

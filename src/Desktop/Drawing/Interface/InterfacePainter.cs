@@ -79,18 +79,22 @@ internal sealed class InterfacePainter
             if (place.Element is Image image)
                 Add(image, place);
             else if (place.Element is Text text)
-                batch.Add(text, text.GlyphsIn(place.Area, out float size), size, new Matrix4x4(place.ToScreen), place.Opacity);
+                Add(text, place);
         }
 
         Flush();
         Rlgl.DisableScissorTest();
     }
 
+    private void Add(Text text, in Placement place) =>
+        batch.Add(text, text.GlyphsIn(place.Area, out float size), size, new Matrix4x4(place.ToScreen), place.Opacity);
+
     private void Add(Image image, in Placement place)
     {
         if (image.Texture is not null)
             Flush();
-        batch.Add(image.Shape, image.FitTo(place.Area) * place.ToScreen, image.Color.WithAlpha(image.Color.A * place.Opacity));
+        Color tint = image.Color.WithAlpha(image.Color.A * place.Opacity);
+        batch.Add(image.Shape, image.FitTo(place.Area) * place.ToScreen, tint);
         if (image.Texture is not null)
             Flush(pictured, pictures[image.Texture].Id);
     }

@@ -5,7 +5,9 @@ public sealed class InputButtons : IOwnedData
 {
     public InputMenu InMenu { get; set; }
 
-    /// <summary>Top to bottom in menus; left to right on the challenge and stats panels; right to left in a level.</summary>
+    /// <summary>
+    /// Top to bottom in menus; left to right on the challenge and stats panels; right to left in a level.
+    /// </summary>
     public List<Node> InObjects { get; set; } = [];
 
     /// <summary>The panel that owns the set, once it has been active.</summary>

@@ -9,7 +9,9 @@ public abstract class BatteryEndScreen : EndScreen
     protected const int PassLimit = 0;
     protected const int TopLimit = 3;
 
-    /// <summary>A gauge with less far to go fills sooner, by this much speed for each time the result fits into it.</summary>
+    /// <summary>
+    /// A gauge with less far to go fills sooner, by this much speed for each time the result fits into it.
+    /// </summary>
     private const float ShortFillHaste = 0.2f;
 
     private const float RollTime = 1f;
@@ -36,7 +38,9 @@ public abstract class BatteryEndScreen : EndScreen
     /// <summary>The batteries for each limit.</summary>
     protected abstract IReadOnlyList<int> Rewards { get; }
 
-    /// <summary>A limit is met: by an earlier run as the screen opens, or by this one as the gauge gets there.</summary>
+    /// <summary>
+    /// A limit is met: by an earlier run as the screen opens, or by this one as the gauge gets there.
+    /// </summary>
     protected abstract void ShowLimit(int index, bool passedBefore);
 
     /// <summary>Pays for the limits that lie above the old best and within the result, and starts the gauge.</summary>

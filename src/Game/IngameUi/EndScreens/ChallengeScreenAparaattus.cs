@@ -21,7 +21,8 @@ public sealed class ChallengeScreenAparaattus : EndScreen
     private int bolts;
 
     /// <summary>A challenge ends at its goal or in a crash.</summary>
-    public static bool IsPassed(SceneGraph scenes) => scenes.Find<RivezController>() is not { PlayerState: PlayerState.Dying };
+    public static bool IsPassed(SceneGraph scenes) =>
+        scenes.Find<RivezController>() is not { PlayerState: PlayerState.Dying };
 
     protected override int Open(SceneDetails level, LevelStats run, Main main)
     {

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.IngameUi;
 
-/// <summary>A row of number wheels like an odometer's, each turning about its x axis. Too large a number reads all nines.</summary>
+/// <summary>
+/// A row of number wheels like an odometer's, each turning about its x axis. Too large a number reads all nines.
+/// </summary>
 public sealed class DigitRollers : Component
 {
     public const int DegreesPerDigit = 36;
@@ -23,7 +25,9 @@ public sealed class DigitRollers : Component
             BatteryRollers[k].LocalRotation = Quaternion.Euler(StepsOf(value, k) % 10 * DegreesPerDigit, 0f, 0f);
     }
 
-    /// <summary>Aims the wheels at a roll from <paramref name="current"/> by <paramref name="score"/>, up or down.</summary>
+    /// <summary>
+    /// Aims the wheels at a roll from <paramref name="current"/> by <paramref name="score"/>, up or down.
+    /// </summary>
     public void CalculateRounds(int current, int score) => batteryRollTargets =
         [.. BatteryRollers.Select((_, k) => DegreesPerDigit * (StepsOf(current + score, k) - StepsOf(current, k)))];
 

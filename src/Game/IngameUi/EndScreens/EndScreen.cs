@@ -66,7 +66,8 @@ public abstract class EndScreen : PhasedComponent
 
         int score = Open(level, run, main);
         GameStats.Instance?.SaveStats();
-        AnalyticsIntegration.Instance?.MakeStageEvent("LevelCompleted", ("score", score), ("kills", run.LevelKillCount));
+        AnalyticsIntegration.Instance?.MakeStageEvent(
+            "LevelCompleted", ("score", score), ("kills", run.LevelKillCount));
     }
 
     protected override void Tick()

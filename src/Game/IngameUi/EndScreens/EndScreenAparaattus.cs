@@ -37,7 +37,8 @@ public sealed class EndScreenAparaattus : BatteryEndScreen
         if (main.TestingLevel)
             AddTestResult(run);
 
-        (int score, int oldBest, int total) = (run.CollectebleCollectCount, (int)run.PreviousBestHighScore, run.CollectablesMax());
+        (int score, int oldBest) = (run.CollectebleCollectCount, (int)run.PreviousBestHighScore);
+        int total = run.CollectablesMax();
         StageName.Value = LocalizationLoader.Capitals(level.VisibleName);
         CollectableCounter.Show($"{score}/{total}");
         scoreFill = InverseLerp(0f, total, score);
@@ -70,5 +71,6 @@ public sealed class EndScreenAparaattus : BatteryEndScreen
             run.Collect();
     }
 
-    private void TurnPointer(float fill) => PointerObject.LocalRotation = Quaternion.Euler(0f, 0f, fill * POINTER_MAX_ANGLE);
+    private void TurnPointer(float fill) =>
+        PointerObject.LocalRotation = Quaternion.Euler(0f, 0f, fill * POINTER_MAX_ANGLE);
 }

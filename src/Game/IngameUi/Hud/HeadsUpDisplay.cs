@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.IngameUi;
 
-/// <summary>The counters of the playing screen: items or distance, the best result, and notices of records beaten.</summary>
+/// <summary>
+/// The counters of the playing screen: items or distance, the best result, and notices of records beaten.
+/// </summary>
 public sealed class HeadsUpDisplay : Component
 {
     public const string ItemAddState = "ScoreItemAdd";

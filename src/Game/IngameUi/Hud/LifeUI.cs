@@ -36,7 +36,8 @@ public sealed class LifeUI : Component
         int? change = count - lifeCountRef;
         lifeCountRef = count;
         LifeCount.Show($"{count}");
-        if (change is null || GameController.Instance?.State is not (GameState.Running or GameState.Kill or GameState.Paused))
+        bool underWay = GameController.Instance?.State is GameState.Running or GameState.Kill or GameState.Paused;
+        if (change is null || !underWay)
             return;
 
         LifeChanged.Show($"{change.Value:+0;-0}");

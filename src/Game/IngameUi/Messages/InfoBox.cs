@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.IngameUi;
 
-/// <summary>One page of help for the pop-up box. On a trigger it shows itself the first time the rider comes through.</summary>
+/// <summary>
+/// One page of help for the pop-up box. On a trigger it shows itself the first time the rider comes through.
+/// </summary>
 public sealed class InfoBox : ResetObject
 {
     public string LocalizationID = "";
@@ -14,7 +16,9 @@ public sealed class InfoBox : ResetObject
 
     public bool ShowInfo() => ShowInfo(new InfoBoxDetails(1, 1));
 
-    /// <summary>Returns whether the pause button was hidden for the page. Without a pop-up menu nothing happens.</summary>
+    /// <summary>
+    /// Returns whether the pause button was hidden for the page. Without a pop-up menu nothing happens.
+    /// </summary>
     public bool ShowInfo(InfoBoxDetails details)
     {
         details.popUp = Main.Instance?.ShowPopUp(MenuType.PopUp) as PopUpController;

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.IngameUi;
 
-/// <summary>On the pause screen: the batteries collected, and how many the end screen's three lamps will ask for.</summary>
+/// <summary>
+/// On the pause screen: the batteries collected, and how many the end screen's three lamps will ask for.
+/// </summary>
 public sealed class BatteryGoals : Component
 {
     public required Text collected;

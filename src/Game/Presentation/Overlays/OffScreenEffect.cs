@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Presentation;
 
-/// <summary>The alarm that swells while the board is off limits on a normal level, and kills the rider who stays there.</summary>
+/// <summary>
+/// The alarm that swells while the board is off limits on a normal level, and kills the rider who stays there.
+/// </summary>
 public sealed class OffScreenEffect : Component
 {
     private const float FadeRate = 0.5f;

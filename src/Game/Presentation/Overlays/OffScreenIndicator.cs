@@ -70,7 +70,8 @@ public sealed class OffScreenIndicator : Component
         Node.LocalPosition = new Vector3(edge, 0f);
         Node.LocalRotation = Quaternion.Euler(0f, 0f, MathF.Atan2(-edge.X, edge.Y) * Angles.ToDegrees);
         onScreenImage.Enabled = true;
-        offScreenDistance?.Show($"{MetresPerScreen * (Overshoot(view.X) > 0f ? Overshoot(view.X) : Overshoot(view.Y)):F0}m");
+        float overshoot = Overshoot(view.X) > 0f ? Overshoot(view.X) : Overshoot(view.Y);
+        offScreenDistance?.Show($"{MetresPerScreen * overshoot:F0}m");
 
         if (colorLerp < 1f)
         {

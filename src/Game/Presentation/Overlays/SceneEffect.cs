@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Presentation;
 
-/// <summary>Particles in front of the camera that stay on only in a level of their kind, on a device that affords them.</summary>
+/// <summary>
+/// Particles in front of the camera that stay on only in a level of their kind, on a device that affords them.
+/// </summary>
 public sealed class SceneEffect : Component
 {
     public EffectType Effect;
@@ -12,7 +14,8 @@ public sealed class SceneEffect : Component
     protected override void OnStart()
     {
         SceneDetails? level = SceneLoader.Level ?? SceneLoader.Instance?.GetSceneDetails(Scenes.FirstName);
-        if (!DeviceSettings.Profile.EnableScreenParticles || ManualDisable || Effect != (level?.EffectType ?? EffectType.None))
+        bool belongsHere = Effect == (level?.EffectType ?? EffectType.None);
+        if (!DeviceSettings.Profile.EnableScreenParticles || ManualDisable || !belongsHere)
             Node.Active = false;
     }
 

@@ -1,6 +1,8 @@
 namespace Vontarelka.Platform.Ui;
 
-/// <summary>A slider whose track is its node's rectangle: 0 at the left or the bottom, 1 at the right or the top.</summary>
+/// <summary>
+/// A slider whose track is its node's rectangle: 0 at the left or the bottom, 1 at the right or the top.
+/// </summary>
 public sealed class ScrollBar : PointerTarget
 {
     public bool Vertical { get; set; }

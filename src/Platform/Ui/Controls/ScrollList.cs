@@ -26,8 +26,9 @@ public sealed class ScrollList : PointerTarget
 
     protected internal override void LateUpdate()
     {
-        for (int row = 0; row < Content.Node.Children.Count; row++)
-            Content.Node.Children[row].LocalPosition = Content.Node.Children[row].LocalPosition with { Y = -row * RowPitch };
+        IReadOnlyList<Node> rows = Content.Node.Children;
+        for (int i = 0; i < rows.Count; i++)
+            rows[i].LocalPosition = rows[i].LocalPosition with { Y = -i * RowPitch };
 
         Bar.HandleShare = ViewHeight / (ViewHeight + Overflow);
         Vector3 target = Content.Node.LocalPosition with { Y = (1f - Bar.Value) * Overflow };

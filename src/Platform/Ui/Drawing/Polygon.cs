@@ -64,6 +64,8 @@ public sealed class Polygon
         return Vector2.Cross(b - a, c - b) >= 0f && !corners.Exists(corner => Covers(points[corner]));
 
         bool Covers(Vector2 p) => p != a && p != b && p != c
-            && Vector2.Cross(b - a, p - a) >= 0f && Vector2.Cross(c - b, p - b) >= 0f && Vector2.Cross(a - c, p - c) >= 0f;
+            && Vector2.Cross(b - a, p - a) >= 0f
+            && Vector2.Cross(c - b, p - b) >= 0f
+            && Vector2.Cross(a - c, p - c) >= 0f;
     }
 }

@@ -66,7 +66,9 @@ public sealed class Shape
         }
     }
 
-    /// <summary>The step from a corner that lands one unit to the right of both its edges; sharp corners are cut short.</summary>
+    /// <summary>
+    /// The step from a corner that lands one unit to the right of both its edges; sharp corners are cut short.
+    /// </summary>
     public static Vector2 Mitre(Vector2 arriving, Vector2 leaving)
     {
         Vector2 mean = (RightOf(arriving) + RightOf(leaving)) / 2f;
