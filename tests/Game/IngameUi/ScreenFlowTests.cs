@@ -47,7 +47,7 @@ public sealed class ScreenFlowTests : RehearsalTests
         Input.SetKey(Key.Left, false);
         Game.Step();
 
-        Assert.Equal(["LEAVE", "RESUME", "RESTART"], new[] { Key.Right, Key.Left, Key.Left }.Select(key =>
+        Assert.Equal(["RESTART", "LEAVE", "RESTART"], new[] { Key.Left, Key.Left, Key.Right }.Select(key =>
         {
             Game.Press(key, seconds: 1f);
             return Focus;
