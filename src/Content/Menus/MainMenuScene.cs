@@ -12,8 +12,7 @@ public static class MainMenuScene
 
         // Back to front.
         var main = new MainPage(canvas, library);
-        var overlay = new MapOverlay(canvas);
-        PlayerStats stats = StatsPage.Build(canvas, overlay.Lives);
+        PlayerStats stats = StatsPage.Build(canvas, out MapOverlay overlay);
         MainController controller = menu.Add(new MainController
         {
             mainPanel = main.Panel,

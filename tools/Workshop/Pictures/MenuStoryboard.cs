@@ -36,6 +36,15 @@ internal static class MenuStoryboard
         hand.Click("NextChallenge");
         hand.Click("NextRider");
         shoot.Take("challenges-locked");
+        hand.Click("NextChallenge");
+        hand.Click("NextRider");
+        shoot.Take("challenges-third");
+        hand.Click("NextChallenge");
+        hand.Click("NextRider");
+        stats.ChallengeMoney = 40000;
+        hand.Click("Unlock");
+        hand.Click("UnlockRider");
+        shoot.Take("challenges-bought");
         hand.Click("Back");
 
         game.Press(Key.Escape);

@@ -19,7 +19,7 @@ public static class LogoScene
         picture.Band(0, 0, 560, "Dusk").Paint(UiColors.Raised, UiShapes.FadingUp);
         picture.Box(0, 0, 1700, 1000, "Stars").Paint(UiColors.Muted, Stars());
         picture.Band(0, 0, 420, "Dawn").Paint(UiColors.Pink, UiShapes.FadingUp);
-        picture.Box(0, 90, 1300, 1300, "Rays").Cover().Paint(UiColors.Gold.WithAlpha(0.22f), UiShapes.Rays).Spin(40);
+        picture.Box(0, 90, 1300, 1300, "Rays").Cover().Paint(UiColors.Pink.WithAlpha(0.4f), UiShapes.Rays).Spin(40);
         Skyline(picture.Box(Anchors.Bottom, 0, 0, 1720, 260, "Far"), UiColors.Panel, seed: 7, houses: 26, waves: 0);
         Skyline(picture.Box(Anchors.Bottom, 0, 0, 1720, 200, "Town"), UiColors.Ink, seed: 3, houses: 19, WindowWaves);
 

@@ -4,7 +4,7 @@ namespace Vontarelka.Content.Menus;
 public static class Wordmark
 {
     private const string Title = "VONTARELKA";
-    private const float Gap = 0.06f;
+    private const float Gap = 0.08f;
 
     /// <summary>Each letter's width for a height of 1, and its outlines.</summary>
     private static readonly Dictionary<char, (float Width, float[][] Outlines)> Alphabet = new()
@@ -22,7 +22,7 @@ public static class Wordmark
     };
 
     /// <summary>Pairs whose slopes let them stand closer.</summary>
-    private static readonly Dictionary<string, float> Kerning = new() { ["TA"] = -0.2f, ["VO"] = -0.07f, ["RV"] = -0.08f };
+    private static readonly Dictionary<string, float> Kerning = new() { ["TA"] = -0.17f, ["VO"] = -0.07f, ["RV"] = -0.08f };
 
     private static readonly Shape Spark = Shape.Empty.Fill(Color.White, 58, 88, 26, 43, 47, 43, 42, 12, 74, 57, 53, 57);
 

@@ -27,14 +27,16 @@ public static class ChallengesPage
         ChallengeCharacterPanel riders =
             RiderCard(page.Content.Box(Anchors.Right, -66, -4, 490, 480, "Riders").Plate().SlideIn(200, 0, 0.05f), purse);
 
-        Node totals = page.Content.Box(Anchors.BottomLeft, 56, 30, 630, 52).Plate().SlideIn(0, -90, 0.05f);
+        Node Total(float x, float width) =>
+            page.Content.Box(Anchors.BottomLeft, x, 30, width, 52).Plate().SlideIn(0, -90, 0.05f).Cover(marginX: 24);
+
         var panel = new ChallengePanel
         {
             challenge = card,
             characters = riders,
             StarAmount = page.Content.Box(Anchors.TopRight, -56, -34, 260, 60).SlideIn(200, 0).Counter(Icons.Bolt, UiColors.Gold),
-            TriesTotal = Page.Figure(totals.Box(Anchors.Left, 28, 0, 240, 48), "MainMenu.ChallengeTries", 28, 80),
-            DistanceTotal = Page.Figure(totals.Box(Anchors.Right, -28, 0, 290, 48), "MainMenu.ChallengeDistance", 28, 110),
+            TriesTotal = Page.Figure(Total(56, 250), "MainMenu.ChallengeTries", 28, 80),
+            DistanceTotal = Page.Figure(Total(322, 360), "MainMenu.ChallengeDistance", 28, 110),
         };
         return page.Finish(panel, InputMenu.Challenges,
         [
@@ -47,7 +49,7 @@ public static class ChallengesPage
     {
         ChallengeMenuItem Item() => card.Require<ChallengeMenuItem>();
         Node MainButton(Node parent, string name) => parent.Box(Anchors.BottomLeft, 112, ButtonY, 296, 60, name);
-        Text Figure(float x, string key) => Page.Figure(card.Box(x, -124, 166, 44), key, 30, 76);
+        Text Figure(float x, string key) => Page.Figure(Chip(card.Box(x, -122, 152, 42)), key, 30, 70);
 
         Node picture = card.Box(Anchors.Top, 8, -72, 560, 210, "Picture").Paint(Color.White, slant: card.PlateSlant);
         Node padlock = picture.Cover("Padlock").Paint(UiColors.Ink.WithAlpha(0.6f), slant: card.PlateSlant);
@@ -62,9 +64,9 @@ public static class ChallengesPage
             CurrenentLvl = level.Words("", 30),
             LevelImage = picture.Require<Image>(),
             ChallegeDescription = card.Box(0, -72, 550, 44).Words("", 28),
-            NextLevel = Figure(-202, "MainMenu.ChallengeGoal"),
-            BestScore = Figure(-6, "MainMenu.ChallengeBest"),
-            RankText = Figure(190, "MainMenu.ChallengeRank"),
+            NextLevel = Figure(-199, "MainMenu.ChallengeGoal"),
+            BestScore = Figure(-9, "MainMenu.ChallengeBest"),
+            RankText = Figure(181, "MainMenu.ChallengeRank"),
             LockedObject = locked,
             prizeUI = PriceTag(locked.Box(-8, -122, 210, 46)),
             previousButton = card.Box(Anchors.BottomLeft, 22, ButtonY, 76, 60, "PreviousChallenge").Button(null, Icons.Left, () => Item().PreviousChallenge()),
@@ -83,6 +85,12 @@ public static class ChallengesPage
         });
     }
 
+    private static Node Chip(Node strip)
+    {
+        strip.Cover("Strip", marginX: -14).Paint(UiColors.Ink.WithAlpha(0.6f), slant: UiStyle.Slant);
+        return strip;
+    }
+
     private static ClipBuilder Flick(ClipBuilder clip) => clip.Scale("", (0, 0.92f), (0.22f, 1, Ease.OutBack));
 
     private static ChallengeCharacterPanel RiderCard(Node card, Bolts purse)
@@ -90,7 +98,7 @@ public static class ChallengesPage
         ChallengeCharacterPanel Panel() => card.Require<ChallengeCharacterPanel>();
         Node Middle(string name) => card.Box(Anchors.Bottom, -12, ButtonY, 250, 60, name);
 
-        CharacterObject template = RiderStand.Build(card.Box(-92, 10, 270, 270));
+        CharacterObject template = RiderStand.Build(card.Box(-88, 6, 270, 270));
         Node inUse = Middle("InUse");
         inUse.Label("MainMenu.Active", 34, color: UiColors.Gold);
         return card.Add(new ChallengeCharacterPanel

@@ -8,24 +8,24 @@ public sealed class MainPage
 
     private readonly Node column;
     private readonly List<Node> entries = [];
-    private float nextRowY = 52;
+    private float nextRowY = 50;
 
     public MainPage(Node canvas, ContentLibrary library)
     {
         Node root = canvas.Cover("MainPanel");
         root.Box(Anchors.Left, -200, 0, 900, 1200, "Shade").Paint(UiColors.Ink.WithAlpha(0.9f), UiShapes.FadingRight);
         column = root.Box(Anchors.Left, 0, 0, 640, 720, "Column");
-        Wordmark.Logo(column.Box(Anchors.Left, 336, 272, 0, 0), height: 70);
-        column.Box(Anchors.Left, 56, 218, 540, 6).Paint(UiColors.Pink, UiShapes.FadingLeft, 1);
+        Wordmark.Logo(column.Box(Anchors.Left, 344, 276, 0, 0), height: 70);
+        column.Box(Anchors.Left, 56, 222, 560, 6).Paint(UiColors.Pink, UiShapes.FadingLeft, 1);
 
-        Row("Play", y: 140, 410, 86).Button("MainMenu.Play", Icons.Play, () => Open(MenuType.Map));
+        Row("Play", y: 146, 410, 84).Button("MainMenu.Play", Icons.Play, () => Open(MenuType.Map));
         ChallengesButton();
         NextRow("Achievements").Button("MainMenu.Achievements", Icons.Trophy, () => Open(MenuType.Achievements));
         NextRow("Options").Button("MainMenu.Options", Icons.Gear, () => Open(MenuType.Options));
         if (library.HasScene(SceneLoader.TUTORIAL_SCENE))
             NextRow("Tutorial").Button("MainMenu.Tutorial", Icons.Info, () => MainController.Instance?.StartTutorial());
         ChapterButton = BuildChapterButton();
-        NextRow("Exit", width: 200).Button("MainMenu.Exit", Icons.Power, BackKey.AskToQuit);
+        NextRow("Exit", width: 230).Button("MainMenu.Exit", Icons.Power, BackKey.AskToQuit);
         Version = root.Box(Anchors.BottomLeft, 14, 6, 200, 22).Words("", 17, TextAlign.Left, UiColors.Muted);
 
         root.Add(new MenuPanel { Inputs = new InputButtons { InMenu = InputMenu.Main, InObjects = entries } });
@@ -59,7 +59,7 @@ public sealed class MainPage
     {
         Node row = NextRow("Challenges");
         Button button = row.Button("MainMenu.Challenges", Icons.Bolt);
-        Node badge = row.Box(Anchors.TopRight, 40, 10, 84, 30, "Badge").Plate(UiColors.Pink).Pulse();
+        Node badge = row.Box(Anchors.Right, 62, 0, 84, 32, "Badge").Plate(UiColors.Pink).Pulse();
         badge.Cover(marginX: 8).Label("MainMenu.New", 22);
         ChallengeMenuNotification notice = badge.Add(new ChallengeMenuNotification());
         button.OnClick = () =>
@@ -73,7 +73,7 @@ public sealed class MainPage
     {
         Node row = NextRow("Chapter");
         row.Button("", Icons.Map, () => MainController.Instance?.SwitchMap());
-        Node padlock = row.Icon(Icons.Lock, Anchors.Right, 4, 14, 40, UiColors.Gold, "Lock");
+        Node padlock = row.Icon(Icons.Lock, Anchors.Right, 2, 0, 42, UiColors.Gold, "Lock");
         Animator spring = padlock.Animate(AnimationClip.Once("Open", clip => clip
             .Turn("", (0, 0, 0, 0), (0.15f, 0, 0, 18), (0.3f, 0, 0, -18), (0.45f, 0, 0, 18), (0.6f, 0, 0, 0))
             .Scale("", (0.6f, 1), (1, 2.2f))

@@ -62,15 +62,17 @@ public sealed class MapOverlay
     private static void KeyHints(Node bar)
     {
         bar.Paint(UiColors.Ink.WithAlpha(0.7f), slant: UiStyle.Slant).With(new EnableWithController());
-        Arrows(24, turn: 0, "MainMenu.Map.HintLevels");
-        Arrows(190, turn: 90, "MainMenu.Map.HintTown");
+        Arrows(40, turn: 0, "MainMenu.Map.HintLevels");
+        Arrows(200, turn: 90, "MainMenu.Map.HintTown");
         bar.Between(356, 20).Label("MainMenu.Map.HintButtons", 20, TextAlign.Right, UiColors.Muted);
 
         void Arrows(float x, float turn, string key)
         {
-            bar.Box(Anchors.Left, x, 0, 20, 20).Paint(UiColors.Gold, Icons.Left.Turned(turn));
-            bar.Box(Anchors.Left, x + 20, 0, 20, 20).Paint(UiColors.Gold, Icons.Right.Turned(turn));
-            bar.Box(Anchors.Left, x + 48, 0, 106, 30).Label(key, 20, TextAlign.Left, UiColors.Muted);
+            Node pair = bar.Box(Anchors.Left, x, 0, 0, 0);
+            pair.LocalRotation = Quaternion.Euler(0, 0, turn);
+            pair.Box(-8, 0, 17, 17).Paint(UiColors.Gold, Icons.Left);
+            pair.Box(8, 0, 17, 17).Paint(UiColors.Gold, Icons.Right);
+            bar.Box(Anchors.Left, x + 24, 0, 106, 30).Label(key, 20, TextAlign.Left, UiColors.Muted);
         }
     }
 

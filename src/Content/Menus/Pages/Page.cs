@@ -8,6 +8,7 @@ public sealed class Page
     public Page(Node canvas, string name, string titleKey, Action? goBack = null)
     {
         root = canvas.Cover(name);
+        Behind = root.Cover("Behind");
 
         // Oversized, so that it still covers the picture when a television shrinks the page.
         Veil = root.Cover("Veil", -120, -120).Veil(0.74f);
@@ -16,6 +17,9 @@ public sealed class Page
         Back = Content.Box(Anchors.BottomRight, -70, 26, 230, 60, "Back").SlideIn(0, -90, 0.1f)
             .Button("MainMenu.Back", Icons.Left, goBack ?? (() => MainController.Instance?.MenuClose()));
     }
+
+    /// <summary>For what shows while the page is closed, and gives way to it.</summary>
+    public Node Behind { get; }
 
     public Node Veil { get; }
     public Node Content { get; }
@@ -38,9 +42,9 @@ public sealed class Page
             CloseAction = Back,
         };
         return root.With(panel).Animate(
-            AnimationClip.Once("Closed", clip => clip.Opacity("Veil", (0, 0))),
-            AnimationClip.Once(fadeIn, clip => clip.Opacity("Veil", (0, 0), (0.2f, 1))),
-            AnimationClip.Once(fadeOut, clip => clip.Opacity("Veil", (0, 1), (0.25f, 0))));
+            AnimationClip.Once("Closed", clip => clip.Opacity("Veil", (0, 0)).Opacity("Behind", (0, 1))),
+            AnimationClip.Once(fadeIn, clip => clip.Opacity("Veil", (0, 0), (0.2f, 1)).Opacity("Behind", (0, 0))),
+            AnimationClip.Once(fadeOut, clip => clip.Opacity("Veil", (0, 1), (0.25f, 0)).Opacity("Behind", (0, 1))));
     }
 
     /// <summary>A caption on the left of a row and, for the rules to write, a figure on its right.</summary>

@@ -21,7 +21,7 @@ public static class RiderStand
         {
             Frame = backlight,
             Stage = stage,
-            ViewHeight = 4.1f,
+            ViewHeight = 4.5f,
             Camera = frame.AddChild("Camera").Add(new Camera
             {
                 Depth = UiDepth.Screen + 1,
@@ -33,11 +33,12 @@ public static class RiderStand
         });
 
         Node entry = stage.AddChild("Rider");
-        Node model = entry.AddChild(new Node("Model") { LocalPosition = new(0, -0.85f, 0), LocalRotation = Quaternion.Euler(-12, 0, 0) });
+        Node model = entry.AddChild(new Node("Model") { LocalPosition = new(0, -0.9f, 0), LocalRotation = Quaternion.Euler(-12, 0, 0) });
         Node turntable = model.AddChild("Turntable");
         turntable.Animate(AnimationClip.Loop("Sway", clip => clip
             .Eased(Ease.InOut).Rotation("", (0, 0, 105, 0), (3.5f, 0, 165, 0), (7, 0, 105, 0))));
         var figure = new RiderFigure(RiderLook.Courier);
+        figure.Flames.Active = false;
         turntable.AddChild(figure.Root);
 
         return entry.Add(new CharacterObject

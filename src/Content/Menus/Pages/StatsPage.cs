@@ -3,15 +3,16 @@ namespace Vontarelka.Content.Menus;
 /// <summary>The map's page of what the town has granted, beside the riders to choose from.</summary>
 public static class StatsPage
 {
-    /// <param name="lives">The count in the bar above the map, which this page keeps up to date.</param>
-    public static PlayerStats Build(Node canvas, Text lives)
+    /// <summary>The map's overlay is built along with it: the page hides it, and writes its count of lives.</summary>
+    public static PlayerStats Build(Node canvas, out MapOverlay overlay)
     {
         var page = new Page(canvas, "StatsPanel", "MainMenu.Rider", () => PlayerStats.Instance?.ShowStats());
+        overlay = new MapOverlay(page.Behind);
         Node card = page.Content.Box(-300, -4, 520, 470).Plate(stripe: UiColors.Pink).SlideIn(-200, 0);
         CharacterPanel riders = Riders(page.Content.Box(290, -4, 560, 470).Plate().SlideIn(200, 0, 0.05f));
         PlayerStat[] stats =
         [
-            new() { StatType = PlayerStatType.Lives, Description = "MainMenu.Stats.Lives", textBox = lives },
+            new() { StatType = PlayerStatType.Lives, Description = "MainMenu.Stats.Lives", textBox = overlay.Lives },
             Row(card, 140, PlayerStatType.StartLives, startLevel: 2, Icons.Heart, UiColors.Pink),
             Row(card, 0, PlayerStatType.BackUps, startLevel: 0, Icons.LifeSaver, UiColors.Paper),
             Row(card, -140, PlayerStatType.Magnet, startLevel: 0, Icons.Magnet, UiColors.Gold),
@@ -51,7 +52,7 @@ public static class StatsPage
     {
         CharacterPanel Panel() => card.Require<CharacterPanel>();
 
-        CharacterObject template = RiderStand.Build(card.Box(0, 16, 300, 300));
+        CharacterObject template = RiderStand.Build(card.Box(0, 6, 310, 310));
         Button activate = card.Box(Anchors.Bottom, -12, 22, 250, 60, "Activate").Button("", null, () => Panel().ActivateCharacter());
         return card.Add(new CharacterPanel
         {

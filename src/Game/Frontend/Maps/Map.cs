@@ -195,7 +195,11 @@ public sealed class Map : Component
         GameStats.Instance?.ChallengeMoney += 50000;
     }
 
-    protected override void OnEnable() => Main.Instance?.UnlockLevel = false;
+    protected override void OnEnable()
+    {
+        Main.Instance?.UnlockLevel = false;
+        Node.Get<SceneRenderSettings>()?.LoadSettings();
+    }
 
     protected override void OnStart()
     {
