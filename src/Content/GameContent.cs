@@ -12,6 +12,7 @@ public static class GameContent
         library.AddResource(Question.ResourceName, QuestionDialog.Build);
         ModelResources.Register(library);
         HazardResources.Register(library);
+        GhostFiles.Register(library);
         MenuScenes.Register(library);
         library.AddResource(CrossPromo.PromoJsonFileName, () => """{ "promos": [] }""");
         LevelScenes.Register(library);

@@ -7,3 +7,4 @@ global using Vontarelka.Content.Music;
 global using Vontarelka.Content.Models;
 global using Vontarelka.Content.Biomes;
 global using Vontarelka.Content.Screens;
+global using Vontarelka.Content.Ghosts;

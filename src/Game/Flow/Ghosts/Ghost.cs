@@ -45,7 +45,8 @@ public sealed class Ghost : ResetObject
 
     public Node? GhostObj => figure?.Node;
 
-    private static float LevelLead => SceneLoader.Level is { GhostTimeDiff: > 0f and var lead } ? lead : DefaultLead;
+    public static float LevelLead => SceneLoader.Level is { GhostTimeDiff: > 0f and var lead } ? lead : DefaultLead;
+
     private float GhostTime => (LevelStats.Instance?.LevelTime ?? 0f) + startAhead;
 
     public void Init()

@@ -32,6 +32,13 @@ public sealed class KillTrigger : TriggerVolume
         if (board == null || board.IsFlickering)
             return;
 
+        if (KillType != SpecialKillType.ChallengeKill && UIController.Instance?.challengeHits is { } lives && lives.HasLifes())
+        {
+            lives.LooseLife();
+            board.FlickerPlayer();
+            return;
+        }
+
         if (KillType == SpecialKillType.Worm && LevelStats.Instance is { } stats)
             stats.WormFood++;
         board.checkpointController.PlayerDie();
