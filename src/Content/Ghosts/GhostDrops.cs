@@ -15,7 +15,9 @@ public static class GhostDrops
                 track.Mark(new GhostMark(), from + i * spacing, across.At(i / MathF.Max(count - 1f, 1f)));
         }
 
-        /// <summary>It lies on the ghost's line: leave the player some 35 before and after it to swerve and return.</summary>
+        /// <summary>
+        /// It lies on the ghost's line: leave the player some 35 before and after it to swerve and return.
+        /// </summary>
         public void GhostBomb(float at, float across = 0f) => track.Mark(new GhostMark { IsBomb = true }, at, across);
 
         private void Mark(GhostMark mark, float at, float across) =>

@@ -4,7 +4,8 @@ namespace Vontarelka.Content.Models;
 public static class Emblems
 {
     public static Vector2[] Lightning =>
-        [new(0.18f, 0.5f), new(-0.3f, -0.08f), new(-0.03f, -0.08f), new(-0.18f, -0.5f), new(0.3f, 0.1f), new(0.03f, 0.1f)];
+        [new(0.18f, 0.5f), new(-0.3f, -0.08f), new(-0.03f, -0.08f), new(-0.18f, -0.5f), new(0.3f, 0.1f),
+         new(0.03f, 0.1f)];
 
     /// <summary>Points up.</summary>
     public static Vector2[] Chevron =>

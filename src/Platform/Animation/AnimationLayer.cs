@@ -24,7 +24,8 @@ public sealed class AnimationLayer(params AnimationClip[] states)
 
     public static AnimationLayer Of(ReadOnlySpan<AnimationClip> states) => new([.. states]);
 
-    public ReadOnlySpan<AnimationClip>.Enumerator GetEnumerator() => new ReadOnlySpan<AnimationClip>(states).GetEnumerator();
+    public ReadOnlySpan<AnimationClip>.Enumerator GetEnumerator() =>
+        new ReadOnlySpan<AnimationClip>(states).GetEnumerator();
 
     internal AnimationClip? Find(string state)
     {

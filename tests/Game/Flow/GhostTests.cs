@@ -13,11 +13,13 @@ public sealed class GhostTests
     [Fact]
     public void EveryShippedGhostStillFitsItsLevel()
     {
-        foreach (SceneDetails level in Catalogue.Loader(GameContent.CreateLibrary()).Scenes.Where(level => level.GhostFile != ""))
+        foreach (SceneDetails level in Catalogue.Loader(GameContent.CreateLibrary())
+            .Scenes.Where(level => level.GhostFile != ""))
         {
             using var game = new HeadlessGame();
             Ride.Enter(game, level.SceneName);
-            GhostRecording? recording = GhostRecording.Read(game.World.Resources.Load<byte[]>(GhostRecording.Folder + level.GhostFile));
+            GhostRecording? recording = GhostRecording.Read(
+                game.World.Resources.Load<byte[]>(GhostRecording.Folder + level.GhostFile));
             List<string> misfits = recording is null ? ["it is damaged"] : GhostFitting.Misfits(game, recording);
             Assert.True(misfits.Count == 0, $"Run record-ghosts. {level.SceneName}: {string.Join("; ", misfits)}");
         }
@@ -29,7 +31,8 @@ public sealed class GhostTests
         using (StraightRun same = Haunted())
             Assert.Empty(GhostFitting.Misfits(same.Game, Recording.Value));
 
-        using var changed = new StraightRun(track => track.GhostItems(from: 100, count: 7, across: -6), Scene, length: 450);
+        using var changed = new StraightRun(track => track.GhostItems(from: 100, count: 7, across: -6), Scene,
+            length: 450);
         List<string> misfits = GhostFitting.Misfits(changed.Game, Recording.Value);
         Assert.Contains("it drops nothing on the mark at 100", misfits);
         Assert.Contains("it does not end at the finish", misfits);
@@ -107,6 +110,7 @@ public sealed class GhostTests
     private static StraightRun Haunted(byte[]? file = null)
     {
         byte[] bytes = file ?? Recording.Value.ToFile();
-        return new StraightRun(Marks, Scene, game => game.Content.AddResource(GhostRecording.Folder + Scene, () => bytes));
+        return new StraightRun(Marks, Scene,
+            game => game.Content.AddResource(GhostRecording.Folder + Scene, () => bytes));
     }
 }

@@ -11,7 +11,8 @@ public sealed class KillTests
     public void TwoHitLivesEachBuyATimeOfGrace(SpecialKillType kind, float diesAt, int wormFood)
     {
         using var run = new StraightRun(
-            track => Array.ForEach([40f, 60f, 140f, 240f], at => track.Volume("Kill", at).Add(new KillTrigger { KillType = kind })),
+            track => Array.ForEach([40f, 60f, 140f, 240f], at => track.Volume("Kill", at)
+                .Add(new KillTrigger { KillType = kind })),
             StraightRun.Challenge);
         run.Game.Find<UIController>().challengeHits.SetHitLifes(2);
         run.RideTo(300);
@@ -51,7 +52,8 @@ public sealed class KillTests
     [InlineData(0.97f, "Stars")]
     [InlineData(0.98f, "Ducklings")]
     public void TheRollPicksTheDebris(float roll, string set) => Assert.Equal(
-        set, ((Node)GameContent.CreateLibrary().BuildResource("KillEffect")).Require<KillEffectRandomizer>().SetFor(roll).Name);
+        set, ((Node)GameContent.CreateLibrary().BuildResource("KillEffect")).Require<KillEffectRandomizer>()
+            .SetFor(roll).Name);
 
     [Fact]
     public void WhatIsBrokenOrFallenStaysSoAfterARewindAndTheDuckIsFound()

@@ -1,13 +1,16 @@
 namespace Vontarelka.Tests;
 
-/// <summary>A straight level along +X, entered from the main menu under a catalogue name and waiting for its first press.</summary>
+/// <summary>
+/// A straight level along +X, entered from the main menu under a catalogue name and waiting for its first press.
+/// </summary>
 internal sealed class StraightRun : IDisposable
 {
     public const string Stage = "Rivez19";
     public const string GhostStage = "Rivez21";
     public const string Challenge = "Challenge2";
 
-    public StraightRun(Action<Track> furnish, string scene = Stage, Action<HeadlessGame>? prepare = null, float length = 400f)
+    public StraightRun(Action<Track> furnish, string scene = Stage, Action<HeadlessGame>? prepare = null,
+        float length = 400f)
     {
         Game = NewGame(furnish, scene, length);
         prepare?.Invoke(Game);
@@ -32,7 +35,9 @@ internal sealed class StraightRun : IDisposable
         return game;
     }
 
-    /// <summary>Starts with both keys, which does not steer, and rides on until so far along or until the run stops.</summary>
+    /// <summary>
+    /// Starts with both keys, which does not steer, and rides on until so far along or until the run stops.
+    /// </summary>
     public void RideTo(float at)
     {
         if (!GameController.Running)

@@ -3,7 +3,8 @@ namespace Vontarelka.Tests;
 public sealed class AnimatorTests : IDisposable
 {
     private static readonly AnimationClip Rest = AnimationClip.Rest("Rest");
-    private static readonly AnimationClip Raised = AnimationClip.Once("Raised", clip => clip.Position("Arm", (0, 0, 10, 0)));
+    private static readonly AnimationClip Raised =
+        AnimationClip.Once("Raised", clip => clip.Position("Arm", (0, 0, 10, 0)));
 
     private static readonly AnimationClip Slide = AnimationClip.Once("Slide", clip => clip
         .Move("Arm", (0, 0), (1, 10, 0, 0))
@@ -68,7 +69,11 @@ public sealed class AnimatorTests : IDisposable
     {
         Animator animator = Add(new Animator
         {
-            States = new AnimationLayer(Rest, Raised) { CrossFade = 0.4f, Choose = a => a.GetBool("up") ? Raised : Rest },
+            States = new AnimationLayer(Rest, Raised)
+            {
+                CrossFade = 0.4f,
+                Choose = figure => figure.GetBool("up") ? Raised : Rest,
+            },
         });
         game.Step();
         animator.SetBool("up", true);
@@ -86,7 +91,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void LayersAndBlendsMixByTheirWeights()
     {
-        Animator layered = Add(new Animator { States = [Slide], Overlays = [new(Raised) { Name = "Top", Weight = 0 }] });
+        Animator layered = Add(
+            new Animator { States = [Slide], Overlays = [new(Raised) { Name = "Top", Weight = 0 }] });
         Animator blended = Add(new Animator { States = [Slide.BlendedWith(Raised, "Blend")] });
         game.Run(2);
         layered.SetLayerWeight(layered.LayerIndex("Top"), 0.2f);
@@ -108,7 +114,9 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void TweensEndWhereTheyShouldAndDieWithTheirNode()
     {
-        Node moved = game.Add(new Node("Moved")), jolted = game.Add(new Node("Jolted")), doomed = game.Add(new Node("Doomed"));
+        Node moved = game.Add(new Node("Moved"));
+        Node jolted = game.Add(new Node("Jolted"));
+        Node doomed = game.Add(new Node("Doomed"));
         List<Node> done = [];
         game.World.Time.Scale = 0;
         game.World.Tweens.Move(moved, Vector3.One, 0.5f, Ease.OutBack).Unscaled().Then(() => done.Add(moved));

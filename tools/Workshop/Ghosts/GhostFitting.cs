@@ -25,13 +25,16 @@ public static class GhostFitting
         if (!game.World.Scenes.FindAll<GameLine>().Exists(line => line.type == LineType.End && IsNear(line, end)))
             misfits.Add("it does not end at the finish");
 
-        GhostData[] riding = [.. recording.Frames.Select(moment => moment.Frame).Where(f => f is { jump: 0, grinding: false })];
+        GhostData[] riding = [.. recording.Frames.Select(moment => moment.Frame)
+            .Where(f => f is { jump: 0, grinding: false })];
         if (riding.Count(frame => !Hovers(game.World, frame)) > ShareOffTheGround * riding.Length)
             misfits.Add("it does not keep to the ground");
         return misfits;
     }
 
-    /// <summary>Where the ghost is as it takes up each frame: it glides after its recording, and so lags behind it.</summary>
+    /// <summary>
+    /// Where the ghost is as it takes up each frame: it glides after its recording, and so lags behind it.
+    /// </summary>
     internal static Vector3[] DropPlaces(GhostRecording recording)
     {
         var places = new Vector3[recording.Frames.Count];

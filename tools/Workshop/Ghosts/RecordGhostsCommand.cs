@@ -46,7 +46,8 @@ internal sealed class RecordGhostsCommand : Command
 
         string file = Path.Combine(folder.FullName, level.GhostFile + GhostFiles.Extension);
         File.WriteAllBytes(file, recording.ToFile());
-        Console.WriteLine($"{file}  {recording.Frames.Count} frames, {recording.ItemCount} items, {recording.BombCount} bombs");
+        Console.WriteLine(
+            $"{file}  {recording.Frames.Count} frames, {recording.ItemCount} items, {recording.BombCount} bombs");
         return true;
     }
 }

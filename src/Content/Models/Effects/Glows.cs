@@ -5,11 +5,13 @@ public static class Glows
 {
     /// <summary>A unit square that stands in the XY plane.</summary>
     public static readonly Mesh Card = new MeshBuilder()
-        .Quad(new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), Vector2.Zero, Vector2.One)
+        .Quad(new(-0.5f, -0.5f, 0), new(-0.5f, 0.5f, 0), new(0.5f, 0.5f, 0), new(0.5f, -0.5f, 0), Vector2.Zero,
+            Vector2.One)
         .Build();
 
     /// <summary>A unit square that lies on the ground.</summary>
-    public static readonly Mesh FlatCard = new MeshBuilder().At(Vector3.Zero, new(90, 0, 0), m => m.Append(Card)).Build();
+    public static readonly Mesh FlatCard =
+        new MeshBuilder().At(Vector3.Zero, new(90, 0, 0), m => m.Append(Card)).Build();
 
     private static readonly Material Shade = new()
     {
@@ -21,13 +23,17 @@ public static class Glows
         Order = -1,
     };
 
-    /// <summary>For particles that must keep their colour against a bright sky or sand, where added light turns white.</summary>
+    /// <summary>
+    /// For particles that must keep their colour against a bright sky or sand, where added light turns white.
+    /// </summary>
     public static Material Puffs { get; } =
         new() { Texture = Texture.SoftDot, Blend = Blend.Alpha, Lit = false, TwoSided = true, DepthBias = 1f };
 
     public static Material Chips { get; } = Material.Translucent(Color.White, Texture.Disc);
 
-    /// <summary>A picture that faces the camera, by default a soft dot, and stays so far behind what it surrounds.</summary>
+    /// <summary>
+    /// A picture that faces the camera, by default a soft dot, and stays so far behind what it surrounds.
+    /// </summary>
     public static Node Halo(string name, Color color, float size, Texture? texture = null, float behind = 0f) =>
         new Node(name) { LocalScale = new Vector3(size) }.With(new MeshRenderer
         {
@@ -44,15 +50,18 @@ public static class Glows
         });
 
     /// <summary>A halo for a <c>Flash</c> track to swell; the ground does not cut into it.</summary>
-    public static Node Flare(string name, Color color, Texture? texture = null) => Halo(name, color, 1f, texture, behind: -5f);
+    public static Node Flare(string name, Color color, Texture? texture = null) =>
+        Halo(name, color, 1f, texture, behind: -5f);
 
     /// <summary>A patch of light, lying flat.</summary>
-    public static Node Pool(Color color, float width, float length) => new Node("Pool") { LocalScale = new(width, 1, length) }
-        .With(new MeshRenderer { Mesh = FlatCard, Material = Material.Additive(color, Texture.SoftDot) });
+    public static Node Pool(Color color, float width, float length) =>
+        new Node("Pool") { LocalScale = new(width, 1, length) }
+            .With(new MeshRenderer { Mesh = FlatCard, Material = Material.Additive(color, Texture.SoftDot) });
 
     /// <summary>A round blob shadow, lying flat.</summary>
     public static Node Shadow(float size) =>
-        new Node("Shadow") { LocalScale = new Vector3(size) }.With(new MeshRenderer { Mesh = FlatCard, Material = Shade });
+        new Node("Shadow") { LocalScale = new Vector3(size) }.With(
+            new MeshRenderer { Mesh = FlatCard, Material = Shade });
 
     /// <summary>A shadow whose size is in its mesh, for rules that set its scale themselves.</summary>
     public static Node Shadow(float width, float length) => new Node("Shadow").With(new MeshRenderer

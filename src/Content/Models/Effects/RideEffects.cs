@@ -14,13 +14,15 @@ internal static class RideEffects
     { Repeats = false };
 
     private static readonly Mesh LandingRing = new MeshBuilder()
-        .Around(RingSides, m => m.Quad(Spoke(-1, 0.4f), Spoke(-1, 5.5f), Spoke(1, 5.5f), Spoke(1, 0.4f), Vector2.One, Vector2.Zero))
+        .Around(RingSides,
+            m => m.Quad(Spoke(-1, 0.4f), Spoke(-1, 5.5f), Spoke(1, 5.5f), Spoke(1, 0.4f), Vector2.One, Vector2.Zero))
         .Repaint(corner => Color.White.WithAlpha(corner.Uv.Y * 0.8f + 0.2f)).Build();
 
     private static readonly Mesh Beam = new MeshBuilder()
         .Paint(Plasma.WithAlpha(0.45f)).Rod(Vector3.Zero, new(0, 0, 70), 0.6f, 0.3f, 8)
         .Paint(Color.White).Rod(Vector3.Zero, new(0, 0, 70), 0.2f, 0.1f)
-        .At(new(0, 0, 6), new(90, 0, 0), m => m.Row(8, new(0, 7, 0), ring => ring.Torus(Vector3.Zero, 1.3f, 0.08f, 12, 3)))
+        .At(new(0, 0, 6), new(90, 0, 0),
+            m => m.Row(8, new(0, 7, 0), ring => ring.Torus(Vector3.Zero, 1.3f, 0.08f, 12, 3)))
         .Build();
 
     private static readonly AnimationClip Shot = AnimationClip.Once("Shot", clip => clip
@@ -33,11 +35,13 @@ internal static class RideEffects
         .Flash("Second", 0.15f, 0.4f, 2f, 6f));
 
     // Only the picture's rim is covered: a full-screen blended layer is what a software rasteriser pays most for.
-    private static readonly Mesh Vignette = new MeshBuilder().At(Vector3.Zero, Quaternion.Euler(90, 0, 0), new(1.7f, 1, 1), m => m
-        .Around(RingSides, wedge => wedge
-            .Quad(Spoke(1, 0.48f), Spoke(-1, 0.48f), SlowBlue.WithAlpha(0f), Spoke(-1, 0.95f), Spoke(1, 0.95f), SlowBlue)
-            .Quad(Spoke(1, 0.95f), Spoke(-1, 0.95f), SlowBlue, Spoke(-1, 3f), Spoke(1, 3f), SlowBlue)))
-        .Build();
+    private static readonly Mesh Vignette =
+        new MeshBuilder().At(Vector3.Zero, Quaternion.Euler(90, 0, 0), new(1.7f, 1, 1), m => m
+            .Around(RingSides, wedge => wedge
+                .Quad(Spoke(1, 0.48f), Spoke(-1, 0.48f), SlowBlue.WithAlpha(0f), Spoke(-1, 0.95f), Spoke(1, 0.95f),
+                    SlowBlue)
+                .Quad(Spoke(1, 0.95f), Spoke(-1, 0.95f), SlowBlue, Spoke(-1, 3f), Spoke(1, 3f), SlowBlue)))
+            .Build();
 
     private static readonly AnimationClip CloseIn = AnimationClip.Once("CloseIn", clip => clip
         .Scale("", (0, 2.2f, 2.2f, 1), (0.2f, 1, 1, 1, Ease.Out), (4f, 1.1f, 1.1f, 1), (5f, 2.4f, 2.4f, 1, Ease.In)));

@@ -14,7 +14,8 @@ public static class Bombs
         .Paint(Iron).Sphere(Vector3.Zero, 0.68f)
         .Glow(Signal.Deadly).Torus(Vector3.Zero, 0.66f, 0.1f, 8, 4)
         .Rod(Vector3.Zero, Vector3.Up * 1.2f, 0.3f, 0f, 4)
-        .Around(5, m => m.Rod(Vector3.Zero, new(0.95f, 0.68f, 0), 0.3f, 0f, 4).Rod(Vector3.Zero, new(-0.95f, -0.55f, 0), 0.3f, 0f, 4))
+        .Around(5, m => m.Rod(Vector3.Zero, new(0.95f, 0.68f, 0), 0.3f, 0f, 4)
+            .Rod(Vector3.Zero, new(-0.95f, -0.55f, 0), 0.3f, 0f, 4))
         .Build();
 
     private static readonly Mesh Reach = new MeshBuilder()
@@ -36,7 +37,9 @@ public static class Bombs
         .Active("Blast", (0, false), (BlastAt, true))
         .Flash("Blast/Dome", BlastAt, 0.45f, 1f, GhostBomb.BlastRadius));
 
-    /// <summary>A tripwire across the track, placed like any pick-up, and the mine just beyond that it sets off.</summary>
+    /// <summary>
+    /// A tripwire across the track, placed like any pick-up, and the mine just beyond that it sets off.
+    /// </summary>
     public static Node WireBomb(float width = 7f)
     {
         Mesh wire = new MeshBuilder().Glow(Signal.Deadly)
@@ -45,12 +48,11 @@ public static class Bombs
             .Paint(Iron).Frustum(Vector3.Zero, 0.5f, 0.16f, 0.5f, 6).Cylinder(Vector3.Zero, 0.16f, 1.5f, 6)
             .Glow(Signal.Deadly).Cone(Vector3.Up * 1.5f, 0.3f, 0.7f, 4).Cylinder(Vector3.Up, 0.24f, 0.2f, 6))).Build();
 
-        Node root = Carrier(CollectableType.WireBomb, new(width, 1.6f, 2f), Charge(new(0, -0.4f, 6f)));
-        root.With(new MeshRenderer { Mesh = posts }, new AudioSource { Clip = Sfx.WireBomb });
-
-        // The wire hangs beside the spinning visual that every pick-up has, and goes when the mine does.
-        root.Require<Collectable>().explosion?.Node.Child("Reach")?.Adopt(root.AddChild("Wire").With(new MeshRenderer { Mesh = wire }));
-        return root;
+        // The wire is hung on the ring, so that it goes, and comes back, with the mine.
+        GhostBomb charge = Charge(new(0, -0.4f, 6f));
+        charge.Node.Child("Reach")?.Adopt(new Node("Wire").With(new MeshRenderer { Mesh = wire }));
+        return Carrier(CollectableType.WireBomb, new(width, 1.6f, 2f), charge)
+            .With(new MeshRenderer { Mesh = posts }, new AudioSource { Clip = Sfx.WireBomb });
     }
 
     internal static Node Dropped()
@@ -78,8 +80,10 @@ public static class Bombs
         root.AddChild("Reach", Vector3.Down * 0.55f)
             .Add(new MeshRenderer { Mesh = Reach, Material = Material.Translucent(Color.White) });
         root.AddChild(new Node("Blast") { Active = false })
-            .With(Glows.Sparks(Signal.Deadly, 26, 24f), new AudioSource { Clip = Sfx.Bomb, PlayOnEnable = true, Range = 90f })
-            .AddChild("Dome").Add(new MeshRenderer { Mesh = Dome, Material = new Material { Blend = Blend.Alpha, Lit = false } });
+            .With(Glows.Sparks(Signal.Deadly, 26, 24f),
+                new AudioSource { Clip = Sfx.Bomb, PlayOnEnable = true, Range = 90f })
+            .AddChild("Dome")
+            .Add(new MeshRenderer { Mesh = Dome, Material = new Material { Blend = Blend.Alpha, Lit = false } });
         return root.Add(new GhostBomb { anim = root.Add(new Animator { States = [Ticking, GoingOff] }) });
     }
 }

@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Models;
 
-/// <summary>Things that come apart as the rider passes. Both stand on the ground, with their +Z along the track.</summary>
+/// <summary>
+/// Things that come apart as the rider passes. Both stand on the ground, with their +Z along the track.
+/// </summary>
 public static class Breakables
 {
     private const float CrateSize = 2.2f;
@@ -8,13 +10,14 @@ public static class Breakables
     private static readonly Color Wood = Color.Hex(0xB9834A);
     private static readonly Color Frame = Color.Hex(0x5C3D26);
 
-    private static readonly Mesh WholeCrate = new MeshBuilder().Vary(0.08f).At(Vector3.Up * CrateSize / 2, crate => crate
-        .Paint(Wood).Row(4, new(0, 0.5f, 0), plank => plank.Box(new(0, -0.75f, 0), new(2f, 0.46f, 2f)))
-        .Around(4, side => side
-            .Paint(Frame).Box(new(1, 0, 1), new(0.26f, CrateSize, 0.26f))
-            .Glow(Signal.Collect).Row(2, new(0, 2f, 0), rim => rim.Box(new(0, -1, 1), new(1.76f, 0.22f, 0.22f)))
-            .At(new(0, 0, -1.02f), face => face.ExtrudeZ(Emblems.Lightning.Scaled(1.5f, 1.45f), 0.08f))))
-        .Build();
+    private static readonly Mesh WholeCrate =
+        new MeshBuilder().Vary(0.08f).At(Vector3.Up * CrateSize / 2, crate => crate
+            .Paint(Wood).Row(4, new(0, 0.5f, 0), plank => plank.Box(new(0, -0.75f, 0), new(2f, 0.46f, 2f)))
+            .Around(4, side => side
+                .Paint(Frame).Box(new(1, 0, 1), new(0.26f, CrateSize, 0.26f))
+                .Glow(Signal.Collect).Row(2, new(0, 2f, 0), rim => rim.Box(new(0, -1, 1), new(1.76f, 0.22f, 0.22f)))
+                .At(new(0, 0, -1.02f), face => face.ExtrudeZ(Emblems.Lightning.Scaled(1.5f, 1.45f), 0.08f))))
+            .Build();
 
     private static readonly Mesh[] LeftOvers = [.. Enumerable.Range(1, 4).Select(Splinters)];
 
@@ -81,7 +84,8 @@ public static class Breakables
 
     private static Mesh Splinters(int seed) => new MeshBuilder(seed).Vary(0.1f)
         .Around(4, corner => corner.Paint(Frame).Frustum(new(1, 0, 1), 0.18f, 0.06f, corner.Dice.Range(0.2f, 0.7f), 4))
-        .Around(6, m => m.Paint(Wood).At(new(m.Dice.Range(0.3f, 1.8f), m.Dice.Range(0.08f, 0.2f), 0), new(0, m.Dice.Range(0f, 180f), 6),
+        .Around(6, m => m.Paint(Wood)
+            .At(new(m.Dice.Range(0.3f, 1.8f), m.Dice.Range(0.08f, 0.2f), 0), new(0, m.Dice.Range(0f, 180f), 6),
             plank => plank.Box(Vector3.Zero, new(plank.Dice.Range(0.8f, 1.9f), 0.08f, 0.42f))))
         .Build();
 }

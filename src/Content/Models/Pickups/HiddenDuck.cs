@@ -22,7 +22,9 @@ public static class HiddenDuck
             .Paint(0x1E1B33).Sphere(new(0.24f, 0.96f, 0.81f), 0.075f, 5))
         .Build();
 
-    /// <summary>Stands on the ground and faces the oncoming rider, who must pass within the given reach of it.</summary>
+    /// <summary>
+    /// Stands on the ground and faces the oncoming rider, who must pass within the given reach of it.
+    /// </summary>
     public static Node Build(float reach = 6f)
     {
         var root = new Node("HiddenDuck");

@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Models;
 
-/// <summary>The models of the pick-ups. Batteries are lime all over; everything rarer turns before a lime badge.</summary>
+/// <summary>
+/// The models of the pick-ups. Batteries are lime all over; everything rarer turns before a lime badge.
+/// </summary>
 public static class PickupMeshes
 {
     private static readonly Color Dark = Color.Hex(0x1B2433);
@@ -9,7 +11,8 @@ public static class PickupMeshes
     // Each letter as strokes through a square from -1 to 1.
     private static readonly Vector2[][][] LetterStrokes =
     [
-        [[new(-0.6f, -1), new(-0.6f, 1), new(0.3f, 1), new(0.65f, 0.5f), new(0.3f, 0), new(-0.6f, 0)], [new(0.1f, 0), new(0.7f, -1)]],
+        [[new(-0.6f, -1), new(-0.6f, 1), new(0.3f, 1), new(0.65f, 0.5f), new(0.3f, 0), new(-0.6f, 0)],
+         [new(0.1f, 0), new(0.7f, -1)]],
         [[new(0, -1), new(0, 1)], [new(-0.45f, 1), new(0.45f, 1)], [new(-0.45f, -1), new(0.45f, -1)]],
         [[new(-0.8f, 1), new(0, -1), new(0.8f, 1)]],
         [[new(0.65f, 1), new(-0.6f, 1), new(-0.6f, -1), new(0.65f, -1)], [new(-0.6f, 0), new(0.4f, 0)]],
@@ -33,7 +36,8 @@ public static class PickupMeshes
         .Paint(Dark).Lathe([new(0.44f, -0.8f), new(0.54f, -0.72f), new(0.54f, -0.54f)])
         .Lathe([new(0.54f, 0.5f), new(0.54f, 0.68f), new(0.44f, 0.76f)])
         .Paint(Steel, 0.5f).Cylinder(new(0, 0.76f, 0), 0.2f, 0.17f, 6)
-        .Paint(Dark).Around(2, face => face.At(new(0, 0, -0.44f), m => m.ExtrudeZ(Emblems.Lightning.Scaled(0.75f, 0.85f), 0.1f))))
+        .Paint(Dark).Around(2,
+            face => face.At(new(0, 0, -0.44f), m => m.ExtrudeZ(Emblems.Lightning.Scaled(0.75f, 0.85f), 0.1f))))
         .Build();
 
     public static Mesh GhostCell { get; } = new MeshBuilder()
@@ -42,15 +46,17 @@ public static class PickupMeshes
         .Build();
 
     public static Mesh Boost { get; } = Emblem(m => m.Paint(Signal.Boost, 0.9f)
-        .Row(2, new(0, 0.55f, 0), row => row.At(new(0, -0.25f, 0), one => one.ExtrudeZ(Emblems.Chevron.Scaled(1.3f, 1.1f), 0.28f))));
+        .Row(2, new(0, 0.55f, 0),
+            row => row.At(new(0, -0.25f, 0), one => one.ExtrudeZ(Emblems.Chevron.Scaled(1.3f, 1.1f), 0.28f))));
 
     /// <summary>Lies on its back: a heart spins about its own Z axis.</summary>
-    public static Mesh Heart { get; } = new MeshBuilder().At(Vector3.Zero, new(90, 0, 0), lying => lying.Append(Emblem(m => m
-        .Paint(0xFF4FB0, 0.55f).Loft(
-        [
-            Emblems.Heart.Scaled(0.9f, 0.9f).AtZ(-0.28f), Emblems.Heart.Scaled(1.45f, 1.45f).AtZ(0),
-            Emblems.Heart.Scaled(0.9f, 0.9f).AtZ(0.28f),
-        ])))).Build();
+    public static Mesh Heart { get; } =
+        new MeshBuilder().At(Vector3.Zero, new(90, 0, 0), lying => lying.Append(Emblem(m => m
+            .Paint(0xFF4FB0, 0.55f).Loft(
+            [
+                Emblems.Heart.Scaled(0.9f, 0.9f).AtZ(-0.28f), Emblems.Heart.Scaled(1.45f, 1.45f).AtZ(0),
+                Emblems.Heart.Scaled(0.9f, 0.9f).AtZ(0.28f),
+            ])))).Build();
 
     public static Mesh Bolt { get; } = Emblem(m => m.At(Vector3.Zero, new(0, 0, -25), bolt => bolt
         .Paint(0xFFD23F, 0.5f).Lathe([new(0.42f, 0.32f), new(0.5f, 0.4f), new(0.5f, 0.66f), new(0.4f, 0.74f)], 6)
@@ -76,7 +82,8 @@ public static class PickupMeshes
             .Paint(Dark).Rod(new(0.36f, 0.02f, -0.14f), new(0.36f, 0.02f, 0.14f), 0.18f, sides: 8)
             .Paint(Steel, 0.6f).Rod(new(0.36f, 0.02f, -0.15f), new(0.36f, 0.02f, 0.15f), 0.1f)));
 
-    public static IReadOnlyList<Mesh> Letters { get; } = Array.ConvertAll(LetterStrokes, strokes => Emblem(m => Write(m, strokes)));
+    public static IReadOnlyList<Mesh> Letters { get; } =
+        Array.ConvertAll(LetterStrokes, strokes => Emblem(m => Write(m, strokes)));
 
     private static Mesh Emblem(Action<MeshBuilder> draw) => new MeshBuilder().At(Vector3.Zero, draw).Build();
 

@@ -2,7 +2,9 @@ using static Vontarelka.Game.Riding.Collectable;
 
 namespace Vontarelka.Content.Models;
 
-/// <summary>Every kind of pick-up, to be placed <see cref="Height"/> above the ground with its +Z along the track.</summary>
+/// <summary>
+/// Every kind of pick-up, to be placed <see cref="Height"/> above the ground with its +Z along the track.
+/// </summary>
 public static class Pickups
 {
     public const float Height = 1.2f;
@@ -30,15 +32,18 @@ public static class Pickups
     public static Node Battery() => Item(CollectableType.Normal, PickupMeshes.Battery, Sfx.Battery, lift: 0f);
 
     /// <summary>What a ghost drops, from the height at which its board hovers.</summary>
-    public static Node GhostCoin() => Item(CollectableType.GhostCoin, PickupMeshes.GhostCell, Sfx.GhostCoin, lift: 0.4f);
+    public static Node GhostCoin() =>
+        Item(CollectableType.GhostCoin, PickupMeshes.GhostCell, Sfx.GhostCoin, lift: 0.4f);
 
     /// <summary>Lasts twice <paramref name="time"/>; a speed below 0 is half as fast again as the level's.</summary>
     public static Node Boost(float time = 1f, float speed = -1f) =>
-        Special(CollectableType.Boost, PickupMeshes.Boost, Sfx.BoostPickup, pickup => (pickup.BoostTime, pickup.BoostForce) = (time, speed));
+        Special(CollectableType.Boost, PickupMeshes.Boost, Sfx.BoostPickup,
+            pickup => (pickup.BoostTime, pickup.BoostForce) = (time, speed));
 
     /// <summary>Where the player has the letter already, a star takes its place.</summary>
-    public static Node Letter(RivezLetter letter) => Special(CollectableType.Letter, PickupMeshes.Letters[(int)letter], Sfx.Letter,
-        pickup => (pickup.rivezLetter, pickup.collectedLetterReplacementItem) = (letter, Super()));
+    public static Node Letter(RivezLetter letter) =>
+        Special(CollectableType.Letter, PickupMeshes.Letters[(int)letter], Sfx.Letter,
+            pickup => (pickup.rivezLetter, pickup.collectedLetterReplacementItem) = (letter, Super()));
 
     public static Node Heart() => Special(CollectableType.Heart, PickupMeshes.Heart, Sfx.Heart,
         pickup => pickup.Look.colletableVisual.LocalRotation = Quaternion.Euler(-90, 0, 0));
@@ -48,7 +53,8 @@ public static class Pickups
     {
         pickup.coinValue = batteries;
         pickup.Look.collectableNumber = pickup.Node.AddChild("Label", Vector3.Up * 2.5f);
-        pickup.Look.collectableNumber.AddChild(new Node("Worth") { LocalRotation = Quaternion.Euler(0, 90, 0) }).Add(new TextMesh
+        var worth = new Node("Worth") { LocalRotation = Quaternion.Euler(0, 90, 0) };
+        pickup.Look.collectableNumber.AddChild(worth).Add(new TextMesh
         {
             Value = FormattableString.Invariant($"+{batteries}"),
             Size = 1.2f,
@@ -57,15 +63,19 @@ public static class Pickups
         });
     });
 
-    /// <summary>Starts the story. It is taken anywhere within <paramref name="reach"/> to either side, in the air too.</summary>
-    public static Node Casette(float reach = 20f) => Special(CollectableType.Casette, PickupMeshes.Casette, Sfx.Casette, pickup =>
-    {
-        pickup.Node.Require<BoxCollider>().Size = new Vector3(2f * reach, 30f, 3f);
-        pickup.Look.colletableVisual.LocalScale = new Vector3(1.5f);
-        pickup.Look.colletableVisual.LocalPosition = Vector3.Up * 0.8f;
-    });
+    /// <summary>
+    /// Starts the story. It is taken anywhere within <paramref name="reach"/> to either side, in the air too.
+    /// </summary>
+    public static Node Casette(float reach = 20f) =>
+        Special(CollectableType.Casette, PickupMeshes.Casette, Sfx.Casette, pickup =>
+        {
+            pickup.Node.Require<BoxCollider>().Size = new Vector3(2f * reach, 30f, 3f);
+            pickup.Look.colletableVisual.LocalScale = new Vector3(1.5f);
+            pickup.Look.colletableVisual.LocalPosition = Vector3.Up * 0.8f;
+        });
 
-    public static Node SlowMotion() => Special(CollectableType.SlowMotion, PickupMeshes.Hourglass, Sfx.SlowMotionPickup);
+    public static Node SlowMotion() =>
+        Special(CollectableType.SlowMotion, PickupMeshes.Hourglass, Sfx.SlowMotionPickup);
 
     public static Node Super() => Special(CollectableType.SuperCollectable, PickupMeshes.Star, Sfx.SuperBattery);
 
@@ -81,7 +91,8 @@ public static class Pickups
 
     private static Node Item(CollectableType type, Mesh mesh, AudioClip sound, float lift)
     {
-        Collectable pickup = Pickup(type, mesh, sound, Glows.Halo("Halo", Signal.Collect.WithAlpha(0.7f), 3.6f, behind: 0.7f), lift);
+        Node halo = Glows.Halo("Halo", Signal.Collect.WithAlpha(0.7f), 3.6f, behind: 0.7f);
+        Collectable pickup = Pickup(type, mesh, sound, halo, lift);
         Node carrier = pickup.Node.Children[0];
         pickup.Look.colletableVisual.Add(new ContinuosRotation { rotationVector = new(0, 2.2f, 0) });
 
@@ -104,7 +115,8 @@ public static class Pickups
     private static Collectable Pickup(CollectableType type, Mesh mesh, AudioClip sound, Node halo, float lift)
     {
         var root = new Node(type.ToString());
-        Node model = root.AddChild("Carrier", Vector3.Up * lift).AddChild("Model").With(new MeshRenderer { Mesh = mesh });
+        Node model = root.AddChild("Carrier", Vector3.Up * lift).AddChild("Model")
+            .With(new MeshRenderer { Mesh = mesh });
         model.AddChild(halo);
         root.With(new BoxCollider { IsTrigger = true, Size = new(1.8f, 2.2f, 2f) }, new AudioSource { Clip = sound });
         return root.Add(new Collectable

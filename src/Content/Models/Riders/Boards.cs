@@ -1,13 +1,16 @@
 namespace Vontarelka.Content.Models;
 
-/// <summary>The hoverboards. Each has its deck's top at the origin, its nose along +Z and its jets at the tail.</summary>
+/// <summary>
+/// The hoverboards. Each has its deck's top at the origin, its nose along +Z and its jets at the tail.
+/// </summary>
 internal static class Boards
 {
     /// <summary>Where the right-hand flame starts.</summary>
     public static readonly Vector3 Nozzle = new(0.25f, -0.14f, -1.24f);
 
     public static void Arrow(MeshBuilder mesh, Outfit outfit) =>
-        Fins(Deck(mesh, outfit, new(-1.15f, 0.62f), new(-0.7f, 0.86f), new(0.45f, 0.84f), new(1.05f, 0.58f), new(1.55f, 0.12f)), outfit);
+        Fins(Deck(mesh, outfit, new(-1.15f, 0.62f), new(-0.7f, 0.86f), new(0.45f, 0.84f), new(1.05f, 0.58f),
+            new(1.55f, 0.12f)), outfit);
 
     public static void Needle(MeshBuilder mesh, Outfit outfit) =>
         Deck(mesh, outfit, new(-1.1f, 0.5f), new(-0.6f, 0.66f), new(0.5f, 0.62f), new(1.2f, 0.3f), new(1.9f, 0.08f))
@@ -16,18 +19,21 @@ internal static class Boards
 
     public static void Plough(MeshBuilder mesh, Outfit outfit) =>
         Deck(mesh, outfit, new(-1.15f, 1.05f), new(-0.9f, 1.2f), new(0.8f, 1.2f), new(1.1f, 1.1f))
-            .Paint(0xB8C2D0).Row(4, new(0.3f, 0, 0), m => m.Rod(new(-0.45f, -0.02f, 1f), new(-0.45f, -0.06f, 1.55f), 0.14f, 0f, 4))
+            .Paint(0xB8C2D0)
+            .Row(4, new(0.3f, 0, 0), m => m.Rod(new(-0.45f, -0.02f, 1f), new(-0.45f, -0.06f, 1.55f), 0.14f, 0f, 4))
             .Paint(Outfit.Rubber).MirrorX(side => side.Rod(new(0.62f, -0.1f, -0.9f), new(0.62f, -0.1f, 0.8f), 0.13f));
 
     public static void Glider(MeshBuilder mesh, Outfit outfit) =>
         Deck(mesh, outfit, new(-1.15f, 0.5f), new(-0.5f, 0.76f), new(0.6f, 0.76f), new(1.15f, 0.5f), new(1.45f, 0.2f))
             .MirrorX(side => side.At(new(0.3f, -0.08f, 0), new(0, 0, 10), wing => wing
-                .Paint(outfit.Accent).ExtrudeY([new(0, 0.3f), new(0.8f, -0.7f), new(0.85f, -1.15f), new(0, -0.75f)], -0.03f, 0.03f)
+                .Paint(outfit.Accent)
+                .ExtrudeY([new(0, 0.3f), new(0.8f, -0.7f), new(0.85f, -1.15f), new(0, -0.75f)], -0.03f, 0.03f)
                 .Glow(outfit.Light).Beam(new(0.8f, 0, -0.66f), new(0.86f, 0, -1.2f), 0.08f)));
 
     public static void Fork(MeshBuilder mesh, Outfit outfit) =>
         Fins(Deck(mesh, outfit, new(-1.15f, 0.7f), new(-0.6f, 0.8f), new(0.6f, 0.8f), new(0.9f, 0.7f)), outfit)
-            .MirrorX(side => side.Paint(outfit.Jacket).Rod(new(0.34f, -0.05f, 0.3f), new(0.3f, 0.02f, 1.85f), 0.17f, 0.02f, 5));
+            .MirrorX(side => side.Paint(outfit.Jacket)
+                .Rod(new(0.34f, -0.05f, 0.3f), new(0.3f, 0.02f, 1.85f), 0.17f, 0.02f, 5));
 
     public static void Rotors(MeshBuilder mesh, Outfit outfit) =>
         Deck(mesh, outfit, new(-1.15f, 0.66f), new(-0.8f, 0.74f), new(0.8f, 0.74f), new(1.15f, 0.6f))

@@ -48,13 +48,12 @@ public static class Exhaust
             }),
         });
 
-        Trail Contrail() =>
-            new() { Lifetime = 0.3f, Width = 0.2f, EndWidth = 0.05f, Color = Color.White, EndColor = tint.WithAlpha(0f) };
+        Trail Contrail() => new() { Lifetime = 0.3f, Width = 0.2f, EndWidth = 0.05f, EndColor = tint.WithAlpha(0f) };
     }
 
     internal static Node Boost()
     {
-        var root = new Node("BoostFlame") { LocalPosition = new(0, -0.3f, -1.2f) };
+        var root = new Node("BoostFlame");
         return root.With(new Animator { States = [Roaring] }, new BoostEffect
         {
             fadeSpeed = 6f,

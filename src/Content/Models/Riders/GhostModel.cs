@@ -9,7 +9,8 @@ internal static class GhostModel
     private static readonly Mesh Gate = new MeshBuilder().At(Vector3.Zero, new(90, 0, 0), gate => gate
         .Paint(Color.Hex(0x4A2FA8, 0.65f)).Disc(Vector3.Zero, 3f, 16)
         .Paint(Spectre).Torus(Vector3.Zero, 3f, 0.16f, 16, 4)
-        .Paint(Color.White).Around(3, arc => arc.Torus(Vector3.Zero, 2.2f, 0.1f, 5, 3, 70).Torus(Vector3.Zero, 3.6f, 0.1f, 5, 3, 50)))
+        .Paint(Color.White)
+        .Around(3, arc => arc.Torus(Vector3.Zero, 2.2f, 0.1f, 5, 3, 70).Torus(Vector3.Zero, 3.6f, 0.1f, 5, 3, 50)))
         .Build();
 
     private static readonly AnimationClip Closed = AnimationClip.Rest(Ghost.TeleportOffState);
@@ -25,7 +26,13 @@ internal static class GhostModel
         var root = new Node(Ghost.FigureResource);
         var figure = new RiderFigure(RiderLook.Spectre, isOpponent: true);
         figure.Body.Material = figure.Board.Material = Mist;
-        figure.Jets.Add(new Trail { Material = Material.Translucent(Color.White, Texture.SoftBand), Color = Spectre, Width = 0.9f, Lifetime = 0.5f });
+        figure.Jets.Add(new Trail
+        {
+            Material = Material.Translucent(Color.White, Texture.SoftBand),
+            Color = Spectre,
+            Width = 0.9f,
+            Lifetime = 0.5f,
+        });
         root.AddChild(figure.Root);
         root.AddChild(Glows.Halo("Aura", Spectre.WithAlpha(0.4f), 6f)).LocalPosition = new(0, 1, 1);
         return root.With(new AudioSource { Range = 120f });

@@ -7,7 +7,8 @@ internal static class Helmets
 
     public static void Courier(MeshBuilder mesh, Outfit outfit) => FullFace(mesh, outfit)
         .Paint(outfit.Accent).ExtrudeX(
-            [new(0.2f, 0.46f), new(0.04f, 0.59f), new(-0.2f, 0.57f), new(-0.44f, 0.44f), new(-0.3f, 0.16f), new(0, 0.3f)],
+            [new(0.2f, 0.46f), new(0.04f, 0.59f), new(-0.2f, 0.57f), new(-0.44f, 0.44f), new(-0.3f, 0.16f),
+             new(0, 0.3f)],
             0.09f);
 
     public static void Cat(MeshBuilder mesh, Outfit outfit) => FullFace(mesh, outfit).MirrorX(side => side
@@ -24,7 +25,8 @@ internal static class Helmets
     public static void Aviator(MeshBuilder mesh, Outfit outfit) => Face(mesh, outfit)
         .Paint(outfit.Trousers).Ellipsoid(new(0, 0.29f, -0.05f), new(0.275f, 0.27f, 0.27f))
         .MirrorX(side => side.Paint(outfit.Shell).At(new(0.27f, 0.28f, 0), new(0, -22, -14), wing => wing.ExtrudeX(
-            [new(0.1f, -0.06f), new(0.04f, 0.16f), new(-0.32f, 0.42f), new(-0.22f, 0.16f), new(-0.1f, -0.06f)], 0.04f)));
+            [new(0.1f, -0.06f), new(0.04f, 0.16f), new(-0.32f, 0.42f), new(-0.22f, 0.16f), new(-0.1f, -0.06f)],
+            0.04f)));
 
     public static void Racer(MeshBuilder mesh, Outfit outfit) => FullFace(mesh, outfit)
         .Paint(outfit.Shell).Rod(new(0, 0.3f, -0.08f), new(0, 0.46f, -0.76f), 0.26f, 0.02f, 8)
@@ -45,7 +47,8 @@ internal static class Helmets
         .Glow(outfit.Light).Box(new(0, 0.33f, 0.22f), new(0.36f, 0.06f, 0.12f))
         .Box(new(0, 0.22f, 0.24f), new(0.06f, 0.24f, 0.07f))
         .Paint(outfit.Accent).Tube(
-            [new(0, 0.55f, 0), new(0, 0.8f, -0.08f), new(0, 0.86f, -0.32f), new(0, 0.7f, -0.55f), new(0, 0.46f, -0.64f)],
+            [new(0, 0.55f, 0), new(0, 0.8f, -0.08f), new(0, 0.86f, -0.32f), new(0, 0.7f, -0.55f),
+             new(0, 0.46f, -0.64f)],
             t => 0.03f + 0.11f * MathF.Sin(t * MathF.PI), 5);
 
     public static void Alien(MeshBuilder mesh, Outfit outfit) => mesh

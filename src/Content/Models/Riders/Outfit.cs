@@ -57,14 +57,16 @@ internal sealed record Outfit
     {
         var mesh = new MeshBuilder();
         draw(mesh);
-        return new Mesh([.. mesh.Build().Vertices.ToArray().Select(v => v with { Glow = MathF.Max(v.Glow, LeastGlow) })]);
+        return new Mesh(
+            [.. mesh.Build().Vertices.ToArray().Select(v => v with { Glow = MathF.Max(v.Glow, LeastGlow) })]);
     }
 
     private Vector3[] Section(float y, float width, float depth, float forward = 0f) =>
         Outlines.Chamfered(width * Girth, depth * Girth, depth * Girth * 0.28f).Moved(0, forward).AtY(y);
 
     private void Pelvis(MeshBuilder mesh) => mesh
-        .Paint(Trousers).Loft([Section(-0.17f, 0.34f, 0.24f), Section(-0.05f, 0.5f, 0.36f), Section(0.1f, 0.44f, 0.31f)])
+        .Paint(Trousers)
+        .Loft([Section(-0.17f, 0.34f, 0.24f), Section(-0.05f, 0.5f, 0.36f), Section(0.1f, 0.44f, 0.31f)])
         .Paint(Rubber).Loft([Section(0.07f, 0.48f, 0.35f), Section(0.17f, 0.45f, 0.33f)])
         .Glow(Light).Box(new(0, 0.12f, 0.17f * Girth), new(0.12f, 0.07f, 0.03f));
 

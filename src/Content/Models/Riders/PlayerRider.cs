@@ -5,11 +5,20 @@ public static class PlayerRider
 {
     private static readonly (PlayerState State, AudioClip Clip)[] OneShots =
     [
-        (PlayerState.MakeJump, Sfx.Jump), (PlayerState.MakeLanding, Sfx.Landing), (PlayerState.MakeFlip, Sfx.Flip),
-        (PlayerState.Dying, Sfx.Death), (PlayerState.Hit, Sfx.Hit), (PlayerState.MakeRare, Sfx.RareTrick),
-        (PlayerState.MakeRareMiss, Sfx.RareTrickMiss), (PlayerState.MakeRare2, Sfx.RareTrick2),
-        (PlayerState.MakeBurst, Sfx.Burst), (PlayerState.BurstEnd, Sfx.BurstEnd), (PlayerState.SlowMotion, Sfx.SlowMotion),
-        (PlayerState.Shoot, Sfx.Shoot), (PlayerState.Targetting, Sfx.Targetting), (PlayerState.GrindStart, Sfx.GrindStart),
+        (PlayerState.MakeJump, Sfx.Jump),
+        (PlayerState.MakeLanding, Sfx.Landing),
+        (PlayerState.MakeFlip, Sfx.Flip),
+        (PlayerState.Dying, Sfx.Death),
+        (PlayerState.Hit, Sfx.Hit),
+        (PlayerState.MakeRare, Sfx.RareTrick),
+        (PlayerState.MakeRareMiss, Sfx.RareTrickMiss),
+        (PlayerState.MakeRare2, Sfx.RareTrick2),
+        (PlayerState.MakeBurst, Sfx.Burst),
+        (PlayerState.BurstEnd, Sfx.BurstEnd),
+        (PlayerState.SlowMotion, Sfx.SlowMotion),
+        (PlayerState.Shoot, Sfx.Shoot),
+        (PlayerState.Targetting, Sfx.Targetting),
+        (PlayerState.GrindStart, Sfx.GrindStart),
         (PlayerState.Flickering, Sfx.Flicker),
     ];
 
@@ -38,7 +47,8 @@ public static class PlayerRider
         {
             walker = walker,
             rivezController = board,
-            characterSetup = walker.Node.Add(new CharacterSetup { CharacterRenderer = figure.Body, Board = figure.Board }),
+            characterSetup = walker.Node.Add(
+                new CharacterSetup { CharacterRenderer = figure.Body, Board = figure.Board }),
             animator = figure.Animator,
             trusters = figure.Flames,
             trustersA = figure.SteeringFlames,
@@ -58,7 +68,8 @@ public static class PlayerRider
     private static void AddSounds(RivezController board)
     {
         Node node = board.Node.AddChild("Sounds");
-        AudioSource[] library = [.. Enumerable.Range(0, RivezBoardSound.LibrarySize).Select(_ => node.Add(new AudioSource()))];
+        AudioSource[] library = [.. Enumerable.Range(0, RivezBoardSound.LibrarySize)
+            .Select(_ => node.Add(new AudioSource()))];
         foreach ((PlayerState state, AudioClip clip) in OneShots)
             library[RivezBoardSound.IndexOf(state) ?? 0].Clip = clip;
         (library[RivezBoardSound.EngineLoop].Clip, library[RivezBoardSound.EngineLoop].Loop) = (Sfx.EngineLoop, true);

@@ -112,7 +112,8 @@ internal static class RidePoses
         RightHand = new(0.45f, 1.5f, -0.3f),
     };
 
-    private static readonly Pose Cheering = Alighted with { Chest = new(-8, 0, 6), RightHand = new(0.42f, 2.62f, -0.5f) };
+    private static readonly Pose Cheering =
+        Alighted with { Chest = new(-8, 0, 6), RightHand = new(0.42f, 2.62f, -0.5f) };
 
     public static readonly AnimationClip Idle =
         Pose.Sway("Idle", 2.4f, Standing, Standing.Sunk(0.04f) with { Shift = new(0, 0.09f, 0), Bank = new(1, 0, 2) });
@@ -120,7 +121,8 @@ internal static class RidePoses
     public static readonly AnimationClip Cruise =
         Pose.Sway("Cruise", 1.3f, Stance with { Bank = new(0, 0, -2) }, Hovering(Stance));
 
-    public static readonly AnimationClip Tuck = Pose.Once("Tuck", (0, Stance), (0.5f, Tucked), (1.1f, Hovering(Tucked)));
+    public static readonly AnimationClip Tuck =
+        Pose.Once("Tuck", (0, Stance), (0.5f, Tucked), (1.1f, Hovering(Tucked)));
 
     public static readonly AnimationClip CarveRight = Carve("CarveRight", DeepRight);
     public static readonly AnimationClip CarveLeft = Carve("CarveLeft", DeepLeft);
@@ -142,7 +144,8 @@ internal static class RidePoses
         .Active(Joints.Shadow, (0, true))
         .Active(Joints.Nozzles, (0, true), (0.55f, false)));
 
-    private static Pose Hovering(Pose pose) => pose.Sunk(0.06f) with { Shift = new(0, 0.07f, 0), Bank = new(-1.5f, 0, 2) };
+    private static Pose Hovering(Pose pose) =>
+        pose.Sunk(0.06f) with { Shift = new(0, 0.07f, 0), Bank = new(-1.5f, 0, 2) };
 
     // A tap only tips the board; the turn deepens for as long as the lean takes to build.
     private static AnimationClip Carve(string name, Pose deep) =>

@@ -16,7 +16,8 @@ public sealed class RiderFigure
     /// <param name="isOpponent">A rival or a ghost, whose rules tell its animator less than the player's do.</param>
     public RiderFigure(RiderLook look, bool isOpponent = false)
     {
-        Node bank = Root.AddChild("Tumble", new(0, WaistHeight, 0)).AddChild("Bank", new(0, DeckHeight - WaistHeight, 0));
+        Node bank = Root.AddChild("Tumble", new(0, WaistHeight, 0))
+            .AddChild("Bank", new(0, DeckHeight - WaistHeight, 0));
         Node feet = bank.AddChild("Feet");
         FootPoint = feet.AddChild("Deck");
         Board = FootPoint.AddChild("Board").Add(new MeshRenderer { Mesh = look.Board });
@@ -90,14 +91,16 @@ public sealed class RiderFigure
     {
         Node thigh = Joint(hips, "UpperLeg", new(0.15f * side, -0.06f, 0));
         Node shin = Joint(thigh, "LowerLeg", new(0, 0, Joints.UpperLeg));
-        thigh.Add(new Limb { Lower = shin, LowerLength = Joints.LowerLeg, Target = foot, Bend = new(0.35f * side, 0.2f, 1) });
+        Vector3 knee = new(0.35f * side, 0.2f, 1);
+        thigh.Add(new Limb { Lower = shin, LowerLength = Joints.LowerLeg, Target = foot, Bend = knee });
     }
 
     private void Arm(Node chest, float side, Node hand)
     {
         Node upper = Joint(chest, "UpperArm", new(0.36f * side, 0.49f, 0));
         Node lower = Joint(upper, "LowerArm", new(0, 0, Joints.UpperArm));
-        upper.Add(new Limb { Lower = lower, LowerLength = Joints.LowerArm, Target = hand, Bend = new(0.5f * side, 0, -1) });
+        Vector3 elbow = new(0.5f * side, 0, -1);
+        upper.Add(new Limb { Lower = lower, LowerLength = Joints.LowerArm, Target = hand, Bend = elbow });
     }
 
     private void TieScarf(Node knot)

@@ -22,17 +22,18 @@ public static class Roster
     ];
 
     private static CharacterUpgrade Character(
-        string name, RiderLook look, int quickness, int reach, int hits = 0, int magnet = 0, bool isDefault = false) => new()
-    {
-        CharacterName = name,
-        IsDefaultCharacter = isDefault,
-        IsLocked = !isDefault,
-        CharacterMesh = look.Body,
-        RivezBoard = look.Board,
-        ControlSpeedAdd = quickness,
-        ControlMaxEasingAdd = reach,
-        Handling = 1 + Math.Min((quickness + reach) / 5, 2),
-        Hits = hits,
-        Magnet = magnet,
-    };
+        string name, RiderLook look, int quickness, int reach,
+        int hits = 0, int magnet = 0, bool isDefault = false) => new()
+        {
+            CharacterName = name,
+            IsDefaultCharacter = isDefault,
+            IsLocked = !isDefault,
+            CharacterMesh = look.Body,
+            RivezBoard = look.Board,
+            ControlSpeedAdd = quickness,
+            ControlMaxEasingAdd = reach,
+            Handling = 1 + Math.Min((quickness + reach) / 5, 2),
+            Hits = hits,
+            Magnet = magnet,
+        };
 }

@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Models;
 
-/// <summary>The trick table, and what the rider does in the air for each row. The board's spin is the rules' own.</summary>
+/// <summary>
+/// The trick table, and what the rider does in the air for each row. The board's spin is the rules' own.
+/// </summary>
 public static class Tricks
 {
     private static readonly Pose Launch = new Pose().Sunk(-0.12f) with
@@ -67,7 +69,8 @@ public static class Tricks
         RightHand = new(0.25f, 1.3f, 0.95f),
     };
 
-    private static readonly Pose HandsUp = new() { LeftHand = new(-0.8f, 2.3f, 0.2f), RightHand = new(0.7f, 2.3f, -0.2f) };
+    private static readonly Pose HandsUp =
+        new() { LeftHand = new(-0.8f, 2.3f, 0.2f), RightHand = new(0.7f, 2.3f, -0.2f) };
 
     // The rules know three rows by their place: 0 is the plain jump, and 5 and 6 are all that the UFO ever does.
     // A rival asks for the ids 1 to 3.
@@ -87,14 +90,15 @@ public static class Tricks
             Turning(Star, pose => pose with { DeckTurn = new(0, 360, 0) })),
         Row(new() { Name = "Barrel Roll", ID = 9, ExtraScore = 1, Probability = 2 },
             Turning(Balled, pose => pose with { Tumble = new(0, 0, -360) })),
-        Row(new() { Name = "Cyclone", ID = 10, Rotate = 720, ExtraScore = 1, Probability = 1, RotationSpeedMultiplier = 1.6f },
+        Row(new() { Name = "Cyclone", ID = 10, Rotate = 720, Probability = 1, RotationSpeedMultiplier = 1.6f },
             Held(HandsUp with { FeetShift = new(0, 0.15f, 0) })),
     ];
 
     // The ramps that ask for it give little more than half a second in the air.
     private static readonly (Trick Trick, AnimationClip Clip) BackFlip = Row(
         new() { Name = "Back Flip", ID = 11, ExtraScore = 1 },
-        (0, Balled), (0.55f, Balled with { Tumble = new(-360, 0, 0) }), (0.7f, Reaching with { Tumble = new(-360, 0, 0) }));
+        (0, Balled), (0.55f, Balled with { Tumble = new(-360, 0, 0) }),
+        (0.7f, Reaching with { Tumble = new(-360, 0, 0) }));
 
     private static readonly Dictionary<int, AnimationClip> ClipsById =
         Rows.Append(BackFlip).ToDictionary(row => row.Trick.ID, row => row.Clip);

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Flow;
 
-/// <summary>The things of one kind that a ghost has left to drop, made beforehand so that a ride creates nothing.</summary>
+/// <summary>
+/// The things of one kind that a ghost has left to drop, made beforehand so that a ride creates nothing.
+/// </summary>
 internal sealed class DropPool(Node template, int size, Node parent)
 {
     private readonly Stack<Node> waiting = new(size);

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Flow;
 
-/// <summary>Replays a recorded ride a little ahead of the player, dropping the level's items and bombs as it goes.</summary>
+/// <summary>
+/// Replays a recorded ride a little ahead of the player, dropping the level's items and bombs as it goes.
+/// </summary>
 public sealed class Ghost : ResetObject
 {
     /// <summary>The seconds between two frames of a recording.</summary>

@@ -23,8 +23,9 @@ public sealed class GhostBomb : Component
 
     public required Animator anim { get; set; }
 
-    private float DistanceToBoard =>
-        rivezController == null ? float.PositiveInfinity : Vector3.Distance(Node.Position, rivezController.Node.Position);
+    private float DistanceToBoard => rivezController == null
+        ? float.PositiveInfinity
+        : Vector3.Distance(Node.Position, rivezController.Node.Position);
 
     public void SetCheckDistance() => checkDistance = true;
 

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Flow;
 
-/// <summary>What is seen and heard of the <see cref="Ghost"/>: its rider, and the teleport that takes it away.</summary>
+/// <summary>
+/// What is seen and heard of the <see cref="Ghost"/>: its rider, and the teleport that takes it away.
+/// </summary>
 internal sealed class GhostFigure
 {
     private const float ShrinkRate = 5f;

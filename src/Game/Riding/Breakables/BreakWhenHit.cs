@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Riding;
 
-/// <summary>Shatters when the board rides through it, and counts as a collected item. A rewind leaves it broken.</summary>
+/// <summary>
+/// Shatters when the board rides through it, and counts as a collected item. A rewind leaves it broken.
+/// </summary>
 public sealed class BreakWhenHit : Component
 {
     /// <summary>Holds the particles and the sound of the break.</summary>

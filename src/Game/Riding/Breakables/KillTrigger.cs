@@ -32,7 +32,8 @@ public sealed class KillTrigger : TriggerVolume
         if (board == null || board.IsFlickering)
             return;
 
-        if (KillType != SpecialKillType.ChallengeKill && UIController.Instance?.challengeHits is { } lives && lives.HasLifes())
+        ChallengeHitLifes? lives = UIController.Instance?.challengeHits;
+        if (KillType != SpecialKillType.ChallengeKill && lives != null && lives.HasLifes())
         {
             lives.LooseLife();
             board.FlickerPlayer();

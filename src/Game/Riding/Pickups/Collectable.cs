@@ -69,6 +69,12 @@ public sealed class Collectable : ResetObject
     private string BoltKey => SaveKeys.At(BoltKeyPrefix, startPosition);
     private Collider Volume => Node.Require<Collider>();
 
+    private bool IsLetterOwned =>
+        SceneLoader.Level?.Storage.CollectableLetters.ElementAtOrDefault((int)rivezLetter) is not (null or 0);
+
+    /// <summary>Items taken in quick succession sound ever higher.</summary>
+    private static float StreakPitch => PitchPerItem * (LevelStats.Instance?.CollectablePitch ?? 0f);
+
     public override void Reset(bool isRewind)
     {
         if (!initialized)
@@ -103,7 +109,7 @@ public sealed class Collectable : ResetObject
 
     protected override void OnStart()
     {
-        if (Type == Letter && SceneLoader.Level?.Storage.CollectableLetters.ElementAtOrDefault((int)rivezLetter) is not (null or 0))
+        if (Type == Letter && IsLetterOwned)
             GiveWayToReplacement();
         else if (Type == Bolt && GameDataController.Exists(BoltKey))
             Node.Destroy();
@@ -160,7 +166,7 @@ public sealed class Collectable : ResetObject
     private void TakeItem()
     {
         Look.Pop();
-        Chime(1f + PitchPerItem * (LevelStats.Instance?.CollectablePitch ?? 0f));
+        Chime(1f + StreakPitch);
         LevelStats.Instance?.Collect();
         collected = true;
     }
@@ -175,7 +181,7 @@ public sealed class Collectable : ResetObject
         }
 
         Look.rotationSpeed *= SpinWhenTaken;
-        Chime(LowPitch + (Type == SuperCollectable ? 0f : PitchPerItem * (LevelStats.Instance?.CollectablePitch ?? 0f)));
+        Chime(Type == SuperCollectable ? LowPitch : LowPitch + StreakPitch);
         collected = true;
     }
 

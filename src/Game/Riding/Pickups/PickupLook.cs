@@ -2,7 +2,9 @@ using static Vontarelka.Game.Riding.Collectable;
 
 namespace Vontarelka.Game.Riding;
 
-/// <summary>The visible side of a <see cref="Collectable"/>: its spinning model, its label and its blob shadow.</summary>
+/// <summary>
+/// The visible side of a <see cref="Collectable"/>: its spinning model, its label and its blob shadow.
+/// </summary>
 public sealed class PickupLook : Component
 {
     public const string CollectState = "CollectBattery";
@@ -25,7 +27,9 @@ public sealed class PickupLook : Component
     /// <summary>Turned so that its +X side faces away from the camera.</summary>
     public Node? collectableNumber { get; set; }
 
-    /// <summary>Plays the two states of a battery. It stays off, and so costs nothing, until it is first needed.</summary>
+    /// <summary>
+    /// Plays the two states of a battery. It stays off, and so costs nothing, until it is first needed.
+    /// </summary>
     public Animator? batteryAnim { get; set; }
 
     public Material? oceanShadowMaterial { get; set; }
@@ -124,7 +128,7 @@ public sealed class PickupLook : Component
             return;
 
         shadow.Material = oceanShadowMaterial ?? shadow.Material;
-        bool floats = DeviceSettings.Profile.EnableFloatingBatteryShadows;
+        bool floats = DeviceSettings.Profile.EnableFloatingBatteryShadows && ground.Node.Get<Wave>() != null;
         if (floats && Node.Get<FloatingObject>() == null)
             Node.Add(new FloatingObject { YOffSet = HeightAboveWaves, surfaceObject = Node });
     }

@@ -18,7 +18,9 @@ public sealed class ThrowCoins : Component
     /// <summary>A dormant tree with a <see cref="Collectable"/>.</summary>
     public required Node coin1 { get; set; }
 
-    /// <summary>Throws as many coins as have been collected, up to the pool's size, or just one; answers how many.</summary>
+    /// <summary>
+    /// Throws as many coins as have been collected, up to the pool's size, or just one; answers how many.
+    /// </summary>
     public int Throw(bool debug)
     {
         if (board == null)

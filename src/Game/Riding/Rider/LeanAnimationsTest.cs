@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Riding;
 
-/// <summary>Turns the two presses into the board's lean, and shows the ride on the rider: poses, flames and trail.</summary>
+/// <summary>
+/// Turns the two presses into the board's lean, and shows the ride on the rider: poses, flames and trail.
+/// </summary>
 public sealed class LeanAnimationsTest : RiderAnimation
 {
     /// <summary>The change of lean per second while steering.</summary>
@@ -124,7 +126,8 @@ public sealed class LeanAnimationsTest : RiderAnimation
         noPressingTimer = 0f;
         ThrottleUp();
         animator.SetTurn(left: !raise, right: raise);
-        walker.UpdateSlowing(MathF.Abs(easing) > KIRRE_EASING_LIMIT && !rivezController.isOnPipe(), KIRRE_SLOW_MULTIPLIER);
+        bool isSharp = MathF.Abs(easing) > KIRRE_EASING_LIMIT && !rivezController.isOnPipe();
+        walker.UpdateSlowing(isSharp, KIRRE_SLOW_MULTIPLIER);
 
         CharacterUpgrade character = characterSetup.Character;
         float side = raise ? 1f : -1f;
@@ -166,7 +169,7 @@ public sealed class LeanAnimationsTest : RiderAnimation
     private void KeepBoostFlame()
     {
         if (walker.Boosting || rivezController.PlayerState == PlayerState.Boosting)
-            boostEffectObject ??= Node.AddChild(BoostTemplate.Copy()).Require<BoostEffect>();
+            boostEffectObject ??= TrailMount.AddChild(BoostTemplate.Copy()).Require<BoostEffect>();
         else
             DropBoostFlame();
     }

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Riding;
 
-/// <summary>What the player's rider and a rival have in common: a lean, the poses of a jump, a wobble and a trail.</summary>
+/// <summary>
+/// What the player's rider and a rival have in common: a lean, the poses of a jump, a wobble and a trail.
+/// </summary>
 public abstract class RiderAnimation : ResetObject, IRider
 {
     private const float LandingTime = 0.6f;
@@ -145,8 +147,11 @@ public abstract class RiderAnimation : ResetObject, IRider
     /// <summary>Lets an effect fade where it is, and go with the level.</summary>
     protected static void LeaveBehind(Node effect) => GameController.Instance?.Node.Adopt(effect);
 
-    private void ShowJumpingLayer(bool shown) =>
-        animator.SetLayerWeight(jumpingLayerIndex ??= animator.LayerIndex(RiderParameters.JumpingLayer), shown ? 1f : 0f);
+    private void ShowJumpingLayer(bool shown)
+    {
+        jumpingLayerIndex ??= animator.LayerIndex(RiderParameters.JumpingLayer);
+        animator.SetLayerWeight(jumpingLayerIndex.Value, shown ? 1f : 0f);
+    }
 
     private bool RunsOut(ref float timer) => timer > 0f && (timer -= Time.Delta) <= 0f;
 }

@@ -12,7 +12,11 @@ public sealed class Scarf : Component
     private const float LeastFlutter = 4f;
     private const float FlutterPerSpeed = 0.55f;
     private const float PhasePerLink = 1.05f;
+    private const float SidewaysShare = 0.6f;
+
+    // In degrees. The roll turns the scarf's face towards the camera.
     private const float TipSwing = 38f;
+    private const float Roll = -35f;
 
     private Vector3 lastPosition;
     private Vector3 headwind;
@@ -34,8 +38,8 @@ public sealed class Scarf : Component
         {
             float swing = TipSwing * (i + 1) / Links.Length;
             float wave = phase - i * PhasePerLink;
-            Links[i].Rotation = downwind
-                * Quaternion.Euler(swing * MathF.Sin(wave), 0.6f * swing * MathF.Cos(0.5f * wave), -35f + swing * MathF.Cos(wave));
+            Vector3 flutter = new(MathF.Sin(wave), SidewaysShare * MathF.Cos(wave / 2f), MathF.Cos(wave));
+            Links[i].Rotation = downwind * Quaternion.Euler(swing * flutter + Vector3.UnitZ * Roll);
         }
     }
 }

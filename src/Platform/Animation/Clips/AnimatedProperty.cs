@@ -13,7 +13,8 @@ internal sealed record AnimatedProperty(
         OfNode(node => node.LocalPosition.AsVector4(), (node, value) => node.LocalPosition = value.AsVector3(), Mix);
 
     public static readonly AnimatedProperty Rotation =
-        OfNode(node => node.LocalRotation.AsVector4(), (node, value) => node.LocalRotation = value.AsQuaternion(), Swing);
+        OfNode(node => node.LocalRotation.AsVector4(), (node, value) => node.LocalRotation = value.AsQuaternion(),
+            Swing);
 
     public static readonly AnimatedProperty Scale =
         OfNode(node => node.LocalScale.AsVector4(), (node, value) => node.LocalScale = value.AsVector3(), Mix);

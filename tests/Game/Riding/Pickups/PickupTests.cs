@@ -40,7 +40,8 @@ public sealed class PickupTests
         using var run = new StraightRun(track => track.Batteries(from: 40, count: 3));
         run.RideTo(70);
         Assert.Equal((3, 3), (run.Collected, run.Game.Find<LevelStats>().CollectablesMax()));
-        Assert.Equal([1f, 1.1f, 1.2f], run.Game.World.Scenes.FindAll<Collectable>().Select(b => b.Node.Require<AudioSource>().Pitch));
+        Assert.Equal([1f, 1.1f, 1.2f], run.Game.World.Scenes.FindAll<Collectable>()
+            .Select(b => b.Node.Require<AudioSource>().Pitch));
 
         run.Rewind();
         run.RideTo(70);
@@ -110,7 +111,8 @@ public sealed class PickupTests
         run.Restart();
         Assert.Equal(0, Thrown());
 
-        int Thrown() => run.Game.World.Scenes.FindAll<Collectable>().Count(coin => coin is { DroppedOnCrash: true, StopUpdate: false });
+        int Thrown() => run.Game.World.Scenes.FindAll<Collectable>()
+            .Count(coin => coin is { DroppedOnCrash: true, StopUpdate: false });
     }
 
     private static Node Make(CollectableType type) => type switch

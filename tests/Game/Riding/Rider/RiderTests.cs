@@ -9,13 +9,8 @@ public sealed class RiderTests
     [InlineData(10, 4)]
     public void TheLeanBuildsToTheCharactersLimitAndDecaysToExactlyNothing(int quickness, int reach)
     {
-        using var run = new StraightRun(track => { }, prepare: game => game.Content.AddScene(StraightRun.Stage, () =>
-        {
-            TrickController.Instance!.CurrentCharacter = new CharacterUpgrade { ControlSpeedAdd = quickness, ControlMaxEasingAdd = reach };
-            var level = new Level(StraightRun.Stage, Dunes.Day);
-            level.Track(course => course.Straight(400));
-            return level.Build();
-        }));
+        var character = new CharacterUpgrade { ControlSpeedAdd = quickness, ControlMaxEasingAdd = reach };
+        using var run = new StraightRun(_ => TrickController.Instance!.CurrentCharacter = character);
         run.RideTo(30);
 
         // With the board held still no border or wall interferes with the lean.
@@ -37,14 +32,15 @@ public sealed class RiderTests
     {
         CharacterUpgrade ufo = Roster.ForChallenges().Single(character => character.IsUfo);
         using HeadlessGame game = StraightRun.NewGame(
-            _ => (TrickController.Instance!.CurrentCharacter, TrickController.Instance.ChallengeCharacter) = (Roster.ForMap()[1], ufo),
-            StraightRun.Challenge);
+            _ => TrickController.Instance!.ChallengeCharacter = ufo, StraightRun.Challenge);
         Ride.Enter(game, StraightRun.Challenge);
 
         CharacterSetup setup = game.Find<CharacterSetup>();
         Assert.Same(ufo.RivezBoard, setup.Board.Mesh);
-        Assert.All(setup.CharacterRenderer.Joints, joint => Assert.Same(ufo.CharacterMesh?.PartOn(joint.Node.Name), joint.Mesh));
-        Assert.DoesNotContain(game.Find<LeanAnimationsTest>().trusters.GetAllInChildren<MeshRenderer>(true), flame => flame.Enabled);
+        Assert.All(setup.CharacterRenderer.Joints,
+            joint => Assert.Same(ufo.CharacterMesh?.PartOn(joint.Node.Name), joint.Mesh));
+        Assert.DoesNotContain(game.Find<LeanAnimationsTest>().trusters.GetAllInChildren<MeshRenderer>(true),
+            flame => flame.Enabled);
     }
 
     [Fact]
@@ -64,7 +60,8 @@ public sealed class RiderTests
             shown.Add(run.Rider.animator.State);
             return hold.rivezBoard.Parent == hold.rivezBoardHandPos;
         });
-        Assert.Equal(["Idle", "Crouch", "Back Flip", "Grind", "Ollie", "Finish"], shown.Distinct().Except(["Cruise", "Tuck"]));
+        Assert.Equal(["Idle", "Crouch", "Back Flip", "Grind", "Ollie", "Finish"], shown.Distinct()
+            .Except(["Cruise", "Tuck"]));
 
         run.Restart();
         Assert.Equal("Idle", run.Rider.animator.State);
@@ -96,7 +93,8 @@ public sealed class RiderTests
     {
         using var game = new HeadlessGame();
         var figure = new RiderFigure(RiderLook.Courier);
-        game.Add(figure.Root).GetAllInChildren<Limb>().ForEach(limb => limb.Enabled = limb.Target.Name.EndsWith("Foot"));
+        game.Add(figure.Root).GetAllInChildren<Limb>()
+            .ForEach(limb => limb.Enabled = limb.Target.Name.EndsWith("Foot"));
         game.Step();
         foreach (AnimationClip move in figure.Animator.States)
         {
@@ -106,7 +104,8 @@ public sealed class RiderTests
                 game.Step();
                 foreach (Limb leg in figure.Root.GetAllInChildren<Limb>().Where(limb => limb.Enabled))
                 {
-                    float gap = Vector3.Distance(leg.Lower.ToWorld(Vector3.Forward * leg.LowerLength), leg.Target.Position);
+                    float gap = Vector3.Distance(leg.Lower.ToWorld(Vector3.Forward * leg.LowerLength),
+                        leg.Target.Position);
                     Assert.True(gap < 0.1f, $"{move.Name} leaves a gap of {gap} at {time} s");
                 }
             }
