@@ -4,7 +4,7 @@ namespace Vontarelka.Content.Kit;
 public sealed record RiderRig(SplineWalker Walker, RivezController Board, CameraFollowAnimation Rig)
 {
     /// <summary>Shows the rider at about a sixth of the picture's height, and the whole road at 4:3.</summary>
-    public static readonly CameraPose Chase = new(new Vector3(0, 4.7f, -8.6f), Quaternion.Euler(13, 0, 0), 62);
+    public static readonly CameraPose Chase = new(new Vector3(0, 5.1f, -9.2f), Quaternion.Euler(12, 0, 0), 62);
 
     /// <summary>From the board itself, rolling with it round a pipe.</summary>
     public static readonly CameraPose InPipe = new(new Vector3(0, 2.9f, -7.6f), Quaternion.Euler(6, 0, 0), 68);

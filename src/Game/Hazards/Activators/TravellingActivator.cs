@@ -9,7 +9,7 @@ public abstract class TravellingActivator : ObjectActivator
     /// <summary>The progress of the warning phase, and after it of the move.</summary>
     protected float animationLerp;
 
-    protected Vector3 Bposition { get; private set; }
+    public Vector3 Bposition { get; private set; }
 
     protected override void OnStart()
     {

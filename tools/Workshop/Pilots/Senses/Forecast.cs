@@ -21,7 +21,7 @@ internal sealed class Forecast(World world, Itinerary itinerary)
     public Trajectory Of(Threat threat, float rider)
     {
         Solid now = threat.Latest.Solid;
-        if (threat.Traveller is { } traveller && traveller.BpositionObject.Position - traveller.Node.Position is var way
+        if (threat.Traveller is { } traveller && traveller.Bposition - traveller.Node.Position is var way
             && way.Length() > 0.1f)
             return seconds => now with { Centre = now.Centre + way * Clamp01(seconds / RushTime) };
         if (!threat.IsMoving)
