@@ -49,6 +49,7 @@ public static class Rivez19
         track.Obstacle(at: 690, -7.5f, -4.5f);
         track.Batteries(from: 675, count: 3, 3.5f);
         track.Pickup(Pickups.Letter(Collectable.RivezLetter.R), at: 745, across: 7);
+        track.CameraZone(from: 720, to: 900, Zones.Overlook);
         track.Boost(at: 790, across: 4);
         track.Batteries(from: 815, count: 4, Line.Sweep(4, -3), spacing: 16);
         track.Ramp(at: 925, across: -4, RampKind.Small).BatteriesOnArc(2);

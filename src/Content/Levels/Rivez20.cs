@@ -42,11 +42,14 @@ public static class Rivez20
     private static void ThroughTheNarrows(Track track)
     {
         track.Batteries(from: 590, count: 3, 4);
+        track.FallingRock(at: 612, across: -5);
         track.Batteries(from: 685, count: 3, -4);
+        track.FallingRock(at: 700, across: 3.5f);
         track.Pickup(Pickups.Letter(Collectable.RivezLetter.I), at: 745, across: -6.5f);
         track.Batteries(from: 895, count: 2, -4);
         track.Obstacle(at: 925, 3, 6);
 
+        track.CameraZone(from: 560, to: 740, Zones.Rush);
         track.Scatter(from: 570, to: 800, new(CanyonProps.Bunting, 55f) { Arrangement = Arrangement.Spanning });
         track.Landmark(Canyon.Rocks.Arch, at: 560, size: 0.8f);
     }
@@ -59,10 +62,12 @@ public static class Rivez20
         track.Obstacle(at: 1165, -7.5f, -4.5f);
         track.Ramp(at: 1318, width: 19);
         track.Gap(from: 1327, length: 12);
+        track.FallingRock(at: 1285, across: 3);
         track.Batteries(from: 1275, count: 3, -4);
         track.Pickup(Pickups.Heart(), at: 1400, across: 7);
         track.Batteries(from: 1450, count: 2, 4);
 
+        track.CameraZone(from: 1060, to: 1420, Zones.Overlook);
         for (int i = 0; i < 3; i++)
             track.Landmark(CanyonProps.Pueblo, at: 1075 + 62 * i, across: -22, turn: 180, up: -1);
         track.Landmark(Canyon.Rocks.Butte, at: 1260, across: 62, size: 0.95f);
@@ -71,12 +76,15 @@ public static class Rivez20
     private static void OutThroughTheRockFall(Track track)
     {
         track.Batteries(from: 1590, count: 3, -4);
-        track.Batteries(from: 1680, count: 2, 4);
+        track.Rockslide(from: 1612, spacing: 14, 6.5f, 2);
+        track.Batteries(from: 1675, count: 2, 4);
+        track.Rockslide(from: 1680, spacing: 14, -6.5f, -2);
         track.Ramp(at: 1815, across: -4, RampKind.Grind);
         track.Rail(from: 1834, to: 1970, Line.Bow(-4, 3), height: 2.6f, hump: 1.5f).Batteries(6).Hang(Pickups.Bolt(), share: 0.97f);
         track.Barrier(at: 1885, left: -10, right: -0.5f);
         track.Barrier(at: 1945, left: 0.5f, right: 10);
 
+        track.Place(Breakables.FallingStack(Canyon.Ochre, side: -1), at: 1640, across: 12);
         track.Landmark(Canyon.Rocks.Arch, at: 1900);
         track.Landmark(CanyonProps.Waterfall(), at: 2090, across: 44, turn: 30);
         track.Scatter(from: 2020, to: 2260, new(CanyonProps.Pueblo, 45f, 10f) { Arrangement = Arrangement.Lined, Side = Side.Left });

@@ -17,7 +17,7 @@ public static class Wildlife
     /// <summary>Birds that wheel about the object's origin.</summary>
     public static Node Flock(Color plumage, Dice dice, int birds = 4)
     {
-        Node flock = Spinning("Flock", new Vector3(0f, -0.45f, 0f));
+        Node flock = new Node("Flock").Spinning(new Vector3(0f, -22f, 0f));
         var feathers = new Material { Color = plumage, Lit = false };
         for (int i = 0; i < birds; i++)
         {
@@ -33,10 +33,6 @@ public static class Wildlife
         perch.AddChild(flock);
         return perch;
     }
-
-    /// <summary>An object that turns about its own axes by so many degrees a step.</summary>
-    public static Node Spinning(string name, Vector3 degreesPerStep) =>
-        new Node(name).With(new ContinuosRotation { rotationVector = degreesPerStep });
 
     /// <summary>Grains on the wind, as an atmosphere's weather.</summary>
     public static ParticleEmitter Dust(Color color, float rate, float wind) => new()

@@ -108,10 +108,8 @@ public static class DuneProps
     public static Node Turbine(Dice dice)
     {
         var turbine = new Node("Turbine").With(new MeshRenderer { Mesh = Mast.Mesh });
-        Node rotor = turbine.AddChild(Wildlife.Spinning("Rotor", new Vector3(0f, 0f, dice.Range(0.8f, 1.2f))));
-        rotor.LocalPosition = new Vector3(0f, 38f, -1.8f);
-        rotor.LocalRotation = Quaternion.Euler(0f, 0f, dice.Range(0f, 120f));
-        rotor.Add(new MeshRenderer { Mesh = Rotor.Mesh });
+        Node rotor = turbine.AddChild("Rotor", new Vector3(0f, 38f, -1.8f)).With(new MeshRenderer { Mesh = Rotor.Mesh });
+        rotor.Turned(0f, 0f, dice.Range(0f, 120f)).Spinning(new Vector3(0f, 0f, dice.Range(40f, 60f)));
         return turbine;
     }
 

@@ -40,7 +40,7 @@ internal sealed class RoadPainter(Track track)
     private void MarkLip(float at)
     {
         float width = track.SectionAt(at).Width;
-        track.Level.Scenery.Floor(track.PointAt(at)).At(track.SpotAt(at).Matrix, lip => lip
+        track.Level.Scenery.Distant(track.PointAt(at)).At(track.SpotAt(at).Matrix, lip => lip
             .Paint(TrackPieces.Soot).Box(new(0f, -0.2f, -1.6f), new(width, 0.56f, 3.2f))
             .Glow(Signal.Boost).Row(5, Vector3.Right * width / 5f, arrows => arrows
                 .At(new Vector3(-0.4f * width, 0.12f, -2.8f), arrow => TrackPieces.Chevron(arrow, 0.17f * width, 1.2f))));

@@ -42,7 +42,7 @@ public static class Dangers
             track.Earthworks.Gaps.Add((from, from + length));
             track.Depths(from, from + length + Overshoot, 0f);
             foreach (float rim in new[] { from - 0.5f, from + length + 0.5f })
-                track.Level.Scenery.Floor(track.PointAt(rim)).Glow(Signal.Deadly).Loft(track.Prism(
+                track.Level.Scenery.Distant(track.PointAt(rim)).Glow(Signal.Deadly).Loft(track.Prism(
                     rim - 0.55f, rim + 0.45f, at => (-track.SectionAt(at).Reach, track.SectionAt(at).Reach), (-0.5f, 0.12f)));
         }
 
@@ -54,7 +54,7 @@ public static class Dangers
             track.Node.AddChild(new Node("Shelf") { Layer = Layers.Ground }).Add(new MeshCollider { Mesh = shelf });
             track.Depths(from, to + Overshoot, PrecipiceWidth);
             foreach (float at in Track.Rows(from, to))
-                track.Level.Scenery.Floor(track.PointAt(at)).At(track.SpotAt(at, track.SectionAt(at).Reach * (int)side).Matrix,
+                track.Level.Scenery.Distant(track.PointAt(at)).At(track.SpotAt(at, track.SectionAt(at).Reach * (int)side).Matrix,
                     mark => mark.Glow(Signal.Deadly).Box(default, new(0.5f, 0.24f, 3f)));
 
             Interval Beyond(float at) => side == Side.Left
