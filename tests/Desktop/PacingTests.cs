@@ -29,9 +29,9 @@ public sealed class PacingTests
     }
 
     [Theory]
-    [InlineData(12f, 6f, true, 0)]
-    [InlineData(24f, 11f, false, 1)]
-    [InlineData(16f, 6f, false, 13)]
+    [InlineData(22f, 16f, true, 0)]
+    [InlineData(36f, 25f, false, 1)]
+    [InlineData(30f, 16f, false, 13)]
     public void SmoothEdgesAreKeptOnlyWhileTheyAreAffordable(float smoothCost, float plainCost, bool ends, int mostChanges)
     {
         var budget = new SmoothingBudget();

@@ -12,7 +12,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly WorldPainter painter;
     private readonly SmoothingBudget? budget;
-    private SmoothBuffer? smoothBuffer;
     private bool focused = true;
 
     /// <summary>Opens the window. Where there can be none, it ends the process with one line that says why.</summary>
@@ -58,7 +57,7 @@ public sealed unsafe class GameWindow : IDisposable
             return;
 
         long start = Stopwatch.GetTimestamp();
-        Paint(world, SmoothsEdges);
+        painter.Draw(world, SmoothsEdges);
         Raylib.SwapScreenBuffer();
         budget?.Record(Stopwatch.GetElapsedTime(start));
     }
@@ -66,7 +65,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the world and returns the picture as the bytes of a PNG file.</summary>
     public byte[] Capture(World world)
     {
-        Paint(world, smooth: true);
+        painter.Draw(world, smooth: true);
         Raylib_cs.Image picture = Raylib.LoadImageFromScreen();
         int length;
         byte* file;
@@ -80,21 +79,6 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
-
-    // Outside Linux the window itself is multisampled.
-    private void Paint(World world, bool smooth)
-    {
-        if (!smooth || smoothBuffer?.Size != world.Screen)
-        {
-            smoothBuffer?.Dispose();
-            smoothBuffer = smooth && LinuxGl.IsAvailable ? new SmoothBuffer(world.Screen) : null;
-        }
-
-        SmoothBuffer? target = smoothBuffer is { IsUsable: true } ? smoothBuffer : null;
-        target?.Begin();
-        painter.Draw(world);
-        target?.End();
-    }
 
     // Raylib only warns when it cannot make the window, then carries on and crashes: this is the last chance to leave.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -12,8 +12,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         (int width, int height) = (texture.Width, texture.Height);
         FourBytes[] pixels = ArrayPool<FourBytes>.Shared.Rent(width * height);
-        for (int i = 0; i < width * height; i++)
-            pixels[i] = FourBytes.Of(texture.Pixel(i % width, i / width));
+        texture.Paint(pixels);
         fixed (FourBytes* data = pixels)
             Id = Rlgl.LoadTexture(data, width, height, Format, 1);
         ArrayPool<FourBytes>.Shared.Return(pixels);

@@ -8,7 +8,7 @@ internal static partial class LinuxGl
     public const uint RenderbufferTarget = 0x8D41;
     public const uint Rgba8 = 0x8058;
     public const uint Depth24 = 0x81A6;
-    public const uint DrawFramebuffer = 0x8CA9;
+    public const uint ReadFramebuffer = 0x8CA8;
     public const uint ColorBuffer = 0x4000;
     public const uint Nearest = 0x2600;
 

@@ -8,16 +8,19 @@ internal sealed class WorldPainter
     private readonly List<Camera> cameras = [];
     private readonly DrawList visible = new();
     private readonly InterfacePainter overlays = new();
+    private readonly EdgeSmoothing smoothing = new();
     private readonly SkyPainter sky;
 
     public WorldPainter() => sky = new SkyPainter(Surfaces);
 
     public SurfacePainter Surfaces { get; } = new();
 
-    public void Draw(World world)
+    public void Draw(World world, bool smooth)
     {
         Surfaces.BeginFrame();
         overlays.BeginFrame();
+        if (smooth)
+            smoothing.Begin(world.Screen);
         Rlgl.Viewport(0, 0, world.Screen.Width, world.Screen.Height);
 
         ChooseCameras(world);
@@ -25,12 +28,12 @@ internal sealed class WorldPainter
             Clear(Color.Black);
         foreach (Camera camera in cameras)
         {
-            var view = new Viewpoint(camera);
             if (camera.CullingMask != Layer.None || camera.Clear != CameraClear.Depth)
-                DrawThrough(view);
-            overlays.Draw(new Stage(view, isBackdrop: false));
+                DrawThrough(new Viewpoint(camera));
+            DrawCanvases(camera);
         }
 
+        smoothing.End();
         cameras.Clear();
         visible.Clear();
     }
@@ -61,10 +64,24 @@ internal sealed class WorldPainter
         if (camera.Clear == CameraClear.Depth || !visible.Backdrops.IsEmpty)
             ClearDepth();
 
-        Surfaces.BeginPass(new Stage(view, isBackdrop: false));
+        var stage = new Stage(view, isBackdrop: false);
+        Surfaces.BeginPass(stage);
         Surfaces.Draw(visible.Opaque);
         Surfaces.Draw(visible.Blended);
         Surfaces.EndPass();
+        overlays.DrawTextMeshes(stage);
+    }
+
+    private void DrawCanvases(Camera camera)
+    {
+        foreach (Canvas canvas in camera.World.Ui.Canvases)
+        {
+            if (canvas.Camera != camera)
+                continue;
+
+            smoothing.SpareInterface();
+            overlays.Draw(canvas);
+        }
     }
 
     private void DrawBackdrop(in Stage stage)
@@ -89,7 +106,7 @@ internal sealed class WorldPainter
         Rlgl.ClearScreenBuffers();
     }
 
-    private static void ClearDepth()
+    public static void ClearDepth()
     {
         Rlgl.ColorMask(false, false, false, false);
         Rlgl.ClearScreenBuffers();

@@ -15,6 +15,9 @@ public sealed class BakedShadows(IReadOnlyList<Mesh> casters, Vector3 towardsSun
     private readonly Matrix4x4 slide =
         Matrix4x4.Identity with { M21 = -towardsSun.X / towardsSun.Y, M23 = -towardsSun.Z / towardsSun.Y };
 
+    /// <summary>A texel's colour by how many votes for shadow it gets: two of its own, one from each neighbour.</summary>
+    private readonly FourBytes[] shades = [.. Enumerable.Range(0, 7).Select(votes => FourBytes.Of(Lerp(Color.White, shade, votes / 6f)))];
+
     /// <summary>A renderer for a piece of ground. Its shadows are worked out only when it is first drawn.</summary>
     public MeshRenderer Receive(Mesh ground)
     {
@@ -33,35 +36,26 @@ public sealed class BakedShadows(IReadOnlyList<Mesh> casters, Vector3 towardsSun
         }
 
         var mesh = new Mesh(mapped);
-        var dark = new Lazy<bool[]>(() => Bake(mesh, toTexels, width, height));
-        var texture = new Texture(width, height, Paint) { Repeats = false };
+        var texture = new Texture(width, height, pixels => Bake(pixels, width, mesh, toTexels)) { Repeats = false };
         return new MeshRenderer { Mesh = mesh, Material = new Material { Texture = texture } };
-
-        Color Paint(float u, float v) =>
-            Lerp(Color.White, shade, Softened(dark.Value, width, (int)(v * height) * width + (int)(u * width)));
     }
 
-    private static float Softened(bool[] dark, int width, int texel)
+    private void Bake(Span<FourBytes> pixels, int width, Mesh ground, Matrix4x4 toTexels)
     {
-        return (2f * At(texel) + At(texel - 1) + At(texel + 1) + At(texel - width) + At(texel + width)) / 6f;
+        int count = pixels.Length;
+        using var above = new HeightRaster(width, count / width);
+        for (int i = 0; i < casters.Count; i++)
+            above.Draw(casters[i], toTexels);
 
-        float At(int index) => (uint)index < dark.Length && dark[index] ? 1f : 0f;
-    }
-
-    private bool[] Bake(Mesh ground, Matrix4x4 toTexels, int width, int height)
-    {
-        var above = new HeightRaster(width, height);
-        foreach (Mesh caster in casters)
-            above.Draw(caster, toTexels);
-
-        var below = new HeightRaster(width, height);
+        using var below = new HeightRaster(width, count / width);
         below.Draw(ground, toTexels);
 
-        // Just off the ground's rim, where its height is unknown, its mean height stands in.
         float middle = ground.Bounds.Center.Y;
-        var dark = new bool[width * height];
-        for (int i = 0; i < dark.Length; i++)
-            dark[i] = above[i] > (below[i] > HeightRaster.Nothing ? below[i] : middle) + Clearance;
-        return dark;
+        for (int i = 0; i < count; i++)
+            pixels[i] = shades[2 * Dark(i) + Dark(i - 1) + Dark(i + 1) + Dark(i - width) + Dark(i + width)];
+
+        // Just off the ground's rim, where its height is unknown, its mean height stands in.
+        int Dark(int texel) => (uint)texel < count
+            && above[texel] > (below[texel] > HeightRaster.Nothing ? below[texel] : middle) + Clearance ? 1 : 0;
     }
 }

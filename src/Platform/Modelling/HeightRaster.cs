@@ -1,9 +1,10 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Vontarelka.Platform.Modelling;
 
 /// <summary>A grid over X and Z that keeps, for each cell, the highest Y of the triangles drawn into it.</summary>
-internal sealed class HeightRaster
+internal sealed class HeightRaster : IDisposable
 {
     public const float Nothing = float.MinValue;
 
@@ -14,11 +15,13 @@ internal sealed class HeightRaster
     public HeightRaster(int width, int depth)
     {
         (this.width, this.depth) = (width, depth);
-        heights = new float[width * depth];
+        heights = ArrayPool<float>.Shared.Rent(width * depth);
         Array.Fill(heights, Nothing);
     }
 
     public float this[int index] => heights[index];
+
+    public void Dispose() => ArrayPool<float>.Shared.Return(heights);
 
     // It runs in mid-ride, too seldom for the runtime to get round to optimising it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

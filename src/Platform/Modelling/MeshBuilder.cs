@@ -8,7 +8,7 @@ namespace Vontarelka.Platform.Modelling;
 /// </summary>
 public sealed class MeshBuilder(long seed = 1)
 {
-    private readonly List<Vertex> vertices = [];
+    private readonly VertexPile vertices = new();
     private Pen pen = new(Matrix4x4.Identity, Color.White, Color.White);
 
     /// <summary>For whatever is irregular about the model; the same seed gives the same mesh.</summary>
@@ -16,7 +16,7 @@ public sealed class MeshBuilder(long seed = 1)
 
     public int TriangleCount => vertices.Count / 3;
 
-    public Mesh Build() => new([.. vertices]);
+    public Mesh Build() => new(vertices.ToArray());
 
     public MeshBuilder Paint(Color color, float glow = 0f) => With(pen with { Low = color, High = color, Glow = glow });
 

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Runtime.InteropServices;
 
 namespace Vontarelka.Platform.Services;
 
@@ -21,17 +22,12 @@ public static class Png
         using var pixels = new MemoryStream();
         using (var packer = new ZLibStream(pixels, CompressionLevel.Fastest))
         {
-            // Each row starts with the number of its filter, and 0 is none.
-            var row = new byte[1 + 4 * picture.Width];
+            ReadOnlySpan<FourBytes> rows = picture.ToPixels();
             for (int y = picture.Height - 1; y >= 0; y--)
             {
-                for (int x = 0; x < picture.Width; x++)
-                {
-                    (float r, float g, float b, float a) = picture.Pixel(x, y);
-                    ((ReadOnlySpan<byte>)[ToByte(r), ToByte(g), ToByte(b), ToByte(a)]).CopyTo(row.AsSpan(1 + 4 * x));
-                }
-
-                packer.Write(row);
+                // Each row starts with the number of its filter, and 0 is none.
+                packer.WriteByte(0);
+                packer.Write(MemoryMarshal.AsBytes(rows.Slice(y * picture.Width, picture.Width)));
             }
         }
 
@@ -136,8 +132,6 @@ public static class Png
             ? new Color(pixel[0] / 255f, pixel[0] / 255f, pixel[0] / 255f, alpha)
             : new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, alpha);
     }
-
-    private static byte ToByte(float channel) => (byte)MathF.Round(Clamp01(channel) * 255f);
 
     private static byte[] Chunk(ReadOnlySpan<byte> type, byte[] contents)
     {

@@ -9,7 +9,7 @@ public class PngTests
     [Fact]
     public void APictureComesBackTheRightWayUp()
     {
-        Color pixel = Png.Read(Gradient)!.Pixel(3, 0);
+        Color pixel = Png.Read(Gradient)!.ToPixels()[3].ToColor();
         Assert.Equal([0.87, 0.25, 1, 0.6], new[] { pixel.R, pixel.G, pixel.B, pixel.A }.Select(c => Math.Round(c, 2)));
     }
 
@@ -23,7 +23,7 @@ public class PngTests
         {
             byte[] damaged = [.. Gradient];
             damaged[at] = value;
-            Png.Read(damaged)?.Pixel(0, 0);
-            Png.Read(damaged[..length])?.Pixel(0, 0);
+            Png.Read(damaged)?.ToPixels();
+            Png.Read(damaged[..length])?.ToPixels();
         }, iter: 3000);
 }

@@ -17,22 +17,7 @@ internal sealed class InterfacePainter
 
     public void BeginFrame() => pictures.EndFrame();
 
-    public void Draw(in Stage stage)
-    {
-        Camera camera = stage.View.Camera;
-        Rlgl.DisableBackfaceCulling();
-        DrawTextMeshes(stage);
-        foreach (Canvas canvas in camera.World.Ui.Canvases)
-        {
-            if (canvas.Camera == camera)
-                Draw(canvas);
-        }
-
-        Rlgl.DisableVertexArray();
-        Rlgl.EnableBackfaceCulling();
-    }
-
-    private void DrawTextMeshes(in Stage stage)
+    public void DrawTextMeshes(in Stage stage)
     {
         foreach (TextMesh text in stage.View.Camera.World.Ui.TextMeshes)
         {
@@ -65,7 +50,7 @@ internal sealed class InterfacePainter
         batch.Add(text, layout.Glyphs, layout.Size, pose, clearness);
     }
 
-    private void Draw(Canvas canvas)
+    public void Draw(Canvas canvas)
     {
         Vector2 window = canvas.World.Screen.Size;
         viewProjection = Matrix4x4.CreateOrthographicOffCenter(0f, window.X, 0f, window.Y, -1f, 1f);
@@ -117,7 +102,9 @@ internal sealed class InterfacePainter
         program.Set("viewProjection", viewProjection);
         Rlgl.EnableTexture(texture);
         mesh.Fill(batch.Vertices);
+        Rlgl.DisableBackfaceCulling();
         mesh.Draw();
+        Rlgl.EnableBackfaceCulling();
         batch.Clear();
     }
 }

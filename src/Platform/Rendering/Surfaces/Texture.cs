@@ -1,11 +1,24 @@
 namespace Vontarelka.Platform.Rendering;
 
 /// <summary>
-/// A picture given by a function of (u, v), each in 0..1 with v upwards. It is painted only when first drawn, so the
-/// function must be pure; a headless world never pays for it.
+/// A picture given by code. It is painted only when it is drawn, and perhaps again later, so that code must give the same
+/// every time; a headless world never pays for it.
 /// </summary>
-public sealed class Texture(int width, int height, Func<float, float, Color> paint)
+/// <param name="width">In pixels.</param>
+/// <param name="height">In pixels.</param>
+/// <param name="fill">Writes every pixel, row by row from the bottom.</param>
+public sealed class Texture(int width, int height, Action<Span<FourBytes>> fill)
 {
+    /// <summary>From a colour for each (u, v), both in 0..1 with v upwards.</summary>
+    public Texture(int width, int height, Func<float, float, Color> paint)
+        : this(width, height, pixels =>
+        {
+            for (int i = 0; i < pixels.Length; i++)
+                pixels[i] = FourBytes.Of(paint((i % width + 0.5f) / width, (i / width + 0.5f) / height));
+        })
+    {
+    }
+
     /// <summary>White, fading from the centre to nothing at the rim: glows, sparks, blob shadows.</summary>
     public static Texture SoftDot { get; } = Radial(radius => MathF.Pow(Clamp01(1f - radius * radius), 3f));
 
@@ -26,8 +39,14 @@ public sealed class Texture(int width, int height, Func<float, float, Color> pai
     /// <summary>Tiles outside 0..1; otherwise its edge goes on.</summary>
     public bool Repeats { get; init; } = true;
 
-    /// <summary>The colour of one pixel; row 0 is the bottom.</summary>
-    public Color Pixel(int x, int y) => paint((x + 0.5f) / width, (y + 0.5f) / height);
+    public void Paint(Span<FourBytes> pixels) => fill(pixels[..(width * height)]);
+
+    public FourBytes[] ToPixels()
+    {
+        var pixels = new FourBytes[width * height];
+        Paint(pixels);
+        return pixels;
+    }
 
     private static Texture Radial(Func<float, float> alphaAtRadius) =>
         new(64, 64, (u, v) => Color.White.WithAlpha(alphaAtRadius(new Vector2(2f * u - 1f, 2f * v - 1f).Length())))

@@ -2,32 +2,29 @@ using Raylib_cs;
 
 namespace Vontarelka.Desktop.Drawing;
 
-/// <summary>A multisampled picture to draw into. Unlike a multisampled window, it can be done without at any time.</summary>
-internal sealed class SmoothBuffer : IDisposable
+/// <summary>Smooths by taking four samples of each pixel, which a graphics card does almost for free.</summary>
+internal sealed class MultisampledBuffer : ISmoothingBuffer
 {
     private const int Samples = 4;
 
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly uint color;
 
-    public SmoothBuffer(Screen size)
+    public MultisampledBuffer(Screen size)
     {
         Size = size;
         color = Attach(LinuxGl.Rgba8, FramebufferAttachType.ColorChannel0);
         Attach(LinuxGl.Depth24, FramebufferAttachType.Depth);
-        IsUsable = Rlgl.FramebufferComplete(framebuffer);
+        Framebuffer = Rlgl.FramebufferComplete(framebuffer) ? framebuffer : null;
     }
 
     public Screen Size { get; }
-    public bool IsUsable { get; }
+    public uint? Framebuffer { get; }
 
-    public void Begin() => Rlgl.EnableFramebuffer(framebuffer);
-
-    /// <summary>Averages the samples into the window.</summary>
-    public void End()
+    public void CopyToWindow()
     {
         (int width, int height) = Size;
-        Rlgl.BindFramebuffer(LinuxGl.DrawFramebuffer, 0);
+        Rlgl.BindFramebuffer(LinuxGl.ReadFramebuffer, framebuffer);
         LinuxGl.Blit(0, 0, width, height, 0, 0, width, height, LinuxGl.ColorBuffer, LinuxGl.Nearest);
         Rlgl.DisableFramebuffer();
     }

@@ -1,13 +1,14 @@
 namespace Vontarelka.Desktop.Drawing;
 
 /// <summary>
-/// Decides whether a software rasteriser can afford smooth edges, which about double its work. It judges by the median
-/// of a run of pictures, and waits ever longer before trying again, so that edges do not flicker between the two looks.
+/// Decides whether a software rasteriser can afford smooth edges and still keep up 30 frames a second.
+/// It judges by the median of a run of pictures, and waits ever longer before trying again, so that edges do not
+/// flicker between the two looks.
 /// </summary>
 public sealed class SmoothingBudget
 {
-    private const double MostMillisecondsSmooth = 14.5;
-    private const double MostMillisecondsToRetry = 7.0;
+    private const double MostMillisecondsSmooth = 28;
+    private const double MostMillisecondsToRetry = 18;
     private const int LongestWaitInRuns = 64;
 
     private readonly double[] run = new double[15];
