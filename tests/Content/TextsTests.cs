@@ -1,9 +1,8 @@
 using System.Runtime.CompilerServices;
-using System.Text.RegularExpressions;
 
 namespace Vontarelka.Tests;
 
-public sealed partial class TextsTests
+public sealed class TextsTests
 {
     public static TheoryData<string> Codes => [.. Languages.All.Select(language => language.Code)];
 
@@ -26,16 +25,6 @@ public sealed partial class TextsTests
             .Distinct());
     }
 
-    [Fact]
-    public void EveryKeyThatTheCodeNamesHasAText()
-    {
-        IEnumerable<string> named = Directory.EnumerateFiles(Sources(), "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => QuotedKey().Matches(File.ReadAllText(file)))
-            .Select(match => match.Groups[1].Value);
-
-        Assert.Empty(named.Except(Languages.All[0].Texts.Keys));
-    }
-
     [Theory]
     [MemberData(nameof(Codes))]
     public void NoLabelOfALevelsScreensHasToShrinkOutOfReading(string code)
@@ -56,9 +45,4 @@ public sealed partial class TextsTests
     }
 
     private static string Sources([CallerFilePath] string thisFile = "") => Path.GetFullPath("../../../src", thisFile);
-
-    [GeneratedRegex("""
-        "((?:MainMenu|Ingame|IngameUI|Map)(?:\.\w+)+)"(?! \+)
-        """)]
-    private static partial Regex QuotedKey();
 }

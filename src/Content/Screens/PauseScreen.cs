@@ -3,7 +3,7 @@ namespace Vontarelka.Content.Screens;
 /// <summary>The pause screen: how the run stands against the level's three goals, and the ways on.</summary>
 internal sealed class PauseScreen
 {
-    private const float CardY = 36;
+    private const float CardY = 2;
 
     private static readonly AnimationClip GoalsArrive = AnimationClip.Once(GoalsPanel.ANIM_NAME_IN, clip => clip
         .Move("", (0.05f, 260, 0, 0), (0.37f, 0, 0, 0, Ease.OutBack))
@@ -65,7 +65,7 @@ internal sealed class PauseScreen
     private Node ButtonSet(string name, InputMenu kind)
     {
         Node set = Dialog.Cover(name).Hidden();
-        var buttons = new ButtonRow(set, -195);
+        var buttons = new ButtonRow(set, -226);
         buttons.Add("IngameUI.Leave", Icons.Map, 240, () => ui.Value.UIButtonToMainMenu());
         buttons.Add("IngameUI.Restart", Icons.Restart, 270, () => ui.Value.UIButtonRestart());
         buttons.Add("IngameUI.Resume", Icons.Play, 300, () => ui.Value.UIButtonResume());

@@ -190,5 +190,6 @@ public sealed class CustomInputController : Component
         firstSelectionAtStart = true;
     }
 
-    private static bool CanBeUsed(Node? entry) => entry is { IsLive: true } && entry.Get<Button>() is not { Interactable: false };
+    private static bool CanBeUsed(Node? entry) =>
+        entry is { IsLive: true } && entry.Get<Button>() is not { Interactable: false };
 }
