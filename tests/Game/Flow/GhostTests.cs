@@ -2,11 +2,11 @@ namespace Vontarelka.Tests;
 
 public sealed class GhostTests
 {
-    private const string Scene = StraightRun.GhostStage;
+    private const string Scene = TestRide.Haunted;
 
     private static readonly Lazy<GhostRecording> Recording = new(() =>
     {
-        using HeadlessGame game = StraightRun.NewGame(Marks, Scene);
+        using HeadlessGame game = TestRide.NewGame(course => course.Straight(400), Marks, Scene);
         return GhostRecorder.Record(game, new SceneDetails { SceneName = Scene, GhostFile = Scene })!;
     });
 
@@ -28,10 +28,10 @@ public sealed class GhostTests
     [Fact]
     public void ARecordingFitsItsOwnLevelAndNoOther()
     {
-        using (StraightRun same = Haunted())
+        using (TestRide same = Haunted())
             Assert.Empty(GhostFitting.Misfits(same.Game, Recording.Value));
 
-        using var changed = new StraightRun(track => track.GhostItems(from: 100, count: 7, across: -6), Scene,
+        using var changed = TestRide.Straight(track => track.GhostItems(from: 100, count: 7, across: -6), Scene,
             length: 450);
         List<string> misfits = GhostFitting.Misfits(changed.Game, Recording.Value);
         Assert.Contains("it drops nothing on the mark at 100", misfits);
@@ -41,11 +41,11 @@ public sealed class GhostTests
     [Fact]
     public void TheGhostLeadsDropsOnItsMarksAndLeavesByTheTeleport()
     {
-        using StraightRun run = Haunted();
+        using TestRide run = Haunted();
         Node ghost = run.Game.Find<Ghost>().GhostObj!;
         Assert.Equal(6, run.Game.Find<LevelStats>().CollectablesMax());
 
-        run.RideTo(85);
+        run.RideOn(85);
         Assert.InRange(ghost.Position.X - run.Board.Node.Position.X, 24, 40);
         Assert.InRange(run.Game.Find<Collectable>().Node.Position.X, 98, 112);
 
@@ -57,16 +57,16 @@ public sealed class GhostTests
     [Fact]
     public void ItsBombKillsAndARewindBringsItNearWithItsDropsToComeAgain()
     {
-        using StraightRun run = Haunted();
+        using TestRide run = Haunted();
         Ghost ghost = run.Game.Find<Ghost>();
-        run.RideTo(400);
+        run.RideOn(400);
         Assert.Equal(GameState.Kill, GameController.Instance?.State);
         Assert.InRange(run.Board.Node.Position.X, 290, 305);
 
         run.Rewind();
         Assert.Empty(run.Game.World.Scenes.FindAll<Collectable>());
         Assert.InRange(Vector3.Distance(ghost.GhostObj!.Position, run.Board.Node.Position), 18, 24.5f);
-        run.RideTo(125);
+        run.RideOn(125);
         Assert.Equal(3, run.Collected);
 
         run.Restart();
@@ -80,8 +80,8 @@ public sealed class GhostTests
         Assert.Equal(Recording.Value.Frames, GhostRecording.Read(file)?.Frames);
 
         file[file.Length / 2] ^= 1;
-        using StraightRun run = Haunted(file);
-        run.RideTo(120);
+        using TestRide run = Haunted(file);
+        run.RideOn(120);
         Assert.False(run.Game.Find<Ghost>().GhostObj?.Active);
     }
 
@@ -90,10 +90,10 @@ public sealed class GhostTests
     [InlineData(6f, false)]
     public void AWireBombKillsWhoeverTripsItEveryTime(float across, bool kills)
     {
-        using var run = new StraightRun(track => track.Pickup(Bombs.WireBomb(width: 5), at: 60, across));
+        using var run = TestRide.Straight(track => track.Pickup(Bombs.WireBomb(width: 5), at: 60, across));
         for (int attempt = 0; attempt < 2; attempt++)
         {
-            run.RideTo(100);
+            run.RideOn(100);
             Assert.Equal(kills, GameController.Is(GameState.Kill));
             run.Rewind();
         }
@@ -107,10 +107,13 @@ public sealed class GhostTests
         track.GhostBomb(at: 300);
     }
 
-    private static StraightRun Haunted(byte[]? file = null)
+    private static TestRide Haunted(byte[]? file = null)
     {
         byte[] bytes = file ?? Recording.Value.ToFile();
-        return new StraightRun(Marks, Scene,
-            game => game.Content.AddResource(GhostRecording.Folder + Scene, () => bytes));
+        return TestRide.Straight(track =>
+        {
+            Marks(track);
+            World.Current.Setup.Content.AddResource(GhostRecording.Folder + Scene, () => bytes);
+        }, Scene);
     }
 }

@@ -10,12 +10,12 @@ public sealed class KillTests
     [InlineData(SpecialKillType.ChallengeKill, 40, 0)]
     public void TwoHitLivesEachBuyATimeOfGrace(SpecialKillType kind, float diesAt, int wormFood)
     {
-        using var run = new StraightRun(
+        using var run = TestRide.Straight(
             track => Array.ForEach([40f, 60f, 140f, 240f], at => track.Volume("Kill", at)
                 .Add(new KillTrigger { KillType = kind })),
-            StraightRun.Challenge);
+            TestRide.Challenge);
         run.Game.Find<UIController>().challengeHits.SetHitLifes(2);
-        run.RideTo(300);
+        run.RideOn(300);
 
         Assert.Equal(GameState.End, GameController.Instance?.State);
         Assert.InRange(run.Board.Node.Position.X, diesAt - 5, diesAt + 2);
@@ -26,13 +26,13 @@ public sealed class KillTests
     public void ADeathLeavesDebrisThatClearsItselfAndADisarmedVolumeIsHarmless()
     {
         KillTrigger disarmed = new();
-        using var run = new StraightRun(track =>
+        using var run = TestRide.Straight(track =>
         {
             track.Volume("Disarmed", at: 30).Add(disarmed);
             track.Obstacle(at: 60, 0);
         });
         disarmed.IsEnabled = false;
-        run.RideTo(100);
+        run.RideOn(100);
         Assert.InRange(run.Board.Node.Position.X, 50, 60);
         Assert.False(run.Rider.animator.IsRunning);
 
@@ -59,20 +59,20 @@ public sealed class KillTests
     public void WhatIsBrokenOrFallenStaysSoAfterARewindAndTheDuckIsFound()
     {
         Node stack = Breakables.FallingStack(Color.White);
-        using var run = new StraightRun(track =>
+        using var run = TestRide.Straight(track =>
         {
             track.Place(Breakables.Crate(), at: 40);
             track.Place(stack, at: 110, across: -10);
             track.Place(HiddenDuck.Build(), at: 90, across: 5);
         });
-        run.RideTo(30);
+        run.RideOn(30);
         Assert.False(run.Game.Find<GameStats>().Ducky);
-        run.RideTo(180);
+        run.RideOn(180);
         Assert.Equal(1, run.Collected);
         Assert.True(run.Game.Find<GameStats>().Ducky);
 
         run.Rewind();
-        run.RideTo(60);
+        run.RideOn(60);
         Assert.Equal(0, run.Collected);
         Assert.True(stack.GetAllInChildren<RigidBody>()[^1].Node.Position.Y < 3);
     }

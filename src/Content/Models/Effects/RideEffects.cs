@@ -28,7 +28,7 @@ internal static class RideEffects
     private static readonly AnimationClip Shot = AnimationClip.Once("Shot", clip => clip
         .Scale("Beam", (0, 1.4f, 1.4f, 0.1f), (0.08f, 1, 1, 1), (0.6f, 0, 0, 1, Ease.In))
         .Active("Beam", (0, true), (0.6f, false))
-        .Flash("Muzzle", 0f, 0.3f, 2f, 9f));
+        .Flash("Muzzle", 0f, 0.22f, 2f, 6f));
 
     private static readonly AnimationClip Surge = AnimationClip.Once("Surge", clip => clip
         .Flash("First", 0f, 0.35f, 2f, 7f)

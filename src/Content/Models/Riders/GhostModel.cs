@@ -1,10 +1,10 @@
 namespace Vontarelka.Content.Models;
 
-/// <summary>The ghost, a see-through courier, and the teleport that it leaves by.</summary>
+/// <summary>The ghost, a pale, shining courier, and the teleport that it leaves by.</summary>
 internal static class GhostModel
 {
     private static readonly Color Spectre = Color.Hex(0xC8B8FF);
-    private static readonly Material Mist = new() { Color = Color.White.WithAlpha(0.8f), Blend = Blend.Alpha };
+    private static readonly Material Mist = new() { Glow = 2.2f };
 
     private static readonly Mesh Gate = new MeshBuilder().At(Vector3.Zero, new(90, 0, 0), gate => gate
         .Paint(Color.Hex(0x4A2FA8, 0.65f)).Disc(Vector3.Zero, 3f, 16)
@@ -33,8 +33,10 @@ internal static class GhostModel
             Width = 0.9f,
             Lifetime = 0.5f,
         });
-        root.AddChild(figure.Root);
-        root.AddChild(Glows.Halo("Aura", Spectre.WithAlpha(0.4f), 6f)).LocalPosition = new(0, 1, 1);
+
+        // Larger than life, since it is always seen from some forty units away.
+        root.AddChild(figure.Root).LocalScale = new Vector3(1.5f);
+        root.AddChild(Glows.Halo("Aura", Color.Hex(0x9A5CFF, 0.75f), 8f)).LocalPosition = new(0, 2.2f, 2);
         return root.With(new AudioSource { Range = 120f });
     }
 

@@ -18,12 +18,12 @@ public sealed class PickupTests
     public void ATakenAndAMissedPickupMeetTheirFates(CollectableType type, string afterRewind, string afterRestart)
     {
         Node taken = Make(type), missed = Make(type);
-        using var run = new StraightRun(track =>
+        using var run = TestRide.Straight(track =>
         {
             track.Pickup(taken, at: 40);
             track.Pickup(missed, at: 40, across: 7);
         });
-        run.RideTo(60);
+        run.RideOn(60);
         Assert.Equal("Taken Back", Fates());
 
         run.Rewind();
@@ -37,59 +37,59 @@ public sealed class PickupTests
     [Fact]
     public void BatteriesCountRiseInPitchAndCanBeTakenAgainAfterARewind()
     {
-        using var run = new StraightRun(track => track.Batteries(from: 40, count: 3));
-        run.RideTo(70);
+        using var run = TestRide.Straight(track => track.Batteries(from: 40, count: 3));
+        run.RideOn(70);
         Assert.Equal((3, 3), (run.Collected, run.Game.Find<LevelStats>().CollectablesMax()));
         Assert.Equal([1f, 1.1f, 1.2f], run.Game.World.Scenes.FindAll<Collectable>()
             .Select(b => b.Node.Require<AudioSource>().Pitch));
 
         run.Rewind();
-        run.RideTo(70);
+        run.RideOn(70);
         Assert.Equal(3, run.Collected);
     }
 
     [Fact]
     public void HeartsBoostsAndSlowMotionTakeEffect()
     {
-        using var run = new StraightRun(track =>
+        using var run = TestRide.Straight(track =>
         {
             track.Pickup(Pickups.Heart(), at: 40);
             track.Pickup(Pickups.Boost(), at: 60);
             track.Pickup(Pickups.SlowMotion(), at: 100, up: 6);
         });
         int lives = run.Game.Find<LifeController>().LifeCount;
-        run.RideTo(90);
+        run.RideOn(90);
         Assert.Equal(lives + 1, run.Game.Find<LifeController>().LifeCount);
         Assert.True(run.Board.walker.Boosting);
         Assert.NotNull(run.Rider.Node.GetInChildren<BoostEffect>());
 
-        run.RideTo(120);
+        run.RideOn(120);
         Assert.Equal(0.5f, run.Game.World.Time.Scale);
-        run.RideTo(330);
+        run.RideOn(330);
         Assert.Null(run.Game.World.Scenes.Find<BoostEffect>());
     }
 
     [Fact]
     public void ABoltIsPaidOnceForGoodEvenIfTheProcessIsKilled()
     {
-        using var run = new StraightRun(track => track.Pickup(Pickups.Bolt(25), at: 40));
+        using var run = TestRide.Straight(track => track.Pickup(Pickups.Bolt(25), at: 40));
         int batteries = run.Game.Find<GameStats>().TotalBattery;
-        run.RideTo(50);
+        run.RideOn(50);
 
-        run.Game.Relaunch(StraightRun.Stage, killed: true);
+        run.Game.Relaunch(TestRide.Normal, killed: true);
         run.Game.Run(1);
         Assert.Equal(batteries + 25, run.Game.Find<GameStats>().TotalBattery);
         Assert.Null(run.Game.World.Scenes.Find<Collectable>());
     }
 
     [Theory]
-    [InlineData(StraightRun.Stage, 0)]
-    [InlineData(StraightRun.Challenge, 1)]
+    [InlineData(TestRide.Normal, 0)]
+    [InlineData(TestRide.Challenge, 1)]
     public void ARidersMagnetPullsOnlyInChallenges(string scene, int collected)
     {
-        using var run = new StraightRun(track => track.Batteries(from: 60, count: 1, across: 4), scene);
+        using var run = TestRide.Straight(track => track.Batteries(from: 60, count: 1, across: 4), scene);
         run.Game.Find<TrickController>().ChallengeCharacter = new CharacterUpgrade { Magnet = 3 };
-        run.RideTo(80);
+        run.RideOn(80);
         Assert.Equal(collected, run.Collected);
     }
 
@@ -97,12 +97,12 @@ public sealed class PickupTests
     public void ThrownCoinsSurviveARewindButNotARestart()
     {
         var thrower = new ThrowCoins { coin1 = Pickups.Battery() };
-        using var run = new StraightRun(track =>
+        using var run = TestRide.Straight(track =>
         {
             track.Batteries(from: 40, count: 2);
             track.Node.Add(thrower);
         });
-        run.RideTo(60);
+        run.RideOn(60);
         Assert.Equal(2, thrower.Throw(debug: false));
         run.Game.Run(1);
 

@@ -10,8 +10,8 @@ public sealed class RiderTests
     public void TheLeanBuildsToTheCharactersLimitAndDecaysToExactlyNothing(int quickness, int reach)
     {
         var character = new CharacterUpgrade { ControlSpeedAdd = quickness, ControlMaxEasingAdd = reach };
-        using var run = new StraightRun(_ => TrickController.Instance!.CurrentCharacter = character);
-        run.RideTo(30);
+        using var run = TestRide.Straight(_ => TrickController.Instance!.CurrentCharacter = character);
+        run.RideOn(30);
 
         // With the board held still no border or wall interferes with the lean.
         run.Board.Enabled = false;
@@ -31,22 +31,20 @@ public sealed class RiderTests
     public void AChallengeIsRiddenByTheChallengeCharacterAndTheUfoHasNoFlames()
     {
         CharacterUpgrade ufo = Roster.ForChallenges().Single(character => character.IsUfo);
-        using HeadlessGame game = StraightRun.NewGame(
-            _ => TrickController.Instance!.ChallengeCharacter = ufo, StraightRun.Challenge);
-        Ride.Enter(game, StraightRun.Challenge);
+        using var run = TestRide.Straight(_ => TrickController.Instance!.ChallengeCharacter = ufo, TestRide.Challenge);
 
-        CharacterSetup setup = game.Find<CharacterSetup>();
+        CharacterSetup setup = run.Game.Find<CharacterSetup>();
         Assert.Same(ufo.RivezBoard, setup.Board.Mesh);
         Assert.All(setup.CharacterRenderer.Joints,
             joint => Assert.Same(ufo.CharacterMesh?.PartOn(joint.Node.Name), joint.Mesh));
-        Assert.DoesNotContain(game.Find<LeanAnimationsTest>().trusters.GetAllInChildren<MeshRenderer>(true),
+        Assert.DoesNotContain(run.Rider.trusters.GetAllInChildren<MeshRenderer>(true),
             flame => flame.Enabled);
     }
 
     [Fact]
     public void TheRiderActsOutARunAndGetsBackOnTheBoardForTheNext()
     {
-        using var run = new StraightRun(track =>
+        using var run = TestRide.Straight(track =>
         {
             track.Ramp(at: 60, kind: RampKind.Special);
             track.Rail(from: 200, to: 230);
@@ -54,7 +52,7 @@ public sealed class RiderTests
         run.Game.Find<TrickController>().debug = 0;
         BoardHold hold = run.Rider.Hold;
         List<string> shown = [run.Rider.animator.State];
-        run.RideTo(5);
+        run.RideOn(5);
         run.Game.RunUntil(() =>
         {
             shown.Add(run.Rider.animator.State);
@@ -72,11 +70,11 @@ public sealed class RiderTests
     [Fact]
     public void TheEngineRevsWhileSteeringAndFallsSilentAtADeath()
     {
-        using var run = new StraightRun(track => track.Barrier(at: 80, left: -10, right: 10));
+        using var run = TestRide.Straight(track => track.Barrier(at: 80, left: -10, right: 10));
         AudioSource engine = run.Game.Find<RivezBoardSound>().SoundLibrary[RivezBoardSound.EngineLoop];
         Assert.False(engine.IsPlaying);
 
-        run.RideTo(5);
+        run.RideOn(5);
         run.Hold(left: true, right: true);
         run.Game.Run(0.5f);
         Assert.InRange(engine.Pitch, 1f, 1f + 5 * Frame);
@@ -84,7 +82,7 @@ public sealed class RiderTests
         run.Game.Run(0.6f);
         Assert.Equal((true, 0.3f, 0.2f), (engine.IsPlaying, engine.Pitch, engine.Volume));
 
-        run.RideTo(100);
+        run.RideOn(100);
         Assert.False(engine.IsPlaying);
     }
 
