@@ -12,7 +12,7 @@ public static class WholeRun
         root.AddChild("Tricks").Add(new TrickController { Tricks = Tricks.Table, TrickFlip = Tricks.Flip });
 
         root.AddChild("Services").With(new GameCenter(), new AnalyticsIntegration(), new CrossPromo(), new ReplayKit())
-            .With(new ServiceScreens());
+            .With(new GPSSaveGame { defaultImage = SaveCover.Picture }, new ServiceScreens());
 
         Node navigation = root.AddChild("Navigation");
         navigation.Add(new CustomInputController { buttonAudio = navigation.Sound(Sfx.Focus) });

@@ -10,8 +10,8 @@ internal static class ShareBar
         SocialShare share = dialog.Add(new SocialShare { UICamera = canvas.Require<Camera>(), buttonGrid = grid });
         List<Node> buttons =
         [
-            Slot(grid, 1, "Facebook").Button("Services.Facebook", Icons.Share, share.ShareToFacebook).Node,
-            Slot(grid, 0, "Twitter").Button("Services.Twitter", Icons.Share, share.ShareToTwitter).Node,
+            Slot(grid, 1, "Facebook").Button("MainMenu.Facebook", Icons.Share, share.ShareToFacebook).Node,
+            Slot(grid, 0, "Twitter").Button("MainMenu.Twitter", Icons.Share, share.ShareToTwitter).Node,
         ];
         if (offersRating)
             buttons.Insert(0, RateButton(canvas, Slot(grid, 2, "Rate")));

@@ -26,6 +26,7 @@ public sealed class MainPage
             NextRow("Tutorial").Button("MainMenu.Tutorial", Icons.Info, () => MainController.Instance?.StartTutorial());
         ChapterButton = BuildChapterButton();
         NextRow("Exit", width: 230).Button("MainMenu.Exit", Icons.Power, BackKey.AskToQuit);
+        entries.Add(PromoTile.Build(root));
         Version = root.Box(Anchors.BottomLeft, 14, 6, 200, 22).Words("", 17, TextAlign.Left, UiColors.Muted);
 
         root.Add(new MenuPanel { Inputs = new InputButtons { InMenu = InputMenu.Main, InObjects = entries } });

@@ -19,17 +19,8 @@ public static class OptionsPage
         AddSetting(SettingType.Language, "MainMenu.Language", Icons.Globe, defaultValue: 0);
         AddSetting(SettingType.iCloud, "MainMenu.CloudSave", Icons.Cloud, defaultValue: 1);
 
-        List<(string Key, Shape Icon, Action Open)> links = [("MainMenu.Saves", Icons.Cloud, panel.OpenSavesUI)];
-        if (library.HasScene(SceneLoader.CREDITS_SCENE))
-            links.Add(("MainMenu.Credits", Icons.Star, panel.StartCredits));
-        if (ServiceSettings.FacebookUrl.Length > 0)
-            links.Add(("MainMenu.Facebook", Icons.Share, () => panel.OpenURL(facebook: true)));
-        if (ServiceSettings.TwitterUrl.Length > 0)
-            links.Add(("MainMenu.Twitter", Icons.Share, () => panel.OpenURL(facebook: false)));
-
-        float width = MathF.Min(816f / links.Count, 408);
-        foreach ((int i, (string key, Shape icon, Action open)) in links.Index())
-            entries.Add(card.Box(Anchors.BottomLeft, 38 + i * width, 34, width - 16, 60, key).Button(key, icon, open));
+        entries.AddRange(AccountRow(card, panel, library));
+        entries.AddRange(MakerLinks(page.Content, panel));
         return page.Finish(panel, InputMenu.Settings, entries);
 
         void AddSetting(SettingType type, string key, Shape icon, float defaultValue)
@@ -51,5 +42,36 @@ public static class OptionsPage
                     : null,
             });
         }
+    }
+
+    private static IEnumerable<Button> AccountRow(Node card, OptionsPanel panel, ContentLibrary library)
+    {
+        Node row = card.Box(Anchors.Bottom, -22, 34, 0, 60).With(new UiRow { Gap = 18 });
+        Button connect = row.Box(0, 0, 256, 60, "Connect").Button("", Icons.Helmet);
+        Text caption = connect.Node.Require<ButtonLook>().Captions[0];
+        connect.OnClick = connect.Node.Add(new GameCenterConnectButton { connectText = caption }).ConnectGameCenter;
+        yield return connect;
+
+        Button saves = row.Box(0, 0, 256, 60, "Saves").Button("MainMenu.Saves", Icons.Cloud, panel.OpenSavesUI);
+        InfoBox loaded = row.Add(new InfoBox { LocalizationID = "Services.Loaded" });
+        row.Add(new GPSSavedGamesButton { enableObject = saves.Node, loadedInfo = loaded });
+        yield return saves;
+
+        if (library.HasScene(SceneLoader.CREDITS_SCENE))
+            yield return row.Box(0, 0, 256, 60, "Credits").Button("MainMenu.Credits", Icons.Star, panel.StartCredits);
+    }
+
+    /// <summary>Each shows only when the settings hold its address.</summary>
+    private static IEnumerable<Button> MakerLinks(Node content, OptionsPanel panel)
+    {
+        Node row = content.Box(Anchors.Bottom, -160, 32, 0, 48).With(new UiRow { Gap = 18 });
+        Node rateBox = row.Box(0, 0, 190, 48, "Rate");
+        RateUsButton rate = row.Add(new RateUsButton { RateObject = rateBox, IsInSettings = true });
+        yield return rateBox.Button("MainMenu.RateUsRate", Icons.Star, rate.RateButtonPressed);
+
+        if (ServiceSettings.FacebookUrl.Length > 0)
+            yield return row.Box(0, 0, 190, 48).Button("MainMenu.Facebook", Icons.Share, () => panel.OpenURL(facebook: true));
+        if (ServiceSettings.TwitterUrl.Length > 0)
+            yield return row.Box(0, 0, 190, 48).Button("MainMenu.Twitter", Icons.Share, () => panel.OpenURL(facebook: false));
     }
 }

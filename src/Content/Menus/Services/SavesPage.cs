@@ -5,7 +5,7 @@ internal static class SavesPage
 {
     public static void Open(SavedGames saves) => saves.List(snapshots =>
     {
-        var page = new ServicePage(ServicePage.Text("Saves"), 900, 430);
+        var page = new ServicePage(LocalizationLoader.GetText("MainMenu.Saves"), 900, 430);
         page.ShowAccount(World.Current.Services.Games.Player);
         Button? load = null;
         if (snapshots is [var snapshot, ..])

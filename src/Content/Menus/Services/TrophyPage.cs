@@ -7,7 +7,7 @@ internal static class TrophyPage
 
     public static void Open(GamesService service)
     {
-        var page = new ServicePage(ServicePage.Text("Achievements"), 1000, 580);
+        var page = new ServicePage(LocalizationLoader.GetText("MainMenu.Achievements"), 1000, 580);
         page.ShowAccount(service.Player);
         page.Show(page.Choice(0, ServicePage.Text("Close"), Icons.Cross));
         service.LoadAchievements(unlocked =>

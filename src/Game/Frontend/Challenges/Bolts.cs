@@ -18,6 +18,7 @@ public sealed class Bolts : Component
         grant();
         stats.ChallengeMoney -= price;
         stats.SaveStats();
+        GPSSaveGame.Instance?.SaveGame();
         paidAudio.Play();
     }
 }

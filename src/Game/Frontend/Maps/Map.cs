@@ -172,6 +172,15 @@ public sealed class Map : Component
         return paid;
     }
 
+    /// <summary>Catches up with progress that has come from a saved game.</summary>
+    public void ShowRestoredProgress()
+    {
+        levelPath.UpdateBossLimits();
+        UpdateCaptions();
+        if (IsRunning)
+            CheckPowerUpCompletion();
+    }
+
     public void CheckPowerUpCompletion() => town.ShowWhatToPower();
 
     /// <summary>The map hears through its own camera while it is shown.</summary>
@@ -204,7 +213,7 @@ public sealed class Map : Component
     protected override void OnStart()
     {
         closeUp.RememberRest();
-        town.Survey();
+        town.ShowWhatToPower();
         ShowTownEnergy();
         roadUICamera.Enabled = false;
         World.Localization.LanguageChanged += UpdateCaptions;

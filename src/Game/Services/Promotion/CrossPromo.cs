@@ -60,6 +60,7 @@ public sealed class CrossPromo : Component
 
         promoList = promos;
         IsReady = true;
+        Scenes.Find<CrossPromoButton>(includeInactive: true)?.ShowWhenLoaded();
     }
 
     private IEnumerable<Wait> RefreshStoredList()

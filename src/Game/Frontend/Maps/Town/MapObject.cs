@@ -34,6 +34,9 @@ public sealed class MapObject : Component
     private MapItemUnlock? unlockEffect;
     private Node? mapItemTip;
 
+    /// <summary>Where it stands while its map is at rest; a change of chapters moves the whole map.</summary>
+    private Vector3 home;
+
     public string ObjectIdentifier { get; private set; } = "";
     public bool Unlocked { get; private set; }
     public int defaultCost { get; private set; }
@@ -99,7 +102,7 @@ public sealed class MapObject : Component
             return false;
 
         float[] point = [.. parts.Select(part => float.TryParse(part, CultureInfo.InvariantCulture, out float x) ? x : float.NaN)];
-        return Vector3.Distance(new Vector3(point), Node.Position) < SamePlaceWithin;
+        return Vector3.Distance(new Vector3(point), home) < SamePlaceWithin;
     }
 
     protected override void OnCreate()
@@ -117,7 +120,7 @@ public sealed class MapObject : Component
         unlockEffect = Node.GetInChildren<MapItemUnlock>(includeInactive: true);
         unlockEffect?.Prepare(StatToGet);
 
-        ObjectIdentifier = SaveKeys.At(KeyPrefix, Node.Position);
+        ObjectIdentifier = SaveKeys.At(KeyPrefix, home = Node.Position);
         if (GameDataController.TryLoad(ObjectIdentifier, out int _))
             Unlock(isNew: false);
     }

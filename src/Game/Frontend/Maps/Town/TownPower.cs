@@ -12,15 +12,9 @@ internal sealed class TownPower(Map map)
     private const int AllIconsFromBatteries = 200;
     private const int AllArrowsAboveBatteries = 1000;
 
-    public List<MapObject> Objects { get; private set; } = [];
+    public List<MapObject> Objects => field ??= map.Node.GetAllInChildren<MapObject>();
 
     public int Energy => Objects.Sum(item => item.defaultCost - (item.Unlocked ? 0 : item.BatteryCost));
-
-    public void Survey()
-    {
-        Objects = map.Node.GetAllInChildren<MapObject>();
-        ShowWhatToPower();
-    }
 
     public bool Buy(MapObject item)
     {

@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace Vontarelka.Game.Services;
+
+/// <summary>Keeps the player's progress in one saved game of the games service, and brings it back from there.</summary>
+public sealed class GPSSaveGame : Component
+{
+    public const string SnapshotName = "Saved-Game";
+
+    private const string CloudSwitchKey = Setting.STORAGE_ID_PREFIX + "3";
+
+    /// <summary>The saved game's cover.</summary>
+    public required Texture defaultImage;
+
+    private bool autoLoad;
+
+    public static GPSSaveGame? Instance => Singleton.Get<GPSSaveGame>();
+
+    public bool SaveFound { get; private set; }
+
+    private SavedGames Saves => World.Services.SavedGames;
+
+    /// <summary>Saves without being asked to, unless the player has switched that off.</summary>
+    public void SaveGame()
+    {
+        if (GameDataController.Load(CloudSwitchKey, 1f) == 1f)
+            ActionNewGameSaveRequest();
+    }
+
+    /// <summary>Loads the first saved game that the service lists, and makes no announcement of it.</summary>
+    public void LoadSavedGames() => Saves.List(listed =>
+    {
+        if (listed is not [var first, ..])
+            return;
+
+        SaveFound = autoLoad = true;
+        Saves.Load(first.Title);
+    });
+
+    public string GetSaveData() => SavedGameDocument.Write();
+
+    /// <summary>Merges a saved game into the progress here. False, with nothing changed, if the text is not one.</summary>
+    public bool ReadSaveData(string saveData) => SavedGameDocument.Merge(saveData);
+
+    protected override void OnCreate()
+    {
+        Singleton.Set(this);
+        Saves.NewSaveRequested += ActionNewGameSaveRequest;
+        Saves.Loaded += ActionGameSaveLoaded;
+        Saves.ResolveConflict = ActionConflict;
+    }
+
+    protected override void OnDestroy()
+    {
+        Saves.NewSaveRequested -= ActionNewGameSaveRequest;
+        Saves.Loaded -= ActionGameSaveLoaded;
+        Saves.ResolveConflict = null;
+    }
+
+    private static Snapshot ActionConflict(Snapshot current, Snapshot conflicting) =>
+        current.PlayedTime < conflicting.PlayedTime ? conflicting : current;
+
+    /// <summary>The name of the last level that is open.</summary>
+    private static string Label() =>
+        SceneLoader.Instance is { } levels && levels.GetFirstLockedLevel(levels.IsChapter2Unlocked() ? 1 : 0) is
+        { Storage.IsOpen: false } locked
+            ? levels.GetPreviousLevel(locked.SceneName, locked.Group)?.VisibleName ?? "Save"
+            : "Save";
+
+    private void ActionNewGameSaveRequest()
+    {
+        long playedTime = GameStats.Instance?.GetPlayedTime() ?? 0;
+        string today = World.Clock.GetLocalNow().ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
+        var snapshot = new Snapshot(SnapshotName, $"{Label()} - {today}", Png.Write(defaultImage), GetSaveData(), playedTime);
+        Saves.Save(snapshot, stored =>
+        {
+            if (stored != snapshot)
+                World.Log("SaveGame :: " + (stored is null ? "the save failed" : "a longer-played save was kept"));
+        });
+    }
+
+    private void ActionGameSaveLoaded(Snapshot? snapshot)
+    {
+        if (snapshot is null || !ReadSaveData(snapshot.Data))
+            World.Log("ActionGameSaveLoaded :: the saved game cannot be read");
+        else if (!autoLoad)
+            Scenes.Find<GPSSavedGamesButton>(includeInactive: true)?.ShowInfoLoaded();
+        autoLoad = false;
+    }
+}
