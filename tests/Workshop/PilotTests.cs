@@ -12,6 +12,7 @@ public sealed class PilotTests(ITestOutputHelper output)
         ["gaps"] = (Straight, Gaps),
         ["rail chain"] = (Straight, RailChain),
         ["half-pipe"] = (t => t.Straight(80).HalfPipe(11).Straight(80).Straight(400).Flat(20).Straight(200), HalfPipe),
+        ["pipe"] = (t => t.Straight(80).Pipe(10).Straight(100).Straight(500).Flat(20).Straight(100).Straight(200), Spiral),
         ["ledges"] = (t => t.Straight(120).Ledge(6).Straight(140).Ledge(4).Straight(300), Ledges),
         ["pendulums"] = (Winding, track => Repeat(track, at => Pendulums(track, at))),
         ["sliders"] = (Winding, track => Repeat(track, at => Sliders(track, at))),
@@ -30,7 +31,7 @@ public sealed class PilotTests(ITestOutputHelper output)
     [MemberData(nameof(TrialNames))]
     public void TheExpertTakesEverythingAndSurvives(string trial)
     {
-        using var ride = new TestRide(Trials[trial].Course, Trials[trial].Furnish);
+        using var ride = new TestRide(Trials[trial].Course, Trials[trial].Furnish, inPipe: trial == "pipe");
         RideResult result = Fly(ride, PilotKind.Expert);
         Assert.Equal((true, result.Total, 0), (result.Finished, result.Collected, result.Deaths));
     }
@@ -120,6 +121,12 @@ public sealed class PilotTests(ITestOutputHelper output)
         track.Batteries(from: 200, count: 5, Line.Sweep(2, 9), spacing: 12);
         track.Batteries(from: 330, count: 5, Line.Sweep(-3, -10), spacing: 12);
         track.Barrier(at: 480, -6, 6);
+    }
+
+    private static void Spiral(Track track)
+    {
+        track.Batteries(from: 240, count: 12, Line.Sweep(0, 50), spacing: 30);
+        track.Batteries(from: 850, count: 2, 4);
     }
 
     private static void Ledges(Track track)

@@ -23,7 +23,7 @@ public abstract class PlayabilityTests(PilotKind pilot)
         [Theory]
         [MemberData(nameof(Stages))]
         public void FinishesWithEveryBatteryAndNoDeath(string scene) =>
-            Prove(scene, ride => ride is { Finished: true, Deaths: 0, Total: > 0 } && ride.Collected == ride.Total);
+            Prove(scene, ride => ride is { Finished: true, Deaths: 0, Total: >= 30 } && ride.Collected == ride.Total);
 
         [Fact]
         public void PassesEveryBoss() =>

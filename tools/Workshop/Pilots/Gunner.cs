@@ -9,7 +9,10 @@ internal sealed class Gunner(RivezController board, int lagFrames)
     /// <summary>A late hand has to aim for the heart of the sight.</summary>
     private const float LateAim = 0.7f;
 
+    private const float SteadyPace = 0.08f;
+
     private Vector3? lastMarker;
+    private float lastPace;
     private IBurstTarget? shotAt;
 
     /// <summary>The keys to hold, or null while there is no gate to deal with.</summary>
@@ -49,10 +52,11 @@ internal sealed class Gunner(RivezController board, int lagFrames)
 
         Vector3 marker = sight.targetObject.LocalPosition;
         Vector3 moved = marker - (lastMarker ?? marker);
-        lastMarker = marker;
 
-        // Both axes move equally fast, so unequal moves mean that one of them has just turned round.
-        if (moved.Y == 0f || MathF.Abs(MathF.Abs(moved.Y / moved.Z) - 1f) > 0.05f)
+        // A change of pace means that the marker has just turned round, or that time is still slowing down.
+        bool steady = MathF.Abs(moved.Length() - lastPace) < SteadyPace * lastPace;
+        (lastMarker, lastPace) = (marker, moved.Length());
+        if (!steady)
             return false;
 
         Vector3 span = sight.targetObject.Require<PingPongMove>().moveLength;

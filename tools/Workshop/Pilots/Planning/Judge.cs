@@ -68,8 +68,9 @@ internal sealed class Judge(RideModel model, Prospect prospect)
     {
         phantom.Cost += SwayCost * phantom.Sway * phantom.Sway;
 
-        // An endless pipe has no middle to keep to, but any other pipe has an end to leave the right way up.
-        float aside = prospect.Bore is null ? phantom.Place.X : prospect.Itinerary.First.Closed ? 0f : phantom.WayRound;
+        // A pipe has no middle to keep to, but it has to be left the right way up.
+        float aside = prospect.Bore is not { } bore ? phantom.Place.X
+            : phantom.Along > bore.End ? bore.WayRoundTo(phantom.Place) : 0f;
         phantom.Cost += WanderCost * aside * aside + (MathF.Abs(aside) > EdgeOfView ? OutOfViewCost : 0f);
     }
 

@@ -50,7 +50,7 @@ internal sealed class Prospect
     {
         SplineWalker walker = board.walker;
         Here = walker.Spline.DistanceAt(walker.TF);
-        Bore = Bore.Around(board);
+        Bore = Bore.Around(board, Itinerary, (Here, Here + range));
         Ground.Age();
         lookout.Look();
         Hazards.Refresh(lookout, board.Node.Position, Here, range);

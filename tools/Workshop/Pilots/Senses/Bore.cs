@@ -1,12 +1,14 @@
 namespace Vontarelka.Workshop;
 
 /// <summary>The circle that a board follows round the inside of a closed pipe, in the track's cross-section.</summary>
-internal sealed record Bore(Vector2 Axis, float Radius)
+/// <param name="End">How far along the pipe opens again; infinite while that is out of range.</param>
+internal sealed record Bore(Vector2 Axis, float Radius, float End)
 {
     private const float WidestPipe = 60f;
+    private const float SoundingStep = 8f;
 
     /// <summary>Null unless the board is in a pipe that goes all the way round.</summary>
-    public static Bore? Around(RivezController board)
+    public static Bore? Around(RivezController board, Itinerary itinerary, Interval stretch)
     {
         if (!board.isOnPipe())
             return null;
@@ -22,8 +24,12 @@ internal sealed record Bore(Vector2 Axis, float Radius)
             (centre, diameter) = ((one.Point + other.Point) / 2f, one.Distance + other.Distance);
         }
 
-        Vector3 axis = walker.ToLocal(centre);
-        return new Bore(new Vector2(axis.X, axis.Y), diameter / 2f - Hoverboard.GROUND_DISTANCE);
+        Vector3 axis = walker.ToLocal(centre) with { Z = 0f };
+        float end = stretch.Min;
+        while (end < stretch.Max && HasRoof(board.World, itinerary.FrameAt(end), axis))
+            end += SoundingStep;
+        return new Bore(
+            axis.AsVector2(), diameter / 2f - Hoverboard.GROUND_DISTANCE, end < stretch.Max ? end : float.PositiveInfinity);
     }
 
     /// <summary>How far round from the floor a point lies; positive is up the right-hand side.</summary>
@@ -34,6 +40,9 @@ internal sealed record Bore(Vector2 Axis, float Radius)
         (float sin, float cos) = MathF.SinCos(wayRound / Radius);
         return new Vector2(-sin, cos);
     }
+
+    private static bool HasRoof(World world, TrackFrame frame, Vector3 axis) =>
+        Meets(world, frame.ToWorld(axis), frame.Rotation * Vector3.Up, out _);
 
     private static bool Meets(World world, Vector3 from, Vector3 way, out RayHit hit) =>
         world.Physics.Raycast(from, way, WidestPipe, Layers.Solid, out hit) && hit.Node.Tag == Tags.Pipe;
