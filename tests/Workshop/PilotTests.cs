@@ -2,7 +2,9 @@ using Xunit.Abstractions;
 
 namespace Vontarelka.Tests;
 
-/// <summary>The pilot proves the levels, so it is proven here on one small course for each thing it must be able to do.</summary>
+/// <summary>
+/// The pilot proves the levels, so it is proven here on one small course for each thing it must be able to do.
+/// </summary>
 public sealed class PilotTests(ITestOutputHelper output)
 {
     private static readonly Dictionary<string, (Action<Course> Course, Action<Track> Furnish)> Trials = new()
@@ -12,7 +14,8 @@ public sealed class PilotTests(ITestOutputHelper output)
         ["gaps"] = (Straight, Gaps),
         ["rail chain"] = (Straight, RailChain),
         ["half-pipe"] = (t => t.Straight(80).HalfPipe(11).Straight(80).Straight(400).Flat(20).Straight(200), HalfPipe),
-        ["pipe"] = (t => t.Straight(80).Pipe(10).Straight(100).Straight(500).Flat(20).Straight(100).Straight(200), Spiral),
+        ["pipe"] =
+            (t => t.Straight(80).Pipe(10).Straight(100).Straight(500).Flat(20).Straight(100).Straight(200), Spiral),
         ["ledges"] = (t => t.Straight(120).Ledge(6).Straight(140).Ledge(4).Straight(300), Ledges),
         ["pendulums"] = (Winding, track => Repeat(track, at => Pendulums(track, at))),
         ["sliders"] = (Winding, track => Repeat(track, at => Sliders(track, at))),
@@ -22,7 +25,8 @@ public sealed class PilotTests(ITestOutputHelper output)
             track.Level.Root, track.Parallel("Lane", 0f), Killer(new Vector3(3, 3, 3)), track.TF(160))),
     };
 
-    private static readonly Dictionary<string, Action<Track>> Hazards = new([.. HazardCourse.InTheWay, .. HazardCourse.Others]);
+    private static readonly Dictionary<string, Action<Track>> Hazards =
+        new([.. HazardCourse.InTheWay, .. HazardCourse.Others]);
 
     public static TheoryData<string> TrialNames => [.. Trials.Keys];
     public static TheoryData<string> HazardNames => [.. Hazards.Keys];
@@ -56,7 +60,8 @@ public sealed class PilotTests(ITestOutputHelper output)
             foreach (float at in Track.Rows(150, 1850, spacing: 170))
             {
                 Node wall = Killer(new Vector3(22, 13, 2), new Vector3(0, -4.5f, 0));
-                track.Place(new Node("Mount"), at, up: 10).AddChild(wall).LocalRotation = Quaternion.Euler(0, 0, at * 0.8f);
+                track.Place(new Node("Mount"), at, up: 10).AddChild(wall).LocalRotation =
+                    Quaternion.Euler(0, 0, at * 0.8f);
                 Spinner(track, at + 85, up: 10, new Vector3(22, 3, 1));
             }
         }, TestRide.Endless, inPipe: true);
@@ -65,7 +70,8 @@ public sealed class PilotTests(ITestOutputHelper output)
 
     private static void Straight(Course course) => course.Straight(800);
 
-    private static void Winding(Course course) => course.Straight(80).Bend(30, 250, rise: 10).Bend(-30, 250).Straight(300);
+    private static void Winding(Course course) =>
+        course.Straight(80).Bend(30, 250, rise: 10).Bend(-30, 250).Straight(300);
 
     private static void Repeat(Track track, Action<float> place)
     {
@@ -146,7 +152,8 @@ public sealed class PilotTests(ITestOutputHelper output)
         .AddChild(Killer(new Vector3(10, 3, 2)))
         .Add(new PingPongMove { speed = 9, moveLength = new Vector3(14, 0, 0), randomStart = true });
 
-    private static void Spinner(Track track, float at, float up, Vector3 size) => track.Place(new Node("Mount"), at, up: up)
+    private static void Spinner(Track track, float at, float up, Vector3 size) => track
+        .Place(new Node("Mount"), at, up: up)
         .AddChild(Killer(size))
         .Add(new ContinuosRotation { rotationVector = new Vector3(0, 0, 2.2f) });
 
@@ -160,7 +167,8 @@ public sealed class PilotTests(ITestOutputHelper output)
                 {
                     Spline = lane,
                     Speed = across < 0 ? 22 : 14,
-                    Initial = new((car + track.Level.Dice.Value()) * (across < 0 ? 0.14f : 0.09f) + 0.1f, Forward: across > 0),
+                    Initial = new(
+                        (car + track.Level.Dice.Value()) * (across < 0 ? 0.14f : 0.09f) + 0.1f, Forward: across > 0),
                 });
         }
     }

@@ -11,7 +11,9 @@ public sealed record RiderRig(SplineWalker Walker, RivezController Board, Camera
 
     public Camera Camera => Rig.mainCam;
 
-    /// <summary>Adds all three to a level. In a pipe the spline may run along the axis, up to 20 above the floor.</summary>
+    /// <summary>
+    /// Adds all three to a level. In a pipe the spline may run along the axis, up to 20 above the floor.
+    /// </summary>
     public static RiderRig Build(Node level, Spline track, float initialF = 0, bool inPipe = false)
     {
         Node carrier = level.AddChild("Walker");

@@ -48,7 +48,9 @@ public sealed class Spline : Component
     public float NearestTF(Vector3 position, float fromTF, float toTF) => TFAt(
         Curve.NearestDistance(ToCurveSpace(position), DistanceAt(fromTF), DistanceAt(toTF < fromTF ? toTF + 1 : toTF)));
 
-    /// <summary>Lets travellers who carry one of the tags go on from this spline's end to the next one's start.</summary>
+    /// <summary>
+    /// Lets travellers who carry one of the tags go on from this spline's end to the next one's start.
+    /// </summary>
     public void Connect(Spline next, params string[] tags) => connections.Add(new SplineConnection(next, tags));
 
     /// <summary>The spline behind the connection that matches the most tags, if any matches at all.</summary>

@@ -27,7 +27,8 @@ public abstract class PlayabilityTests(PilotKind pilot)
 
         [Fact]
         public void PassesEveryBoss() =>
-            Assert.All(Loader.Scenes.Where(level => level.IsBoss), boss => Prove(boss.SceneName, ride => ride.Distance > boss.BossGoal));
+            Assert.All(Loader.Scenes.Where(level => level.IsBoss),
+                boss => Prove(boss.SceneName, ride => ride.Distance > boss.BossGoal));
 
         [Theory]
         [InlineData(0)]
@@ -46,7 +47,8 @@ public abstract class PlayabilityTests(PilotKind pilot)
             Ride.Enter(game, scene);
             List<string> log = [];
             var ride = new Ride(game, new Pilot(game.World, PilotKind.Expert)) { Log = new RideLog(log.Add) };
-            List<GameLine> ahead = game.World.Scenes.FindAll<GameLine>().FindAll(line => line.type == LineType.Checkpoint);
+            List<GameLine> ahead =
+                game.World.Scenes.FindAll<GameLine>().FindAll(line => line.type == LineType.Checkpoint);
             while (!ride.IsOver)
             {
                 ride.Step();
@@ -74,6 +76,7 @@ public abstract class PlayabilityTests(PilotKind pilot)
 
         [Fact]
         public void PassesNoBoss() =>
-            Assert.All(Loader.Scenes.Where(level => level.IsBoss), boss => Prove(boss.SceneName, ride => ride.Distance < boss.BossGoal));
+            Assert.All(Loader.Scenes.Where(level => level.IsBoss),
+                boss => Prove(boss.SceneName, ride => ride.Distance < boss.BossGoal));
     }
 }

@@ -92,7 +92,8 @@ public sealed class GroundRidingTests
     [Fact]
     public void SandSlowsTheBoardOnlyWhileItIsOffTheRoad()
     {
-        using TestRide ride = new TestRide(t => t.Straight(600), track => track.Sand(100, 200, Side.Left, depth: 14)).Go();
+        using TestRide ride =
+            new TestRide(t => t.Straight(600), track => track.Sand(100, 200, Side.Left, depth: 14)).Go();
         ride.RideTo(165);
         Assert.True(ride.Board.OffLimits);
         Assert.InRange(ride.Walker.Speed, 10f, 28f);

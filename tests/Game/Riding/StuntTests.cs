@@ -13,7 +13,8 @@ public sealed class StuntTests
     {
         RampKind kind = name switch { "Special" => RampKind.Special, "Small" => RampKind.Small, _ => RampKind.Normal };
         float landing = 0f, highest = 0f;
-        using TestRide ride = new TestRide(t => t.Straight(400), track => landing = track.Ramp(100, 0, kind).Landing).Go();
+        using TestRide ride =
+            new TestRide(t => t.Straight(400), track => landing = track.Ramp(100, 0, kind).Landing).Go();
         ride.Game.RunUntil(() => ride.Board.makingJump);
         ride.Game.RunUntil(() => (highest = MathF.Max(highest, ride.Height)) > 0f && !ride.Board.makingJump);
 
@@ -51,7 +52,8 @@ public sealed class StuntTests
     [Fact]
     public void ALedgeAndAJumpVolumeStartJumpsThatCanBeSteered()
     {
-        using TestRide ride = new TestRide(t => t.Straight(100).Ledge(5).Straight(300), track => track.Launcher(at: 250)).Go();
+        using TestRide ride =
+            new TestRide(t => t.Straight(100).Ledge(5).Straight(300), track => track.Launcher(at: 250)).Go();
         ride.Game.RunUntil(() => ride.Board.makingJump);
         Assert.Equal(100f, ride.At, 3f);
         ride.Game.RunUntil(() => !ride.Board.makingJump);
@@ -101,7 +103,8 @@ public sealed class StuntTests
     [Fact]
     public void SlowMotionLastsFourSecondsOfGameTimeAndEasesOut()
     {
-        using TestRide ride = new TestRide(t => t.Straight(600), track => track.Pickup(Pickups.SlowMotion(), at: 60)).Go();
+        using TestRide ride =
+            new TestRide(t => t.Straight(600), track => track.Pickup(Pickups.SlowMotion(), at: 60)).Go();
         GameTime time = ride.Game.World.Time;
         ride.Game.RunUntil(() => time.Scale == 0.5f);
         Assert.Equal(7.8f, ride.Game.RunUntil(() => time.Scale > 0.5f), 0.2f);
@@ -130,7 +133,8 @@ public sealed class StuntTests
 
     private static TestRide OnRail(bool holding = false)
     {
-        TestRide ride = new TestRide(t => t.Straight(500), track => track.Rail(100, 220, Line.Sweep(0, 5), hump: 2)).Go();
+        TestRide ride =
+            new TestRide(t => t.Straight(500), track => track.Rail(100, 220, Line.Sweep(0, 5), hump: 2)).Go();
         ride.Hold(holding, holding);
         ride.Game.RunUntil(() => ride.Board.PlayerState == PlayerState.Grinding);
         return ride;

@@ -13,7 +13,8 @@ internal sealed class TestRide : IDisposable
     /// <param name="course">The track's shape.</param>
     /// <param name="furnish">What stands on it.</param>
     /// <param name="scene">The catalogue entry that it takes the place of.</param>
-    public TestRide(Action<Course> course, Action<Track>? furnish = null, string scene = Normal, long seed = 1, bool inPipe = false)
+    public TestRide(
+        Action<Course> course, Action<Track>? furnish = null, string scene = Normal, long seed = 1, bool inPipe = false)
     {
         Game = NewGame(course, furnish, scene, seed, inPipe);
         Ride.Enter(Game, scene);

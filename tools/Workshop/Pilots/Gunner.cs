@@ -6,8 +6,8 @@ internal sealed class Gunner(RivezController board, int lagFrames)
     /// <summary>The lock-on waits for the items before a gate, but not beyond this distance from it.</summary>
     private const float LastChance = 30f;
 
-    /// <summary>A late hand has to aim for the heart of the sight.</summary>
-    private const float LateAim = 0.7f;
+    /// <summary>The marker may move on a little before the release is seen.</summary>
+    private const float Heart = 0.7f * TargetIndicator.OnTargetRadius;
 
     private const float SteadyPace = 0.08f;
 
@@ -47,10 +47,10 @@ internal sealed class Gunner(RivezController board, int lagFrames)
 
     private bool WillBeOnTarget(TargetIndicator sight)
     {
-        if (lagFrames == 0)
-            return sight.IsOnTarget && sight.targetObject.LocalPosition.Length() < TargetIndicator.OnTargetRadius * LateAim;
-
         Vector3 marker = sight.targetObject.LocalPosition;
+        if (lagFrames == 0)
+            return sight.IsOnTarget && marker.Length() < Heart;
+
         Vector3 moved = marker - (lastMarker ?? marker);
 
         // A change of pace means that the marker has just turned round, or that time is still slowing down.
@@ -62,6 +62,6 @@ internal sealed class Gunner(RivezController board, int lagFrames)
         Vector3 span = sight.targetObject.Require<PingPongMove>().moveLength;
         Vector3 unfolded = marker + span / 2f + moved * (lagFrames + 0.5f);
         Vector2 then = new(PingPong(unfolded.Y, span.Y) - span.Y / 2f, PingPong(unfolded.Z, span.Z) - span.Z / 2f);
-        return then.Length() < TargetIndicator.OnTargetRadius * LateAim;
+        return then.Length() < Heart;
     }
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Vontarelka.Workshop;
 
-/// <summary>Rides by a plan, checks it against the world at every beat, and makes a new one when it no longer holds.</summary>
+/// <summary>
+/// Rides by a plan, checks it against the world at every beat, and makes a new one when it no longer holds.
+/// </summary>
 internal sealed class Navigator
 {
     private const int BeatsPerPlan = 7;

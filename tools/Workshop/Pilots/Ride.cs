@@ -24,7 +24,8 @@ public sealed class Ride(HeadlessGame game, Pilot pilot)
     private static bool HasEnded => GameController.Is(GameState.Ending) || GameController.Is(GameState.End);
 
     /// <summary>Loads a level from the main menu, as the map would, and rides it in a world of its own.</summary>
-    public static RideResult Of(string scene, PilotKind kind, long seed = 1, RideLog? log = null, int challengeLevel = 0)
+    public static RideResult Of(
+        string scene, PilotKind kind, long seed = 1, RideLog? log = null, int challengeLevel = 0)
     {
         using var game = new HeadlessGame(seed);
         Enter(game, scene, challengeLevel);
@@ -74,7 +75,8 @@ public sealed class Ride(HeadlessGame game, Pilot pilot)
     {
         // An information page stops the run until it is dismissed, which is no part of riding.
         frames++;
-        game.World.Input.SetKey(Key.Enter, GameController.Is(GameState.Paused) && frames % FramesBetweenDismissals == 0);
+        game.World.Input.SetKey(
+            Key.Enter, GameController.Is(GameState.Paused) && frames % FramesBetweenDismissals == 0);
         pilot.Act();
         game.Step(draw);
         if (RivezController.Instance is not { } board)

@@ -12,6 +12,8 @@ public sealed class RideLog(Action<string> write, bool trace = false)
     private const int FramesPerLook = 2;
     private const int FramesPerTrace = 6;
 
+    private static readonly Vector3 CrashSite = new(4f, 6f, 8f);
+
     private readonly Dictionary<Collectable, string?> approaching = [];
     private readonly List<Collider> touching = [];
     private PlayerState lastState;
@@ -71,8 +73,9 @@ public sealed class RideLog(Action<string> write, bool trace = false)
 
     private string Killer(RivezController board)
     {
-        board.World.Physics.OverlapBox(board.Node.Position, new Vector3(4f, 6f, 8f), board.Node.Rotation, Layer.All, touching);
-        Node? killer = touching.Find(volume => volume.Node.Get<KillTrigger>() is not null || volume.Node.Get<TargetObject>() is not null)?.Node;
-        return killer is not null ? $"{killer.Parent?.Name}/{killer.Name}" : board.OffLimits ? "being off limits" : "a blast or a fall";
+        board.World.Physics.OverlapBox(board.Node.Position, CrashSite, board.Node.Rotation, Layer.All, touching);
+        if (touching.Find(volume => volume.Node.Components.Any(part => part is KillTrigger or TargetObject)) is { } met)
+            return $"{met.Node.Parent?.Name}/{met.Node.Name}";
+        return board.OffLimits ? "being off limits" : "a blast or a fall";
     }
 }

@@ -9,9 +9,11 @@ public enum PilotKind { Expert, Casual, Idle }
 /// <param name="Overlooks">The share of the items that it does not go for.</param>
 /// <param name="Misjudges">By how much, at most, it mistakes where an item lies.</param>
 /// <param name="Wariness">The gap that it likes to leave to a threat.</param>
-internal sealed record Skill(int LagBeats, float Foresight, float Greed, float Overlooks, float Misjudges, float Wariness)
+internal sealed record Skill(
+    int LagBeats, float Foresight, float Greed, float Overlooks, float Misjudges, float Wariness)
 {
-    public static readonly Skill Expert = new(0, Foresight: 2.8f, Greed: 12f, Overlooks: 0f, Misjudges: 0f, Wariness: 0.6f);
+    public static readonly Skill Expert =
+        new(0, Foresight: 2.8f, Greed: 12f, Overlooks: 0f, Misjudges: 0f, Wariness: 0.6f);
 
     public static readonly Skill Casual =
         new(LagBeats: 2, Foresight: 2f, Greed: 0.6f, Overlooks: 0.25f, Misjudges: 3f, Wariness: 1.1f);

@@ -59,7 +59,9 @@ public sealed class CheckPointContoller : Component
         ResetBlock();
     }
 
-    /// <summary>Waits for a release and then a press, which rewinds after a death and skips ahead after the finish.</summary>
+    /// <summary>
+    /// Waits for a release and then a press, which rewinds after a death and skips ahead after the finish.
+    /// </summary>
     public void ResetBlock() => (resetBlock, controlBlock, blockedFor) = (true, true, 0f);
 
     /// <summary>Returns to the newest snapshot or, when the board already stands there, to the one before.</summary>

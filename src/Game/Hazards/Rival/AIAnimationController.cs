@@ -11,8 +11,8 @@ public sealed class AIAnimationController : RiderAnimation
 
     protected override float PreJumpTime => 3f;
 
-    private AIController Board =>
-        field ??= Node.GetInParents<AIController>() ?? throw new ContentFault($"\"{Node.Name}\" is on no rival's board.");
+    private AIController Board => field ??= Node.GetInParents<AIController>()
+        ?? throw new ContentFault($"\"{Node.Name}\" is on no rival's board.");
 
     public override void Reset(bool isRewind)
     {
@@ -51,6 +51,7 @@ public sealed class AIAnimationController : RiderAnimation
         float turn = jumping ? 0f : side * Board.Facing;
         trustersA.Active = turn != 0f;
         animator.SetTurn(left: turn < 0f, right: turn > 0f);
-        easing = MoveTowards(easing, turn * MAX_EASING, (turn != 0f ? SIDE_CONTROL_SPEED : StraighteningSpeed) * Time.Delta);
+        float rate = turn != 0f ? SIDE_CONTROL_SPEED : StraighteningSpeed;
+        easing = MoveTowards(easing, turn * MAX_EASING, rate * Time.Delta);
     }
 }

@@ -26,7 +26,8 @@ internal sealed class RivalFlight(AIController rival) : Flight(rival)
         if (!Presses.Current.Any || !specialJump && height < LowestSpin)
             return false;
 
-        float angle = Presses.Current.Side * DegreesPerSecond * rival.World.Time.SmoothDelta * (specialJump ? 0.5f : 1f);
+        float speed = specialJump ? DegreesPerSecond / 2f : DegreesPerSecond;
+        float angle = Presses.Current.Side * speed * rival.World.Time.SmoothDelta;
         Turned += angle;
         if (specialJump)
             rival.GraphicsTransform.Rotate(new Vector3(0f, 0f, angle));

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Hazards;
 
-/// <summary>A rival on the ground. It is pushed off walls at its sides, keeps its lean, and does not look ahead.</summary>
+/// <summary>
+/// A rival on the ground. It is pushed off walls at its sides, keeps its lean, and does not look ahead.
+/// </summary>
 internal sealed class RivalGroundRiding(AIController rival) : GroundRiding(rival)
 {
     private const float WallProbeHeight = 0.8f;

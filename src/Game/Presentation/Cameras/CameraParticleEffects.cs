@@ -6,7 +6,7 @@ public sealed class CameraParticleEffects : Component
     public List<CameraParticleEffect> ParticleEffects { get; } = [];
 
     /// <summary>
-    /// Switches the first effect of each listed type. Switching on also stops all the others; switching off leaves them.
+    /// Switches the first effect of each listed type. Switching on also stops the others; switching off does not.
     /// </summary>
     public void UpdateEffects(IReadOnlyList<CameraParticleEffectType> enabled, bool enable)
     {

@@ -138,7 +138,9 @@ internal abstract class Flight(Hoverboard board)
             graphics.LocalRotation = Lerp(graphics.LocalRotation, Quaternion.Identity, GraphicsRate * Step);
     }
 
-    /// <summary>With ground just ahead the spin is over, and the drift becomes the lean that the board lands with.</summary>
+    /// <summary>
+    /// With ground just ahead the spin is over, and the drift becomes the lean that the board lands with.
+    /// </summary>
     private bool HasRoomToSpin()
     {
         if (!board.Probe(Node.Position + Vector3.Right, -Node.Up, JumpArc.SpinRoom, out RayHit ground)

@@ -19,7 +19,9 @@ public abstract class Hoverboard : Component
     /// <summary>What counts as ground and as walls.</summary>
     public Layer LevelLayerMask { get; set; } = Layers.Solid;
 
-    /// <summary>Carries what is seen of board and rider. It may tilt and trail where the board itself does not.</summary>
+    /// <summary>
+    /// Carries what is seen of board and rider. It may tilt and trail where the board itself does not.
+    /// </summary>
     public required Node GraphicsTransform { get; set; }
 
     /// <summary>The probe point of a positive lean, and so on the board's +X side.</summary>
@@ -43,7 +45,9 @@ public abstract class Hoverboard : Component
     /// <summary>The flight's sideways speed along the carrier's right axis.</summary>
     public float easingInJump => Flight.Drift;
 
-    /// <summary>The tag of the ground last ridden. A jump tag here makes the board take off when it leaves it.</summary>
+    /// <summary>
+    /// The tag of the ground last ridden. A jump tag here makes the board take off when it leaves it.
+    /// </summary>
     public string lastGameObjectTag { get; internal set; } = Tags.Untagged;
 
     public DropType dropFromLedge { get; internal set; }
@@ -70,7 +74,9 @@ public abstract class Hoverboard : Component
 
     public bool isOnPipe() => lastGameObjectTag == Tags.Pipe;
 
-    /// <summary>Draws the board back to where it belongs along the track, neither ahead of its carrier nor behind.</summary>
+    /// <summary>
+    /// Draws the board back to where it belongs along the track, neither ahead of its carrier nor behind.
+    /// </summary>
     public void ForcePosition(float lerpMultiplier) => Node.LocalPosition = Node.LocalPosition with
     {
         Z = Lerp(Node.LocalPosition.Z, startZ, GameTime.FixedStep * lerpMultiplier),

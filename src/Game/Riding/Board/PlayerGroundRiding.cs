@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Riding;
 
-/// <summary>The player's ground riding: boost surfaces work, and walls at the sides and ahead take the lean away.</summary>
+/// <summary>
+/// The player's ground riding: boost surfaces work, and walls at the sides and ahead take the lean away.
+/// </summary>
 internal sealed class PlayerGroundRiding(RivezController player) : GroundRiding(player)
 {
     private const float SurfaceBoostTime = 1f;

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Riding;
 
-/// <summary>The player's board. Each step it hands over to a rail, to a burst, or to its own riding and flying.</summary>
+/// <summary>
+/// The player's board. Each step it hands over to a rail, to a burst, or to its own riding and flying.
+/// </summary>
 public sealed class RivezController : Hoverboard
 {
     /// <summary>The lean that a press gives to the leap from a rail.</summary>

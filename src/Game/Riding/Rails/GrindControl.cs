@@ -16,7 +16,9 @@ public sealed class GrindControl : Component
 
     public Trail? GrindTrail { get; set; }
 
-    /// <summary>The box that meets rails and hazards: flat and wide in the air, to catch rails, and narrow otherwise.</summary>
+    /// <summary>
+    /// The box that meets rails and hazards: flat and wide in the air, to catch rails, and narrow otherwise.
+    /// </summary>
     public required BoxCollider grindCollider { get; set; }
 
     /// <summary>The rail being ground.</summary>

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vontarelka.Game.Riding;
 
-/// <summary>The invisible carrier of the board. It alone decides where along the track the run is, and how fast.</summary>
+/// <summary>
+/// The invisible carrier of the board. It alone decides where along the track the run is, and how fast.
+/// </summary>
 public sealed class SplineWalker : ResetObject
 {
     public enum LevelState { Start, Started, Normal, Ending, Zooming }
@@ -62,7 +64,9 @@ public sealed class SplineWalker : ResetObject
     public float EndlessSpeed => Speed + AddSpeed;
     public bool Boosting => throttle.Boosting;
 
-    /// <summary>What a connection from a spline must be tagged with: a word of the spline's name, or the side.</summary>
+    /// <summary>
+    /// What a connection from a spline must be tagged with: a word of the spline's name, or the side.
+    /// </summary>
     public static string[] ConnectionTags(Spline from, string side) => $"{from.Node.Name} {side}".Split(' ');
 
     /// <summary>Starts the run without waiting for a press.</summary>

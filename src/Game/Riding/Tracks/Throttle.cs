@@ -45,7 +45,9 @@ public struct Throttle
         Speed = specialTimer = 0f;
     }
 
-    /// <summary>The boost lasts twice <paramref name="time"/>. It retargets a running one, but does not prolong it.</summary>
+    /// <summary>
+    /// The boost lasts twice <paramref name="time"/>. It retargets a running one, but does not prolong it.
+    /// </summary>
     public void SetBoost(float time, float speed)
     {
         boostTime = time;

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Riding;
 
-/// <summary>A volume that throws the board into a jump or, as an off-trigger, keeps another one from doing so.</summary>
+/// <summary>
+/// A volume that throws the board into a jump or, as an off-trigger, keeps another one from doing so.
+/// </summary>
 public sealed class JumpTrigger : TriggerVolume
 {
     private const float Rest = 0.3f;

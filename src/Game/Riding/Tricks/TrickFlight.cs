@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Riding;
 
-/// <summary>The player's flight: every jump is a trick from the table, and the best of them land with a boost.</summary>
+/// <summary>
+/// The player's flight: every jump is a trick from the table, and the best of them land with a boost.
+/// </summary>
 internal sealed class TrickFlight(RivezController player) : Flight(player)
 {
     private const float LandingBoostTime = 0.75f;

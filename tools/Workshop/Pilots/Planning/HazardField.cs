@@ -1,6 +1,8 @@
 namespace Vontarelka.Workshop;
 
-/// <summary>The threats as they are expected to stand at one moment, and what it costs a board to be among them.</summary>
+/// <summary>
+/// The threats as they are expected to stand at one moment, and what it costs a board to be among them.
+/// </summary>
 internal sealed class HazardField(Itinerary itinerary, Forecast forecast, float wariness)
 {
     private const float DeathCost = 400f;
@@ -53,12 +55,14 @@ internal sealed class HazardField(Itinerary itinerary, Forecast forecast, float 
             float anchor = Math.Clamp(middle + offset.Z, stretch.Min, stretch.Max);
             Solid local = itinerary.FrameAt(anchor).ToLocal(solid);
             float margin = wariness + (threat.IsMoving ? Doubt * (1f + seconds) : 0f);
-            inFocus[focused++] = new Obstacle(
-                threat, local with { Centre = local.Centre + Vector3.Forward * anchor }, weight / (1f + seconds), margin);
+            Solid placed = local with { Centre = local.Centre + Vector3.Forward * anchor };
+            inFocus[focused++] = new Obstacle(threat, placed, weight / (1f + seconds), margin);
         }
     }
 
-    /// <summary>The cost of one frame for a body of that half size. It also tells of any volume that throws the board.</summary>
+    /// <summary>
+    /// The cost of one frame for a body of that half size. It also tells of any volume that throws the board.
+    /// </summary>
     public float CostFor(Vector3 centre, Vector2 up, Vector3 half, out bool thrown)
     {
         float cost = 0f;

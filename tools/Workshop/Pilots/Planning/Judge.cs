@@ -36,12 +36,13 @@ internal sealed class Judge(RideModel model, Prospect prospect)
     private void PassPrizes(ref Phantom phantom, float fromAlong, Vector2 fromPlace)
     {
         List<Prize> prizes = prospect.Prizes;
-        for (; phantom.NextPrize < prizes.Count && prizes[phantom.NextPrize].Place.Z <= phantom.Along; phantom.NextPrize++)
+        while (phantom.NextPrize < prizes.Count && prizes[phantom.NextPrize].Place.Z <= phantom.Along)
         {
-            Prize prize = prizes[phantom.NextPrize];
+            Prize prize = prizes[phantom.NextPrize++];
             Vector2 passing = Lerp(fromPlace, phantom.Place, InverseLerp(fromAlong, phantom.Along, prize.Place.Z));
             Vector2 offset = prize.Place.AsVector2() - passing - phantom.Up * prospect.BasketHeight;
-            Vector2 strayed = new Vector2(Vector2.Dot(offset, phantom.Right), Vector2.Dot(offset, phantom.Up)) / prize.Reach;
+            Vector2 strayed =
+                new Vector2(Vector2.Dot(offset, phantom.Right), Vector2.Dot(offset, phantom.Up)) / prize.Reach;
             float worst = MathF.Max(MathF.Abs(strayed.X), MathF.Abs(strayed.Y));
 
             // The reach is understated, so a near miss is still worth trying for.

@@ -33,7 +33,9 @@ internal struct Phantom
     /// <summary>The key that is about to be held.</summary>
     public int Wanted;
 
-    /// <summary>The rail that the board is on or was on last, as its place in the prospect's list; -1 for none.</summary>
+    /// <summary>
+    /// The rail that the board is on or was on last, as its place in the prospect's list; -1 for none.
+    /// </summary>
     public int Rail;
 
     /// <summary>On a rail, above 0 until the keys are let go; after it, the seconds until it may catch again.</summary>

@@ -94,7 +94,8 @@ internal sealed class Planner(Judge judge, Prospect prospect)
                 continue;
             }
 
-            ref int place = ref CollectionsMarshal.GetValueRefOrAddDefault(places, StateOf(phantom, grain), out bool taken);
+            ref int place =
+                ref CollectionsMarshal.GetValueRefOrAddDefault(places, StateOf(phantom, grain), out bool taken);
             if (!taken)
             {
                 place = riding.Count;

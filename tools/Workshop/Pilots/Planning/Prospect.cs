@@ -1,6 +1,8 @@
 namespace Vontarelka.Workshop;
 
-/// <summary>What lies ahead of the rider, in track coordinates: the ground, the rails, the prizes and the threats.</summary>
+/// <summary>
+/// What lies ahead of the rider, in track coordinates: the ground, the rails, the prizes and the threats.
+/// </summary>
 internal sealed class Prospect
 {
     /// <summary>Anything farther aside belongs to another stretch of the track.</summary>

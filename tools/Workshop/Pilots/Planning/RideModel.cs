@@ -2,7 +2,9 @@ using static Vontarelka.Workshop.Phantom;
 
 namespace Vontarelka.Workshop;
 
-/// <summary>The rules of riding, boiled down to track coordinates and whole frames so that they can be run ahead.</summary>
+/// <summary>
+/// The rules of riding, boiled down to track coordinates and whole frames so that they can be run ahead.
+/// </summary>
 internal sealed class RideModel(RivezController board, Prospect prospect)
 {
     public const float Frame = HeadlessGame.FrameTime;
@@ -44,7 +46,8 @@ internal sealed class RideModel(RivezController board, Prospect prospect)
             Gravity = board.Gravity,
             Throttle = board.walker.Throttle,
             Held = Presses.Current.Both ? 0 : Presses.Current.Side,
-            Rail = prospect.Rails.FindIndex(rail => grinding ? rail.Trigger == board.grindControl.Rail : rail.Trigger.used),
+            Rail = prospect.Rails.FindIndex(
+                rail => grinding ? rail.Trigger == board.grindControl.Rail : rail.Trigger.used),
             RailHold = !grinding ? GrindTrigger.Rest / 2f : board.grindControl.controlBlocked ? 1f : 0f,
         };
 
@@ -97,7 +100,8 @@ internal sealed class RideModel(RivezController board, Prospect prospect)
     private void Steer(ref Phantom phantom)
     {
         bool steering = phantom.Held != 0 && phantom.On != Footing.Air;
-        bool sharp = steering && MathF.Abs(phantom.Sway) > LeanAnimationsTest.KIRRE_EASING_LIMIT && prospect.Bore is null;
+        bool sharp = steering && MathF.Abs(phantom.Sway) > LeanAnimationsTest.KIRRE_EASING_LIMIT
+            && prospect.Bore is null;
         phantom.Throttle.UpdateSlowing(sharp, LeanAnimationsTest.KIRRE_SLOW_MULTIPLIER, Frame);
         phantom.Throttle.SetBoostExtra(steering ? SteeringBonus : 0f, Frame);
         if (phantom.On != Footing.Ground)
@@ -211,7 +215,8 @@ internal sealed class RideModel(RivezController board, Prospect prospect)
 
             Vector2 offset = phantom.Place - rail.At(phantom.Along);
             float aside = MathF.Abs(offset.X) - body.Max.X - rail.CatchesAside;
-            float clear = MathF.Max(offset.Y + body.Min.Y - rail.CatchesUp.Max, rail.CatchesUp.Min - offset.Y - body.Max.Y);
+            float clear = MathF.Max(
+                offset.Y + body.Min.Y - rail.CatchesUp.Max, rail.CatchesUp.Min - offset.Y - body.Max.Y);
             if (clear < 0f && MathF.Abs(aside) < RailMargin)
                 phantom.Cost += GambleCost;
             if (clear > 0f || aside > 0f)

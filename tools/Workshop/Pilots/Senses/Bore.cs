@@ -28,8 +28,8 @@ internal sealed record Bore(Vector2 Axis, float Radius, float End)
         float end = stretch.Min;
         while (end < stretch.Max && HasRoof(board.World, itinerary.FrameAt(end), axis))
             end += SoundingStep;
-        return new Bore(
-            axis.AsVector2(), diameter / 2f - Hoverboard.GROUND_DISTANCE, end < stretch.Max ? end : float.PositiveInfinity);
+        float radius = diameter / 2f - Hoverboard.GROUND_DISTANCE;
+        return new Bore(axis.AsVector2(), radius, end < stretch.Max ? end : float.PositiveInfinity);
     }
 
     /// <summary>How far round from the floor a point lies; positive is up the right-hand side.</summary>

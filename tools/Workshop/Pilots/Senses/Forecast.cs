@@ -3,7 +3,9 @@ namespace Vontarelka.Workshop;
 /// <summary>Where a threat will be some seconds from now.</summary>
 internal delegate Solid Trajectory(float seconds);
 
-/// <summary>Guesses a threat's course as a player would: from its warning, its path, its rhythm or its momentum.</summary>
+/// <summary>
+/// Guesses a threat's course as a player would: from its warning, its path, its rhythm or its momentum.
+/// </summary>
 internal sealed class Forecast(World world, Itinerary itinerary)
 {
     private const float RushTime = 0.5f;
@@ -41,11 +43,12 @@ internal sealed class Forecast(World world, Itinerary itinerary)
 
         Vector3 place = itinerary.Locate(now.Centre, rider);
         Vector3 pace = (place - itinerary.Locate(before.Solid.Centre, rider)) / interval;
-        if (pace.Y < -FallingSpeed && world.Physics.Raycast(now.Centre, velocity, LongestFall, Layers.Solid, out var hit))
-            return seconds => now with { Centre = MoveTowards(now.Centre, hit.Point, velocity.Length() * FallHaste * seconds) };
+        if (pace.Y < -FallingSpeed && Falling(now, velocity) is { } fall)
+            return fall;
         if (MathF.Abs(pace.Z) > MathF.Max(LaneSpeed, MathF.Abs(pace.X)) && spin.Length() < LaneTurnRate)
             return InLane(now, place, pace);
-        return seconds => now with { Centre = now.Centre + velocity * seconds, Rotation = Turn(spin * seconds) * now.Rotation };
+        return seconds =>
+            now with { Centre = now.Centre + velocity * seconds, Rotation = Turn(spin * seconds) * now.Rotation };
     }
 
     private static Trajectory AlongPath(Threat threat, Spline path, float rate)
@@ -61,6 +64,15 @@ internal sealed class Forecast(World world, Itinerary itinerary)
             cursor.Move(rate * seconds, clamping);
             return At(cursor.TF).ToWorld(carried);
         };
+    }
+
+    private Trajectory? Falling(Solid now, Vector3 velocity)
+    {
+        if (!world.Physics.Raycast(now.Centre, velocity, LongestFall, Layers.Solid, out RayHit impact))
+            return null;
+
+        float speed = velocity.Length() * FallHaste;
+        return seconds => now with { Centre = MoveTowards(now.Centre, impact.Point, speed * seconds) };
     }
 
     private Trajectory InLane(Solid now, Vector3 place, Vector3 pace)
@@ -80,7 +92,9 @@ internal sealed class Forecast(World world, Itinerary itinerary)
         };
     }
 
-    /// <summary>Its way turns as it turns itself, like a blade on an arm and unlike a rolling barrel or a car.</summary>
+    /// <summary>
+    /// Its way turns as it turns itself, like a blade on an arm and unlike a rolling barrel or a car.
+    /// </summary>
     private static bool Orbits(Threat threat, Vector3 turn)
     {
         if (threat.Sightings is not [.., var first, var second, var third]
@@ -94,8 +108,8 @@ internal sealed class Forecast(World world, Itinerary itinerary)
 
     private static bool FindRhythm(Threat threat)
     {
-        float Misfit(float period) => RhythmChecks.Max(
-            ago => threat.Recall(threat.Latest.Time - ago).DistanceTo(threat.Recall(threat.Latest.Time - ago - period)));
+        float Misfit(float period) => RhythmChecks.Max(ago =>
+            threat.Recall(threat.Latest.Time - ago).DistanceTo(threat.Recall(threat.Latest.Time - ago - period)));
 
         float longest = threat.Latest.Time - threat.Sightings[0].Time - RhythmChecks[^1];
         if (threat.Period > 0f && threat.Period <= longest && Misfit(threat.Period) < RhythmTolerance)

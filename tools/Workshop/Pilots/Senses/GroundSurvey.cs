@@ -1,6 +1,8 @@
 namespace Vontarelka.Workshop;
 
-/// <summary>A map of the ground ahead, sounded with rays where it is first asked for and forgotten as it ages.</summary>
+/// <summary>
+/// A map of the ground ahead, sounded with rays where it is first asked for and forgotten as it ages.
+/// </summary>
 internal sealed class GroundSurvey(World world, Itinerary itinerary)
 {
     /// <summary>A surface less than this above the board is in its way; a higher one is a roof.</summary>
@@ -21,7 +23,9 @@ internal sealed class GroundSurvey(World world, Itinerary itinerary)
     private readonly (int Index, float Expiry, TrackFrame Frame)[] rows = new (int, float, TrackFrame)[RowsKept];
     private float now;
 
-    /// <summary>Lets what was sounded long ago be sounded afresh: parts come and go, and seas and platforms move.</summary>
+    /// <summary>
+    /// Lets what was sounded long ago be sounded afresh: parts come and go, and seas and platforms move.
+    /// </summary>
     public void Age() => now = world.Time.Now;
 
     /// <summary>The ground under a board at these track coordinates.</summary>

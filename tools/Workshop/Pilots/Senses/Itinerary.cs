@@ -15,9 +15,7 @@ internal sealed class Itinerary
     {
         HashSet<Spline> network = [];
         Explore(first, network);
-        var itemsOn = items
-            .CountBy(item => network.MinBy(spline => Vector3.Distance(spline.PositionAt(spline.NearestTF(item)), item))!)
-            .ToDictionary();
+        var itemsOn = items.CountBy(item => network.MinBy(spline => Gap(spline, item)) ?? first).ToDictionary();
 
         int Haul(Spline? spline, int depth) => spline is null || depth > network.Count
             ? 0
@@ -59,9 +57,14 @@ internal sealed class Itinerary
                 best = (leg.Start + leg.Spline.DistanceAt(tf), gap);
         }
 
-        float along = First.Closed ? rider - Hindsight + Repeat(best.Along - rider + Hindsight, First.Length) : best.Along;
+        float along = First.Closed
+            ? rider - Hindsight + Repeat(best.Along - rider + Hindsight, First.Length)
+            : best.Along;
         return FrameAt(along).ToLocal(point) + Vector3.Forward * along;
     }
+
+    private static float Gap(Spline spline, Vector3 point) =>
+        Vector3.Distance(spline.PositionAt(spline.NearestTF(point)), point);
 
     private static Spline?[] Branches(Spline spline) =>
     [

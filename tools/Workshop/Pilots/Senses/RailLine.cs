@@ -32,7 +32,8 @@ internal sealed class RailLine
         int first = Math.Max(0, Array.FindIndex(points, point => reach.Including(point) == reach));
         int last = Math.Max(0, Array.FindLastIndex(points, point => reach.Including(point) == reach));
         CatchesAlong = (located[first].Z, located[last].Z);
-        Gauge(volume, new TrackFrame(points[(first + last) / 2], itinerary.FrameAt(located[(first + last) / 2].Z).Rotation));
+        int middle = (first + last) / 2;
+        Gauge(volume, itinerary.FrameAt(located[middle].Z) with { Origin = points[middle] });
     }
 
     public GrindTrigger Trigger { get; }

@@ -5,6 +5,10 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
 {
     public float Radius => Half.Length() + Rounding;
 
+    // No turn leaves both of these where they were.
+    private Vector3 ToCorner => Rotation * Half;
+    private Vector3 ToEdge => Rotation * new Vector3(-Half.X, Half.Y, 0f);
+
     public static Solid Ball(Vector3 centre, float radius) => new(centre, Quaternion.Identity, Vector3.Zero, radius);
 
     /// <summary>A collider as it stands now; for a mesh, the box around it.</summary>
@@ -26,7 +30,6 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
         Lerp(from.Centre, to.Centre, t), Lerp(from.Rotation, to.Rotation, t), Lerp(from.Half, to.Half, t), to.Rounding);
 
     /// <summary>Roughly the farthest that any part of it would have to move to become the other.</summary>
-    public float DistanceTo(in Solid other) =>
-        Vector3.Distance(Centre, other.Centre) + Vector3.Distance(Rotation * Half, other.Rotation * other.Half)
-        + Vector3.Distance(Rotation * (Half with { X = -Half.X, Z = 0f }), other.Rotation * (other.Half with { X = -other.Half.X, Z = 0f }));
+    public float DistanceTo(in Solid other) => Vector3.Distance(Centre, other.Centre)
+        + Vector3.Distance(ToCorner, other.ToCorner) + Vector3.Distance(ToEdge, other.ToEdge);
 }

@@ -15,7 +15,9 @@ internal sealed class Threat(Component source, float weight)
 
     public Component Source => source;
 
-    /// <summary>1 for certain death, less for what is better avoided, and 0 for a volume that throws the board.</summary>
+    /// <summary>
+    /// 1 for certain death, less for what is better avoided, and 0 for a volume that throws the board.
+    /// </summary>
     public float Weight => weight;
 
     public IReadOnlyList<Sighting> Sightings => sightings;
