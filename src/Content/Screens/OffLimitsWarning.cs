@@ -10,7 +10,7 @@ internal static class OffLimitsWarning
     public static void Build(Node screen, InfoController hint)
     {
         // It reaches past the edges, which a television's smaller screen would otherwise lay bare.
-        Node rim = screen.Cover("OffLimits", -40, -24).Paint(Signal.Deadly.WithAlpha(0.9f), UiShapes.Vignette);
+        Node rim = screen.Cover("OffLimits", -40, -24).Paint(Signal.Deadly.WithAlpha(0.68f), UiShapes.Vignette);
         Node sign = screen.Box(0, 90, 520, 92, "Alert").StampIn();
         Node plate = sign.Cover().Pulse(1.07f, 0.5f).Plate(Signal.Deadly);
         plate.Cover(marginX: 104).Label("IngameUI.OffLimits", 62);

@@ -10,6 +10,9 @@ internal sealed unsafe class GlyphAtlas
     private const int Side = 2048;
     private const PixelFormat Format = PixelFormat.UncompressedGrayscale;
 
+    /// <summary>Made along with a font's first glyph, so that no counter or notice stalls a ride.</summary>
+    private const string Staples = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789/+-_!.,:";
+
     private readonly Dictionary<(Font, char), (Rect Box, Rect Uv)> glyphs = [];
     private int left;
     private int top;
@@ -26,9 +29,22 @@ internal sealed unsafe class GlyphAtlas
     public uint Id { get; }
 
     /// <summary>A glyph's box in ems, and the texture coordinates of that box's corners.</summary>
-    public (Rect Box, Rect Uv) this[Font font, char character] => glyphs.TryGetValue((font, character), out var glyph)
-        ? glyph
-        : glyphs[(font, character)] = Pack(new GlyphField(font, character));
+    public (Rect Box, Rect Uv) this[Font font, char character]
+    {
+        get
+        {
+            if (glyphs.TryGetValue((font, character), out var glyph))
+                return glyph;
+
+            foreach (char wanted in Staples + character)
+            {
+                if (!glyphs.ContainsKey((font, wanted)))
+                    glyphs[(font, wanted)] = Pack(new GlyphField(font, wanted));
+            }
+
+            return glyphs[(font, character)];
+        }
+    }
 
     private (Rect Box, Rect Uv) Pack(GlyphField field)
     {
