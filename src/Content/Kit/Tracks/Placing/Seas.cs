@@ -12,6 +12,7 @@ public static class Seas
     /// <summary>A tile heaves only from when the rider is this near until they have passed it.</summary>
     private const float HeavingRange = 170f;
 
+    private static readonly Terrain OpenWater = new(Color.Hex(0x14609A), Color.Hex(0x2C9CC4));
     private static readonly Material Water = new() { Gloss = 0.8f };
 
     extension(Track track)
@@ -36,7 +37,7 @@ public static class Seas
 
         private Wave Tile(float from, float to, Swell swell)
         {
-            Terrain sea = track.Biome.Terrain ?? throw new ContentFault("A sea takes its colours from the biome's land.");
+            Terrain sea = track.Biome.Terrain ?? OpenWater;
             var mesh = new MeshBuilder();
             float[] rows = Track.Rows(from, to), columns = Track.Rows(-HalfWidth, HalfWidth);
             foreach ((float near, float far) in rows.Zip(rows.Skip(1)))
