@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vontarelka.Content.Kit;
 
 /// <summary>Tells, for any point of the map, which track runs nearest.</summary>
@@ -26,7 +28,17 @@ internal sealed class TrackMap
     /// <summary>The nearest track, where on it, and how far the point lies beyond its ridable edge.</summary>
     public (Track Track, float At, Side Side, float Out) Nearest(Vector3 point)
     {
-        var place = new Vector2(point.X, point.Z);
+        (Track track, float at, Spot spot) = posts[NearestPost(new Vector2(point.X, point.Z))];
+        Vector3 offset = Quaternion.Conjugate(spot.Rotation) * (point - spot.Position);
+        float along = Math.Clamp(offset.Z, -PostSpacing / 2f, PostSpacing / 2f);
+        float distance = new Vector2(offset.X, offset.Z - along).Length();
+        return (track, at + along, offset.X < 0f ? Side.Left : Side.Right, distance - track.SectionAt(at + along).Reach);
+    }
+
+    // The hottest loop of a level's build, which is over before the runtime would optimise it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int NearestPost(Vector2 place)
+    {
         int nearest = 0;
         float shortest = float.MaxValue;
         for (int i = 0; i < plan.Length; i++)
@@ -36,10 +48,6 @@ internal sealed class TrackMap
                 (nearest, shortest) = (i, gap);
         }
 
-        (Track track, float at, Spot spot) = posts[nearest];
-        Vector3 offset = Quaternion.Conjugate(spot.Rotation) * (point - spot.Position);
-        float along = Math.Clamp(offset.Z, -PostSpacing / 2f, PostSpacing / 2f);
-        float distance = new Vector2(offset.X, offset.Z - along).Length();
-        return (track, at + along, offset.X < 0f ? Side.Left : Side.Right, distance - track.SectionAt(at + along).Reach);
+        return nearest;
     }
 }
