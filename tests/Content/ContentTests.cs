@@ -41,7 +41,8 @@ public sealed partial class ContentTests
         string code = string.Concat(
             Directory.EnumerateFiles(SourceFolder(), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText));
 
-        Assert.All(Named(ResourceName(), code), name => Assert.True(Library.HasResource(name), $"No resource \"{name}\""));
+        Assert.All(
+            Named(ResourceName(), code), name => Assert.True(Library.HasResource(name), $"No resource \"{name}\""));
         Assert.All(Named(TextKey(), code), AssertTranslated);
     }
 
@@ -69,11 +70,13 @@ public sealed partial class ContentTests
                 AssertTranslated(page.LocalizationID);
 
         foreach (MeshRenderer renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
-            Assert.True(float.IsFinite(renderer.Mesh?.Bounds.Size.Length() ?? 0f), $"The mesh of {renderer.Node} is broken");
+            Assert.True(
+                float.IsFinite(renderer.Mesh?.Bounds.Size.Length() ?? 0f), $"The mesh of {renderer.Node} is broken");
     }
 
     private static void AssertTranslated(string key) => Assert.All(
-        Library.Languages, language => Assert.True(language.Texts.ContainsKey(key), $"No {language.Code} text \"{key}\""));
+        Library.Languages,
+        language => Assert.True(language.Texts.ContainsKey(key), $"No {language.Code} text \"{key}\""));
 
     private static IEnumerable<string> Named(Regex use, string code) =>
         use.Matches(code).Select(match => match.Groups[1].Value).Distinct();

@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Levels;
 
-/// <summary>First Light: steering, then sand, ramps and boosts, through a giant's ribs to a rail by the oasis.</summary>
+/// <summary>
+/// First Light: steering, then sand, ramps and boosts, through a giant's ribs to a rail by the oasis.
+/// </summary>
 public static class Rivez19
 {
     public static Node Build()
@@ -39,7 +41,8 @@ public static class Rivez19
         track.Landmark(DuneProps.Dish, at: 400, across: 62, turn: -25);
         track.Landmark(DuneProps.Balloon(track.Level.Dice), at: 170, across: 55, up: 26);
         track.Landmark(DuneProps.Balloon(track.Level.Dice), at: 330, across: -48, up: 44);
-        track.Scatter(from: 20, to: 110, new(DuneProps.SolarPanel, 13f, 9f) { Arrangement = Arrangement.Lined, Side = Side.Right });
+        track.Scatter(from: 20, to: 110,
+            new(DuneProps.SolarPanel, 13f, 9f) { Arrangement = Arrangement.Lined, Side = Side.Right });
     }
 
     private static void OverTheGreatDune(Track track)
@@ -55,7 +58,8 @@ public static class Rivez19
         track.Ramp(at: 925, across: -4, RampKind.Small).BatteriesOnArc(2);
 
         for (int i = 0; i < 6; i++)
-            track.Landmark(DuneProps.Turbine(track.Level.Dice), at: 680 + 55 * i, across: i % 2 == 0 ? 42 : 85, turn: 15);
+            track.Landmark(
+                DuneProps.Turbine(track.Level.Dice), at: 680 + 55 * i, across: i % 2 == 0 ? 42 : 85, turn: 15);
     }
 
     private static void ThroughTheGiant(Track track)

@@ -80,13 +80,15 @@ public static class Rivez20
         track.Batteries(from: 1675, count: 2, 4);
         track.Rockslide(from: 1680, spacing: 14, -6.5f, -2);
         track.Ramp(at: 1815, across: -4, RampKind.Grind);
-        track.Rail(from: 1834, to: 1970, Line.Bow(-4, 3), height: 2.6f, hump: 1.5f).Batteries(6).Hang(Pickups.Bolt(), share: 0.97f);
+        track.Rail(from: 1834, to: 1970, Line.Bow(-4, 3), height: 2.6f, hump: 1.5f).Batteries(6)
+            .Hang(Pickups.Bolt(), share: 0.97f);
         track.Barrier(at: 1885, left: -10, right: -0.5f);
         track.Barrier(at: 1945, left: 0.5f, right: 10);
 
         track.Place(Breakables.FallingStack(Canyon.Ochre, side: -1), at: 1640, across: 12);
         track.Landmark(Canyon.Rocks.Arch, at: 1900);
         track.Landmark(CanyonProps.Waterfall(), at: 2090, across: 44, turn: 30);
-        track.Scatter(from: 2020, to: 2260, new(CanyonProps.Pueblo, 45f, 10f) { Arrangement = Arrangement.Lined, Side = Side.Left });
+        track.Scatter(from: 2020, to: 2260,
+            new(CanyonProps.Pueblo, 45f, 10f) { Arrangement = Arrangement.Lined, Side = Side.Left });
     }
 }

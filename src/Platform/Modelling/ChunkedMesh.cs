@@ -1,6 +1,8 @@
 namespace Vontarelka.Platform.Modelling;
 
-/// <summary>Static scenery merged into one mesh for each square of the map: few draws, and what is unseen is culled.</summary>
+/// <summary>
+/// Static scenery merged into one mesh for each square of the map: few draws, and what is unseen is culled.
+/// </summary>
 public sealed class ChunkedMesh(float chunkSize)
 {
     private readonly Dictionary<(int X, int Z), MeshBuilder> chunks = [];

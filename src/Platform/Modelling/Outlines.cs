@@ -49,7 +49,9 @@ public static class Outlines
         public Vector3[] AtZ(float z) => Array.ConvertAll(outline, p => new Vector3(p.X, p.Y, z));
     }
 
-    /// <summary>Cuts a polygon into convex faces of the same winding, by clipping ears until the rest is convex.</summary>
+    /// <summary>
+    /// Cuts a polygon into convex faces of the same winding, by clipping ears until the rest is convex.
+    /// </summary>
     internal static List<Vector3[]> Fill(Vector3[] polygon)
     {
         Vector3 normal = Vector3.Zero;

@@ -49,7 +49,9 @@ public static class Solids
                 m => m.Loft([section.AtZ(0), section.AtZ(Vector3.Distance(from, to))]));
         }
 
-        /// <summary>A round bar between two points: a limb, an axle, a wheel, or a spike if it ends in radius 0.</summary>
+        /// <summary>
+        /// A round bar between two points: a limb, an axle, a wheel, or a spike if it ends in radius 0.
+        /// </summary>
         public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 6) =>
             mesh.Tube([from, to], t => Lerp(radius, endRadius ?? radius, t), sides);
 
@@ -57,7 +59,8 @@ public static class Solids
             mesh.Ellipsoid(centre, new Vector3(radius), sides);
 
         public MeshBuilder Ellipsoid(Vector3 centre, Vector3 radii, int sides = 8) =>
-            mesh.At(centre, Quaternion.Identity, radii, m => m.Lathe(Meridian(-90f, Math.Max(3, sides * 2 / 3)), sides));
+            mesh.At(centre, Quaternion.Identity, radii, m =>
+                m.Lathe(Meridian(-90f, Math.Max(3, sides * 2 / 3)), sides));
 
         /// <summary>The upper half of an ellipsoid.</summary>
         public MeshBuilder Dome(Vector3 foot, Vector3 radii, int sides = 8) =>

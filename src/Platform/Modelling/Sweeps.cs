@@ -1,6 +1,8 @@
 namespace Vontarelka.Platform.Modelling;
 
-/// <summary>Shapes made by carrying an outline through space. They face outwards whichever way the outline runs.</summary>
+/// <summary>
+/// Shapes made by carrying an outline through space. They face outwards whichever way the outline runs.
+/// </summary>
 public static class Sweeps
 {
     extension(MeshBuilder mesh)
@@ -64,7 +66,9 @@ public static class Sweeps
             return mesh.Loft(sections);
         }
 
-        /// <summary>A ring lying flat about the Y axis, or a part of one that starts at +X and turns towards +Z.</summary>
+        /// <summary>
+        /// A ring lying flat about the Y axis, or a part of one that starts at +X and turns towards +Z.
+        /// </summary>
         public MeshBuilder Torus(
             Vector3 centre, float radius, float thickness, int segments = 12, int sides = 5, float degrees = 360f)
         {

@@ -4,7 +4,8 @@ public sealed class TrackKitTests
 {
     private static readonly Dictionary<string, Action<Course>> Courses = new()
     {
-        ["hills and banks"] = t => t.Bend(35, 120, rise: 12, bank: 20).Hill(-6, 90).Width(12).Bend(-35, 130).Ledge(5).Straight(20),
+        ["hills and banks"] = t =>
+            t.Bend(35, 120, rise: 12, bank: 20).Hill(-6, 90).Width(12).Bend(-35, 130).Ledge(5).Straight(20),
         ["pipes"] = t => t.Straight(30).HalfPipe(11).Straight(70).Pipe(10).Bend(20, 120).Flat(20).Straight(90),
         ["a lap"] = t => t.Circuit(2000, hills: 9),
     };
@@ -25,7 +26,8 @@ public sealed class TrackKitTests
             foreach (float share in (float[])[-0.9f, -0.4f, 0f, 0.6f, 0.9f])
             {
                 Spot above = track.SpotAt(at, share * track.SectionAt(at).Reach, up: 1f);
-                bool found = ride.Game.World.Physics.Raycast(above.Position, above.Rotation * Vector3.Down, 5f, Layers.Solid, out RayHit hit);
+                bool found = ride.Game.World.Physics.Raycast(
+                    above.Position, above.Rotation * Vector3.Down, 5f, Layers.Solid, out RayHit hit);
                 Assert.True(found && MathF.Abs(hit.Distance - 1f) < 0.15f, $"No road at {at}, {share} of the way out");
             }
         }
@@ -99,7 +101,8 @@ public sealed class TrackKitTests
     [Fact]
     public void SandIsOffLimitsAndSlowUntilItIsLeft()
     {
-        using var ride = new TestRide(t => t.Straight(300), track => track.Sand(from: 80, to: 130, Side.Left, depth: 15));
+        using var ride =
+            new TestRide(t => t.Straight(300), track => track.Sand(from: 80, to: 130, Side.Left, depth: 15));
 
         ride.Go();
         ride.Game.RunUntil(() => ride.Board.OffLimits);
@@ -115,7 +118,8 @@ public sealed class TrackKitTests
         using var ride = new TestRide(t => t.Straight(560), track =>
         {
             float at = 70f;
-            foreach (RampKind kind in (RampKind[])[RampKind.Small, RampKind.Special, RampKind.Grind, RampKind.Normal, RampKind.Big])
+            foreach (RampKind kind in (RampKind[])[RampKind.Small, RampKind.Special, RampKind.Grind, RampKind.Normal,
+                RampKind.Big])
                 at = track.Ramp(at, kind: kind).BatteriesOnArc(3).Landing + 30f;
             track.Rail(at, at + 90f, Line.Bow(0, 5), hump: 2).Batteries(3).Exit.BatteriesOnArc(2);
         });

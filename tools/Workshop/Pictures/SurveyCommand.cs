@@ -4,17 +4,22 @@ using Vontarelka.Desktop.Devices;
 
 namespace Vontarelka.Workshop;
 
-/// <summary>Stands the rider at even distances along a level and takes a picture at each: for scenery not yet ridable.</summary>
+/// <summary>
+/// Stands the rider at even distances along a level and takes a picture at each: for scenery not yet ridable.
+/// </summary>
 internal sealed class SurveyCommand : Command
 {
     /// <summary>Long enough for the opening curtain and the fly-in.</summary>
     private const float IntroTime = 6f;
 
     private readonly Argument<string> scene = new("SCENE") { Description = "A level." };
-    private readonly Option<string> folder = new("--out") { Description = "The folder for the pictures.", Required = true };
+    private readonly Option<string> folder =
+        new("--out") { Description = "The folder for the pictures.", Required = true };
     private readonly Option<Screen> size = LaunchOptions.SizeOption();
-    private readonly Option<float> every = new("--every") { Description = "The distance between pictures.", DefaultValueFactory = _ => 160f };
-    private readonly Option<float[]> at = new("--at") { Description = "These distances instead.", AllowMultipleArgumentsPerToken = true };
+    private readonly Option<float> every =
+        new("--every") { Description = "The distance between pictures.", DefaultValueFactory = _ => 160f };
+    private readonly Option<float[]> at =
+        new("--at") { Description = "These distances instead.", AllowMultipleArgumentsPerToken = true };
 
     public SurveyCommand()
         : base("survey", "Write PNG pictures from places along every track of a level, without riding it.")

@@ -21,26 +21,51 @@ public static class Canyon
     public static Verge Walls { get; } = Cliff(foot: 13f, height: 40f, lean: 15f);
 
     /// <summary>A slot whose walls rise straight from the trail.</summary>
-    public static Verge Narrows { get; } = Cliff(foot: 3.5f, height: 46f, lean: 1f) with { Wavelength = 26f, Wander = new(0.5f, 0.12f) };
+    public static Verge Narrows { get; } =
+        Cliff(foot: 3.5f, height: 46f, lean: 1f) with { Wavelength = 26f, Wander = new(0.5f, 0.12f) };
 
     /// <summary>A green bottom with a stream, and the cliff far off.</summary>
     public static Verge Creek { get; } = new(
     [
-        new(3f, 0.1f, Silt, 0.2f), new(8f, -0.5f, Meadow, 0.3f), new(10.5f, -1.6f, Cream), new(20f, -1.6f, River, Glow: 0.35f),
-        new(24f, -0.3f, Cream, 0.3f), new(42f, 1.5f, Meadow, 1f), new(54f, 7f, Scree, 1.5f, 0.8f), new(56f, 16f, Rust, 1.5f),
-        new(57f, 19f, Cream, 1.5f), new(62f, 21f, Scree, 1.5f, 0.85f), new(64f, 33f, Ochre, 1.5f), new(70f, 35f, Silt, 1f),
+        new(3f, 0.1f, Silt, 0.2f),
+        new(8f, -0.5f, Meadow, 0.3f),
+        new(10.5f, -1.6f, Cream),
+        new(20f, -1.6f, River, Glow: 0.35f),
+        new(24f, -0.3f, Cream, 0.3f),
+        new(42f, 1.5f, Meadow, 1f),
+        new(54f, 7f, Scree, 1.5f, 0.8f),
+        new(56f, 16f, Rust, 1.5f),
+        new(57f, 19f, Cream, 1.5f),
+        new(62f, 21f, Scree, 1.5f, 0.85f),
+        new(64f, 33f, Ochre, 1.5f),
+        new(70f, 35f, Silt, 1f),
     ])
     {
         Wander = new(0.2f, 0.2f),
-        Scatter = [new(Plants.Juniper, 22f, (24f, 44f)) { Clump = 3, Size = (1.1f, 1.9f) }, new(Plants.Juniper, 45f, (3.5f, 6f))],
+        Scatter =
+        [
+            new(Plants.Juniper, 22f, (24f, 44f)) { Clump = 3, Size = (1.1f, 1.9f) },
+            new(Plants.Juniper, 45f, (3.5f, 6f)),
+        ],
     };
 
-    /// <summary>The trail runs on a shelf over a gorge, with the river far below and the other wall across it.</summary>
+    /// <summary>
+    /// The trail runs on a shelf over a gorge, with the river far below and the other wall across it.
+    /// </summary>
     public static Verge Gorge { get; } = new(
     [
-        new(1.2f, -0.1f, Silt, 0.2f), new(2.2f, -9f, Rust, 0.6f), new(8f, -32f, Plum, 1.5f), new(26f, -44f, Scree, 1.5f),
-        new(46f, -44f, River, Glow: 0.4f), new(62f, -36f, Scree, 2f, 0.8f), new(66f, -20f, Plum, 2f), new(68f, -15f, Cream, 2f),
-        new(76f, -12f, Scree, 2f, 0.85f), new(79f, 2f, Rust, 2f), new(80f, 9f, Ochre, 2f), new(88f, 11f, Silt, 1f),
+        new(1.2f, -0.1f, Silt, 0.2f),
+        new(2.2f, -9f, Rust, 0.6f),
+        new(8f, -32f, Plum, 1.5f),
+        new(26f, -44f, Scree, 1.5f),
+        new(46f, -44f, River, Glow: 0.4f),
+        new(62f, -36f, Scree, 2f, 0.8f),
+        new(66f, -20f, Plum, 2f),
+        new(68f, -15f, Cream, 2f),
+        new(76f, -12f, Scree, 2f, 0.85f),
+        new(79f, 2f, Rust, 2f),
+        new(80f, 9f, Ochre, 2f),
+        new(88f, 11f, Silt, 1f),
     ])
     { Wander = new(0.14f, 0.1f) };
 
@@ -69,8 +94,13 @@ public static class Canyon
             Sound = Sfx.WindLoop,
         },
         Road = new(
-            new(0.8f, Cream) { Between = Cream.Shade(0.86f) }, new(0.25f, Slate.Shade(0.7f)), new(Stripe.Fill, Slate.Shade(0.92f)),
-            new(0.07f, Slate.Shade(0.78f)), new(Stripe.Fill, Slate), new(0.07f, Slate.Shade(0.78f)), new(Stripe.Fill, Slate.Shade(1.05f)),
+            new(0.8f, Cream) { Between = Cream.Shade(0.86f) },
+            new(0.25f, Slate.Shade(0.7f)),
+            new(Stripe.Fill, Slate.Shade(0.92f)),
+            new(0.07f, Slate.Shade(0.78f)),
+            new(Stripe.Fill, Slate),
+            new(0.07f, Slate.Shade(0.78f)),
+            new(Stripe.Fill, Slate.Shade(1.05f)),
             new(0.035f, Slate.Shade(0.78f)))
         { Sand = Silt, Bedrock = Rust, Wear = 0.075f },
         Verge = Walls,
@@ -78,7 +108,8 @@ public static class Canyon
         Scatter =
         [
             new(Roadworks.Crack(Slate.Shade(0.7f)), 13f, (2f, 8f)) { Arrangement = Arrangement.Painted },
-            new(Roadworks.Blotch(Slate.Shade(1.14f), new(2.2f, 3f), 6), 19f, (2.5f, 8f)) { Arrangement = Arrangement.Painted },
+            new(Roadworks.Blotch(Slate.Shade(1.14f), new(2.2f, 3f), 6), 19f, (2.5f, 8f))
+            { Arrangement = Arrangement.Painted },
             new(Roadworks.Wisps(Silt), 36f) { Arrangement = Arrangement.Painted },
             new(CanyonProps.Lantern, 45f, 0.6f) { Arrangement = Arrangement.Attached },
             new(Rocks.Pebble, 9f, (0.6f, 8f)) { Clump = 3 },
@@ -134,13 +165,22 @@ public static class Canyon
     {
         return new(
         [
-            new(0.35f * foot, 0.03f * foot, Silt, 0.02f * foot), new(foot, 0.3f * foot, Scree, 0.09f * foot, Shade: 0.78f),
-            Layer(0.04f, 0.07f, Plum), Layer(0f, 0.11f, Cream), Layer(0.1f, 0.22f, Rust), Layer(0.06f, 0.3f, Ochre),
-            Layer(0.42f, 0.37f, Scree, 0.82f), Layer(0.44f, 0.44f, Cream), Layer(0.52f, 0.66f, Rust), Layer(0.8f, 0.74f, Scree, 0.85f),
-            Layer(0.84f, 0.9f, Ochre), new(foot + lean + 6f, 0.3f * foot + 0.93f * height, Silt, 1f),
+            new(0.35f * foot, 0.03f * foot, Silt, 0.02f * foot),
+            new(foot, 0.3f * foot, Scree, 0.09f * foot, Shade: 0.78f),
+            Layer(0.04f, 0.07f, Plum),
+            Layer(0f, 0.11f, Cream),
+            Layer(0.1f, 0.22f, Rust),
+            Layer(0.06f, 0.3f, Ochre),
+            Layer(0.42f, 0.37f, Scree, 0.82f),
+            Layer(0.44f, 0.44f, Cream),
+            Layer(0.52f, 0.66f, Rust),
+            Layer(0.8f, 0.74f, Scree, 0.85f),
+            Layer(0.84f, 0.9f, Ochre),
+            new(foot + lean + 6f, 0.3f * foot + 0.93f * height, Silt, 1f),
         ])
         { Wander = new(0.42f, 0.28f), Wavelength = 42f };
 
-        Band Layer(float back, float up, Color color, float shade = 1f) => new(foot + back * lean, 0.3f * foot + up * height, color, 0.8f + up, shade);
+        Band Layer(float back, float up, Color color, float shade = 1f) =>
+            new(foot + back * lean, 0.3f * foot + up * height, color, 0.8f + up, shade);
     }
 }

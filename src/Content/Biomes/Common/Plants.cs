@@ -26,7 +26,8 @@ public static class Plants
         .Gradient(Shade, Leaf).Vary(0.1f).Lathe([new(0.5f, -0.2f), new(0.75f, 0.5f), new(0.35f, 1.15f)], 6)
         .Paint(Bloom, 0.2f).Frustum(new(0, 1.15f, 0), 0.1f, 0.32f, 0.28f, 4));
 
-    public static Prop Agave { get; } = new(m => Blades(m.Gradient(Shade, Color.Hex(0x6FBFA0)), 8, 0.26f, 1.9f), variants: 2);
+    public static Prop Agave { get; } =
+        new(m => Blades(m.Gradient(Shade, Color.Hex(0x6FBFA0)), 8, 0.26f, 1.9f), variants: 2);
 
     public static Prop DryGrass { get; } =
         new(m => Blades(m.Gradient(Color.Hex(0xA8683A), Color.Hex(0xFFE7A8)), 6, 0.1f, 1.3f), variants: 3);
@@ -41,7 +42,8 @@ public static class Plants
         m.At(crown, top => top.Around(9, frond =>
         {
             float lift = m.Dice.Range(0.2f, 1.9f);
-            Vector3 rib = new(2.8f, lift + 0.5f, 0), tip = new(6f, lift * 1.4f - 2.6f, 0), edge = new(2.9f, lift - 0.2f, 1.05f);
+            Vector3 rib = new(2.8f, lift + 0.5f, 0), tip = new(6f, lift * 1.4f - 2.6f, 0);
+            Vector3 edge = new(2.9f, lift - 0.2f, 1.05f);
             frond.Paint(Lerp(Shade, Leaf, 0.3f + lift / 2.4f)).TwoSided(leaf => leaf.MirrorZ(half => half
                 .Triangle(default, rib, edge).Triangle(rib, tip, edge)));
         }));
@@ -49,14 +51,16 @@ public static class Plants
 
     public static Prop Juniper { get; } = new(m =>
     {
-        m.Paint(Bark).Tube([new(0, -0.5f, 0), new(0.4f, 1.4f, 0.2f), new(-0.2f, 3.2f, 0)], t => Lerp(0.45f, 0.2f, t), 4);
+        m.Paint(Bark)
+            .Tube([new(0, -0.5f, 0), new(0.4f, 1.4f, 0.2f), new(-0.2f, 3.2f, 0)], t => Lerp(0.45f, 0.2f, t), 4);
         m.Gradient(Shade, Leaf).Vary(0.07f).Rock(new(-0.2f, 4.2f, 0), new(3.8f, 2f, 3.8f), 0.3f, 5)
             .Around(2, bough => bough.Rock(new(1.5f, m.Dice.Range(2.4f, 3.3f), 0.4f), new(2.7f, 1.4f, 2.7f), 0.3f, 5));
     }, variants: 3);
 
     public static Prop DeadTree { get; } = new(m => m
         .Gradient(Bark.Shade(0.7f), Color.Hex(0xC9A58A))
-        .Tube([new(0, -0.5f, 0), new(0.3f, 2f, 0), new(-0.3f, 4f, 0.2f), new(0.2f, 6.5f, 0)], t => Lerp(0.5f, 0.04f, t), 4)
+        .Tube([new(0, -0.5f, 0), new(0.3f, 2f, 0), new(-0.3f, 4f, 0.2f), new(0.2f, 6.5f, 0)], t =>
+            Lerp(0.5f, 0.04f, t), 4)
         .Around(3, limb =>
         {
             float y = m.Dice.Range(1.8f, 3.8f);

@@ -25,7 +25,8 @@ public sealed class Rocks(params Color[] strata)
     {
         float top = m.Dice.Range(42f, 62f), girth = m.Dice.Range(12f, 21f);
         Stack(m, strata, [new(girth + 24f, -12f), new(girth + 8f, 0.2f * top), new(girth + 2f, 0.36f * top),
-            new(girth + 0.5f, 0.55f * top), new(girth + 1f, 0.62f * top), new(girth - 1f, 0.9f * top), new(girth - 3f, top)], 9);
+            new(girth + 0.5f, 0.55f * top), new(girth + 1f, 0.62f * top), new(girth - 1f, 0.9f * top),
+            new(girth - 3f, top)], 9);
         m.At(new Vector3(girth + 7f, 0, 2f), spire => Stack(spire, strata,
             [new(8f, 0f), new(4f, 0.36f * top), new(3.2f, 0.55f * top), new(2f, 0.78f * top)], 5));
     }, variants: 5);
@@ -44,19 +45,24 @@ public sealed class Rocks(params Color[] strata)
         }
 
         for (int i = 1; i < Joints; i++)
-            m.Paint(strata[Math.Min(i - 1, Joints - 1 - i) % strata.Length]).Vary(0.05f).Loft([rings[i - 1], rings[i]], caps: false);
+            m.Paint(strata[Math.Min(i - 1, Joints - 1 - i) % strata.Length]).Vary(0.05f)
+                .Loft([rings[i - 1], rings[i]], caps: false);
     }, variants: 2);
 
-    /// <summary>Layers of rock by a profile of (radius, height). They share one ragged plan, which makes the flutes.</summary>
+    /// <summary>
+    /// Layers of rock by a profile of (radius, height). They share one ragged plan, which makes the flutes.
+    /// </summary>
     private static void Stack(MeshBuilder mesh, Color[] strata, Vector2[] profile, int sides)
     {
         Vector2[] plan = Array.ConvertAll(Outlines.Circle(1f, sides), corner => corner * mesh.Dice.Range(0.78f, 1.15f));
         Vector3[][] rings = Array.ConvertAll(profile, level => Array.ConvertAll(
-            plan.Scaled(level.X, level.X).AtY(level.Y), corner => corner + mesh.Dice.InsideUnitSphere() * 0.09f * level.X));
+            plan.Scaled(level.X, level.X).AtY(level.Y),
+            corner => corner + mesh.Dice.InsideUnitSphere() * 0.09f * level.X));
         for (int i = 1; i < rings.Length; i++)
         {
             Color layer = strata[i % strata.Length];
-            mesh.Gradient(layer.Shade(0.9f), layer).Vary(0.04f).Loft([rings[i - 1], rings[i]], caps: i == rings.Length - 1);
+            mesh.Gradient(layer.Shade(0.9f), layer).Vary(0.04f)
+                .Loft([rings[i - 1], rings[i]], caps: i == rings.Length - 1);
         }
     }
 }

@@ -25,7 +25,8 @@ public static class Wildlife
             var place = new Vector3(dice.Range(10f, 22f), dice.Range(-4f, 4f), 0f);
             Node bird = flock.AddChild(new Node("Bird") { LocalPosition = bearing * place, LocalRotation = bearing });
             bird.AddChild("Right").Add(new MeshRenderer { Mesh = Wing.Mesh, Material = feathers });
-            bird.AddChild(new Node("Left") { LocalScale = new(-1, 1, 1) }).Add(new MeshRenderer { Mesh = Wing.Mesh, Material = feathers });
+            bird.AddChild(new Node("Left") { LocalScale = new(-1, 1, 1) })
+                .Add(new MeshRenderer { Mesh = Wing.Mesh, Material = feathers });
             bird.Add(new Animator { States = [.. Flapping], Speed = dice.Range(0.7f, 1.1f) });
         }
 

@@ -15,21 +15,35 @@ public static class Dunes
 
     /// <summary>Low banks of sand: the usual verge.</summary>
     public static Verge Banks { get; } = new(
-        new(2.5f, 0.25f, Sand, 0.15f), new(7f, 1.3f, Sand, 0.5f), new(13f, 3f, PaleSand, 0.9f),
-        new(20f, 1.6f, DeepSand, 0.9f, Shade: 0.92f), new(30f, 4f, Sand, 1.2f), new(42f, 7f, PaleSand, 1.6f),
+        new(2.5f, 0.25f, Sand, 0.15f),
+        new(7f, 1.3f, Sand, 0.5f),
+        new(13f, 3f, PaleSand, 0.9f),
+        new(20f, 1.6f, DeepSand, 0.9f, Shade: 0.92f),
+        new(30f, 4f, Sand, 1.2f),
+        new(42f, 7f, PaleSand, 1.6f),
         new(54f, 3f, DeepSand, 1.2f))
     { Wander = new(0.3f, 0.95f), Wavelength = 48f, Mottle = 0.02f };
 
     /// <summary>The flank of a great dune.</summary>
     public static Verge Slope { get; } = new(
-        new(2.5f, 0.4f, Sand, 0.15f), new(7f, 2.2f, DeepSand, 0.4f), new(14f, 6f, DeepSand, 0.8f),
-        new(23f, 11.5f, Sand, 1f), new(33f, 18f, Sand, 1.2f), new(42f, 23f, PaleSand, 1f), new(56f, 16f, Sand, 1.2f))
+        new(2.5f, 0.4f, Sand, 0.15f),
+        new(7f, 2.2f, DeepSand, 0.4f),
+        new(14f, 6f, DeepSand, 0.8f),
+        new(23f, 11.5f, Sand, 1f),
+        new(33f, 18f, Sand, 1.2f),
+        new(42f, 23f, PaleSand, 1f),
+        new(56f, 16f, Sand, 1.2f))
     { Wander = new(0.25f, 0.4f), Wavelength = 75f, Mottle = 0.02f };
 
     /// <summary>The ground falls away, and the view opens.</summary>
     public static Verge Vista { get; } = new(
-        new(2.5f, 0.2f, Sand, 0.15f), new(6f, 0.3f, PaleSand, 0.3f), new(13f, -2.5f, Sand, 0.8f),
-        new(22f, -7f, Sand, 1f), new(32f, -11f, DeepSand, 1.2f), new(44f, -13f, Sand, 1.4f), new(56f, -15f, Sand, 1.2f))
+        new(2.5f, 0.2f, Sand, 0.15f),
+        new(6f, 0.3f, PaleSand, 0.3f),
+        new(13f, -2.5f, Sand, 0.8f),
+        new(22f, -7f, Sand, 1f),
+        new(32f, -11f, DeepSand, 1.2f),
+        new(44f, -13f, Sand, 1.4f),
+        new(56f, -15f, Sand, 1.2f))
     { Wander = new(0.25f, 0.3f), Mottle = 0.02f };
 
     public static Biome Day { get; } = new()
@@ -50,15 +64,20 @@ public static class Dunes
             Sound = Sfx.WindLoop,
         },
         Road = new(
-            new(0.7f, Bone, 0.15f) { Between = Teal }, new(0.35f, Asphalt.Shade(0.75f)), new(Stripe.Fill, Asphalt),
-            new(Stripe.Fill, Asphalt.Shade(1.05f)), new(0.22f, Bone, 0.2f) { Between = Asphalt }, new(Stripe.Fill, Asphalt))
+            new(0.7f, Bone, 0.15f) { Between = Teal },
+            new(0.35f, Asphalt.Shade(0.75f)),
+            new(Stripe.Fill, Asphalt),
+            new(Stripe.Fill, Asphalt.Shade(1.05f)),
+            new(0.22f, Bone, 0.2f) { Between = Asphalt },
+            new(Stripe.Fill, Asphalt))
         { Sand = Sand, Bedrock = Color.Hex(0xB9654F), Shoulder = 3.5f },
         Verge = Banks,
         Terrain = new(DeepSand, PaleSand) { Relief = Terrain.Ridged(150f), Height = 24f },
         Scatter =
         [
             new(Roadworks.Crack(Asphalt.Shade(0.68f)), 17f, (2f, 9f)) { Arrangement = Arrangement.Painted },
-            new(Roadworks.Blotch(Asphalt.Shade(0.88f), new(3f, 6f), 4), 60f, (3f, 8f)) { Arrangement = Arrangement.Painted },
+            new(Roadworks.Blotch(Asphalt.Shade(0.88f), new(3f, 6f), 4), 60f, (3f, 8f))
+            { Arrangement = Arrangement.Painted },
             new(Roadworks.Wisps(Sand), 34f) { Arrangement = Arrangement.Painted },
             new(DuneProps.Marker, 25f, 0.6f) { Arrangement = Arrangement.Lined },
             new(Rocks.Pebble, 13f, (0.8f, 12f)) { Clump = 3 },
@@ -78,7 +97,8 @@ public static class Dunes
         {
             DuneProps.PowerLine(track);
             for (float at = 220f; at < track.Length; at += 520f)
-                track.Place(Wildlife.Flock(Color.Hex(0x4A3550), track.Level.Dice), at, track.Level.Dice.Range(-30f, 30f), 27f);
+                track.Place(
+                    Wildlife.Flock(Color.Hex(0x4A3550), track.Level.Dice), at, track.Level.Dice.Range(-30f, 30f), 27f);
         },
     };
 
@@ -115,7 +135,12 @@ public static class Dunes
             Haze = Color.Hex(0xD39A5E),
             Distance = Color.Hex(0x9A6240),
             Fog = (20f, 240f),
-            Sky = new() { SunDirection = Atmosphere.Direction(-18f, 17f), SunColor = Color.Hex(0xFFE0A8), Clouds = Color.Hex(0x8A573A, 0.9f) },
+            Sky = new()
+            {
+                SunDirection = Atmosphere.Direction(-18f, 14f),
+                SunColor = Color.Hex(0xFFE0A8),
+                Clouds = Color.Hex(0x8A573A, 0.9f),
+            },
             Sunlight = Color.Hex(0xFFD29A),
             SunStrength = 0.5f,
             AmbientSky = Color.Hex(0xA68C80),

@@ -8,12 +8,16 @@ public enum Arrangement
     /// <summary>Evenly spaced and upright, the model's +X pointing away from the road: posts, lamps, houses.</summary>
     Lined,
 
-    /// <summary>As <see cref="Lined"/>, but level with the road's edge whatever the ground does: railings, pillars.</summary>
+    /// <summary>
+    /// As <see cref="Lined"/>, but level with the road's edge whatever the ground does: railings, pillars.
+    /// </summary>
     Attached,
 
     /// <summary>Evenly spaced on the centre line, turned and banked with the road: gantries, ribs.</summary>
     Spanning,
 
-    /// <summary>Flat on the road itself, "out" being the distance in from its edge: cracks, patches, drain covers.</summary>
+    /// <summary>
+    /// Flat on the road itself, "out" being the distance in from its edge: cracks, patches, drain covers.
+    /// </summary>
     Painted,
 }

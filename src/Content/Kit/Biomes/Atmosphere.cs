@@ -17,7 +17,9 @@ public sealed record Atmosphere
 
     public Sky Sky { get; init; } = new();
 
-    /// <summary>Where the light comes from, in degrees: 0 is ahead of a rider going along +X, 90 to their right.</summary>
+    /// <summary>
+    /// Where the light comes from, in degrees: 0 is ahead of a rider going along +X, 90 to their right.
+    /// </summary>
     public float SunBearing { get; init; } = -115f;
 
     /// <summary>Degrees above the horizon; the lower, the longer the shadows.</summary>
@@ -34,7 +36,9 @@ public sealed record Atmosphere
     /// <summary>Changes every colour of the scenery that does not glow: moonlight, say, drains them.</summary>
     public Func<Color, Color>? Grade { get; init; }
 
-    /// <summary>Dust, rain or sparks that travel with the rider. The emitter stands 35 ahead, with +Z along the track.</summary>
+    /// <summary>
+    /// Dust, rain or sparks that travel with the rider. The emitter stands 35 ahead, with +Z along the track.
+    /// </summary>
     public Func<ParticleEmitter>? Weather { get; init; }
 
     /// <summary>The loop that is heard all through a level.</summary>

@@ -7,7 +7,8 @@ namespace Vontarelka.Content.Kit;
 /// <param name="Rough">How far the point strays at random.</param>
 /// <param name="Shade">Below 1 darkens both strips towards this point: for creases and the foot of a wall.</param>
 /// <param name="Glow">From 0 (lit by the scene) to 1 (shines by itself).</param>
-public readonly record struct Band(float Out, float Up, Color Color, float Rough = 0f, float Shade = 1f, float Glow = 0f)
+public readonly record struct Band(
+    float Out, float Up, Color Color, float Rough = 0f, float Shade = 1f, float Glow = 0f)
 {
     public static Band Between(Band from, Band to, float t)
     {

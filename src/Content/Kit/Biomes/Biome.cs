@@ -1,12 +1,16 @@
 namespace Vontarelka.Content.Kit;
 
-/// <summary>Everything about how a place looks. Another time of day is the same biome <c>with</c> another atmosphere.</summary>
+/// <summary>
+/// Everything about how a place looks. Another time of day is the same biome <c>with</c> another atmosphere.
+/// </summary>
 public sealed record Biome
 {
     public required Atmosphere Atmosphere { get; init; }
     public required RoadLook Road { get; init; }
 
-    /// <summary>The ground on both sides of the road, until a course chooses another with <see cref="Course.Sides"/>.</summary>
+    /// <summary>
+    /// The ground on both sides of the road, until a course chooses another with <see cref="Course.Sides"/>.
+    /// </summary>
     public required Verge Verge { get; init; }
 
     /// <summary>The country beyond the verges; none indoors and in space.</summary>
@@ -21,7 +25,9 @@ public sealed record Biome
     /// <summary>What ramps, rail posts and gates are made of.</summary>
     public required Color Structure { get; init; }
 
-    /// <summary>The deadly thing that stands in the road: 3 wide, about 3 high, 2 deep, with red on its -Z side.</summary>
+    /// <summary>
+    /// The deadly thing that stands in the road: 3 wide, about 3 high, 2 deep, with red on its -Z side.
+    /// </summary>
     public required Prop Obstacle { get; init; }
 
     /// <summary>One length of harmless wall: 5 long on Z, 1 thick, about 2 high.</summary>

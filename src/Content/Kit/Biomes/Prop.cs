@@ -6,7 +6,8 @@ namespace Vontarelka.Content.Kit;
 /// </summary>
 public sealed class Prop(Action<MeshBuilder> draw, int variants = 1)
 {
-    private readonly Lazy<Mesh[]> meshes = new(() => [.. Enumerable.Range(1, variants).Select(seed => Model(draw, seed))]);
+    private readonly Lazy<Mesh[]> meshes =
+        new(() => [.. Enumerable.Range(1, variants).Select(seed => Model(draw, seed))]);
 
     /// <summary>The first variant.</summary>
     public Mesh Mesh => meshes.Value[0];

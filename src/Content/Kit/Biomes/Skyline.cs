@@ -31,7 +31,8 @@ public sealed record Skyline(Func<float, float> Outline, float Height, float Str
             float left = Outline(bearing), right = Outline(bearing + Step);
             Vector3 a = Point(bearing, 0f), b = Point(bearing, left);
             Vector3 c = Point(bearing + Step, right), d = Point(bearing + Step, 0f);
-            mesh.Triangle(a, air.Haze, b, Tint(left), c, Tint(right)).Triangle(a, air.Haze, c, Tint(right), d, air.Haze);
+            mesh.Triangle(a, air.Haze, b, Tint(left), c, Tint(right))
+                .Triangle(a, air.Haze, c, Tint(right), d, air.Haze);
         }
 
         Vector3 Point(float bearing, float share) => Atmosphere.Direction(bearing, Height * share) * radius;

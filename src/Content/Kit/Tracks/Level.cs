@@ -58,7 +58,9 @@ public sealed class Level
         return track;
     }
 
-    /// <summary>A page of advice, by its text key, that is shown at the start until the level has been finished.</summary>
+    /// <summary>
+    /// A page of advice, by its text key, that is shown at the start until the level has been finished.
+    /// </summary>
     public void Advise(string textKey) => Controller.Node.Add(new InfoBox { LocalizationID = textKey });
 
     public Node Place(Node node, Spot spot)

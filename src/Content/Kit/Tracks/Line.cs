@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Kit;
 
-/// <summary>How a row of things, or a rail, moves across the track from its start to its end. A number is a straight line.</summary>
+/// <summary>
+/// How a row of things, or a rail, moves across the track from its start to its end. A number is a straight line.
+/// </summary>
 public readonly struct Line
 {
     private readonly Func<float, float>? across;

@@ -53,9 +53,12 @@ public sealed class Track
     public Vector3 PointAt(float at, float across = 0f, float up = 0f) => SpotAt(at, across, up).Position;
 
     /// <summary>Puts an object into the level, with its +Z along the track.</summary>
-    public Node Place(Node node, float at, float across = 0f, float up = 0f) => Level.Place(node, SpotAt(at, across, up));
+    public Node Place(Node node, float at, float across = 0f, float up = 0f) =>
+        Level.Place(node, SpotAt(at, across, up));
 
-    /// <summary>A trigger box that stands on the road; as wide as the track and 30 high unless a size is given.</summary>
+    /// <summary>
+    /// A trigger box that stands on the road; as wide as the track and 30 high unless a size is given.
+    /// </summary>
     public Node Volume(string name, float at, float across = 0f, Vector3? size = null)
     {
         Vector3 box = size ?? new Vector3(2f * SectionAt(at).Reach + 8f, 30f, 3f);
@@ -70,7 +73,9 @@ public sealed class Track
         return Level.Root.AddChild(name).Add(new Spline { Curve = curve });
     }
 
-    /// <summary>A spline that keeps to the road between two distances, or all along it, as a lane or a pipe's axis does.</summary>
+    /// <summary>
+    /// A spline that keeps to the road between two distances, or all along it, as a lane or a pipe's axis does.
+    /// </summary>
     public Spline Parallel(string name, Line across, float up = 0f, float from = 0f, float? to = null)
     {
         float end = to ?? Length;
@@ -101,7 +106,8 @@ public sealed class Track
     /// Splits the end of this track, which must run straight along +X, into two branches that meet again. The right
     /// branch is bent, if need be, to end where the left one does.
     /// </summary>
-    public (Track Left, Track Right, Track Onward) Fork(Action<Course> left, Action<Course> right, Action<Course> onward)
+    public (Track Left, Track Right, Track Onward) Fork(
+        Action<Course> left, Action<Course> right, Action<Course> onward)
     {
         Track first = Continue("Left", left), second = Continue("Right", right, first.PointAt(first.Length));
         (first.Neighbour, second.Neighbour) = ((second, Side.Right), (first, Side.Left));

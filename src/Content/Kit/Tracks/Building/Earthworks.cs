@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Kit;
 
-/// <summary>What has been dug out of a track or heaped on it. The road is made from this when the level is built.</summary>
+/// <summary>
+/// What has been dug out of a track or heaped on it. The road is made from this when the level is built.
+/// </summary>
 internal sealed class Earthworks
 {
     public const float GapDepth = 14f;

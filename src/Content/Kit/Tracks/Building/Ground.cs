@@ -7,7 +7,9 @@ public sealed class Ground
 
     private readonly Dictionary<(int X, int Z), List<PlanTriangle>> cells = [];
 
-    /// <summary>The highest ground over or under a point, and its slope in degrees; none over the road or the void.</summary>
+    /// <summary>
+    /// The highest ground over or under a point, and its slope in degrees; none over the road or the void.
+    /// </summary>
     public (Vector3 Point, float Slope)? At(Vector3 point)
     {
         (Vector3 Point, float Slope)? highest = null;

@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Kit;
 
-/// <summary>The two volumes that tell firm road from sand, and the line between them that blinks at a rider who strays.</summary>
+/// <summary>
+/// The two volumes that tell firm road from sand, and the line between them that blinks at a rider who strays.
+/// </summary>
 internal static class Limits
 {
     private const float OuterWidth = 40f;
@@ -44,8 +46,10 @@ internal static class Limits
            let span = across(track.FirmGroundAt(at))
            select new[]
            {
-               centre.Moved(new(span.Min, Heights.Min, 0f)).Position, centre.Moved(new(span.Max, Heights.Min, 0f)).Position,
-               centre.Moved(new(span.Max, Heights.Max, 0f)).Position, centre.Moved(new(span.Min, Heights.Max, 0f)).Position,
+               centre.Moved(new(span.Min, Heights.Min, 0f)).Position,
+               centre.Moved(new(span.Max, Heights.Min, 0f)).Position,
+               centre.Moved(new(span.Max, Heights.Max, 0f)).Position,
+               centre.Moved(new(span.Min, Heights.Max, 0f)).Position,
            },
     ];
 

@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Kit;
 
-/// <summary>What the board feels of a track. Nothing lies beyond the ridable edge, and that is what stops the board there.</summary>
+/// <summary>
+/// What the board feels of a track. Nothing lies beyond the ridable edge, and that is what stops the board there.
+/// </summary>
 internal sealed class RoadColliders(Track track)
 {
     private const float RowLength = 2.5f;

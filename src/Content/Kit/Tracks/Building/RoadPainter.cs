@@ -25,7 +25,9 @@ internal sealed class RoadPainter(Track track)
 
             // A road that overhangs itself cannot take baked shadows.
             Scenery scenery = track.Level.Scenery;
-            MeshBuilder mesh = near.Section.Curl > 180f ? scenery.Solid(near.Centre.Position) : scenery.Floor(near.Centre.Position);
+            MeshBuilder mesh = near.Section.Curl > 180f
+                ? scenery.Solid(near.Centre.Position)
+                : scenery.Floor(near.Centre.Position);
             if (IsBedrock(near, far))
                 PaintBedrock(mesh, near, far);
             else
@@ -36,14 +38,17 @@ internal sealed class RoadPainter(Track track)
             MarkLip(ledge.Start - 2f * Earthworks.WallThickness);
     }
 
-    /// <summary>Seen from behind, a ledge is only a line; chevrons say that it throws the board as a ramp does.</summary>
+    /// <summary>
+    /// Seen from behind, a ledge is only a line; chevrons say that it throws the board as a ramp does.
+    /// </summary>
     private void MarkLip(float at)
     {
         float width = track.SectionAt(at).Width;
         track.Level.Scenery.Distant(track.PointAt(at)).At(track.SpotAt(at).Matrix, lip => lip
             .Paint(TrackPieces.Soot).Box(new(0f, -0.2f, -1.6f), new(width, 0.56f, 3.2f))
             .Glow(Signal.Boost).Row(5, Vector3.Right * width / 5f, arrows => arrows
-                .At(new Vector3(-0.4f * width, 0.12f, -2.8f), arrow => TrackPieces.Chevron(arrow, 0.17f * width, 1.2f))));
+                .At(new Vector3(-0.4f * width, 0.12f, -2.8f), arrow =>
+                    TrackPieces.Chevron(arrow, 0.17f * width, 1.2f))));
     }
 
     private bool IsBedrock(Row near, Row far) =>
@@ -67,7 +72,8 @@ internal sealed class RoadPainter(Track track)
                     mesh.Paint(between);
                 else
                     mesh.Paint(stripe.Width == Stripe.Fill ? Worn(stripe.Color) : stripe.Color, stripe.Glow);
-                Strip(mesh, side, near, (nearEdges[i + 1], nearEdges[i]), far, (farEdges[i + 1], farEdges[i]), FacetsOf(stripe));
+                Strip(mesh, side, near, (nearEdges[i + 1], nearEdges[i]), far, (farEdges[i + 1], farEdges[i]),
+                    FacetsOf(stripe));
             }
 
             PaintSand(mesh, side, near, far);
@@ -93,8 +99,11 @@ internal sealed class RoadPainter(Track track)
 
         Interval Drift(Row row, int ripple) => (Crest(row, ripple + 1), Crest(row, ripple));
 
-        float Crest(Row row, int ripple) => row.Section.Width / 2f
-            - track.Earthworks.DriftAt(row.At, side) * (ripple + (ripple > 0 ? 0.3f * MathF.Sin(row.At * 0.9f + ripple) : 0f)) / Ripples;
+        float Crest(Row row, int ripple)
+        {
+            float wobble = ripple > 0 ? 0.3f * MathF.Sin(row.At * 0.9f + ripple) : 0f;
+            return row.Section.Width / 2f - track.Earthworks.DriftAt(row.At, side) * (ripple + wobble) / Ripples;
+        }
     }
 
     /// <summary>How far from the centre each stripe's outer edge lies, and last of all the centre itself.</summary>
@@ -109,11 +118,14 @@ internal sealed class RoadPainter(Track track)
 
     /// <summary>The same all along the track: where two rows differed, cracks would open.</summary>
     private int FacetsOf(Stripe stripe) =>
-        stripe.Width == Stripe.Fill ? Math.Max(1, (int)MathF.Ceiling(greatestCurl / 2f / look.SlabCount / FacetAngle)) : 1;
+        stripe.Width == Stripe.Fill
+            ? Math.Max(1, (int)MathF.Ceiling(greatestCurl / 2f / look.SlabCount / FacetAngle))
+            : 1;
 
     private Color Worn(Color color) => color.Shade(1f + dice.Range(-look.Wear, look.Wear));
 
-    private void Strip(MeshBuilder mesh, Side side, Row near, Interval nearSpan, Row far, Interval farSpan, int facets = 1, float up = 0f)
+    private void Strip(MeshBuilder mesh, Side side, Row near, Interval nearSpan, Row far, Interval farSpan,
+        int facets = 1, float up = 0f)
     {
         if (side == Side.Left)
             (nearSpan, farSpan) = ((-nearSpan.Max, -nearSpan.Min), (-farSpan.Max, -farSpan.Min));
@@ -121,8 +133,10 @@ internal sealed class RoadPainter(Track track)
         // Where two branches overlap, the right one lies a hair lower.
         up -= track.Neighbour?.Side == Side.Left ? 0.02f : 0f;
         for (float i = 0; i < facets; i++)
-            mesh.Quad(Corner(near, nearSpan, i), Corner(far, farSpan, i), Corner(far, farSpan, i + 1), Corner(near, nearSpan, i + 1));
+            mesh.Quad(Corner(near, nearSpan, i), Corner(far, farSpan, i), Corner(far, farSpan, i + 1),
+                Corner(near, nearSpan, i + 1));
 
-        Vector3 Corner(Row row, Interval span, float facet) => row.OwnPoint(Lerp(span.Min, span.Max, facet / facets), up);
+        Vector3 Corner(Row row, Interval span, float facet) =>
+            row.OwnPoint(Lerp(span.Min, span.Max, facet / facets), up);
     }
 }

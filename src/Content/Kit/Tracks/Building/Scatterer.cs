@@ -76,20 +76,25 @@ internal sealed class Scatterer(Track track)
     {
         Mesh mesh = rule.Prop.Pick(dice);
         float size = rule.Size.Roll(dice), across = (track.SectionAt(at).Width / 2f - rule.Out.Roll(dice)) * (int)side;
-        if (map.Nearest(track.PointAt(at, across)).Track != track || !IsPlainRoad(at - size * mesh.Bounds.Size.Z, at + size * mesh.Bounds.Size.Z))
+        if (map.Nearest(track.PointAt(at, across)).Track != track
+            || !IsPlainRoad(at - size * mesh.Bounds.Size.Z, at + size * mesh.Bounds.Size.Z))
             return;
 
         MeshBuilder floor = level.Scenery.Floor(track.PointAt(at));
         ReadOnlySpan<Vertex> corners = mesh.Vertices;
         for (int i = 0; i < corners.Length; i += 3)
         {
+            (Vertex a, Vertex b, Vertex c) = (corners[i], corners[i + 1], corners[i + 2]);
+
             // Mirroring to the left side turns a face over.
-            (Vertex a, Vertex b, Vertex c) = (corners[i], corners[i + (side == Side.Left ? 2 : 1)], corners[i + (side == Side.Left ? 1 : 2)]);
+            if (side == Side.Left)
+                (b, c) = (c, b);
             floor.Paint(a.Color, a.Glow).Triangle(Laid(a), a.Color, Laid(b), b.Color, Laid(c), c.Color);
         }
 
         Vector3 Laid(Vertex corner) => track.PointAt(
-            at + size * corner.Position.Z, across + size * corner.Position.X * (int)side, PaintThickness + corner.Position.Y);
+            at + size * corner.Position.Z, across + size * corner.Position.X * (int)side,
+            PaintThickness + corner.Position.Y);
     }
 
     private bool IsPlainRoad(float from, float to) =>

@@ -14,7 +14,9 @@ public sealed class Scenery
     /// <summary>Where to draw, in world space, things that cast shadows.</summary>
     public MeshBuilder Solid(Vector3 near) => solids.Near(near);
 
-    /// <summary>Where to draw, in world space, what has nothing to do with shadows: the far off, the thin, the glowing.</summary>
+    /// <summary>
+    /// Where to draw, in world space, what has nothing to do with shadows: the far off, the thin, the glowing.
+    /// </summary>
     public MeshBuilder Distant(Vector3 near) => distant.Near(near);
 
     public void Add(Mesh mesh, Spot spot, Vector3? scale = null) =>

@@ -34,6 +34,7 @@ internal static class Surroundings
         air.Backdrop?.Invoke(horizon);
         foreach ((int index, Skyline skyline) in level.Biome.Horizon.Index())
             skyline.Draw(horizon, air, HorizonRadius * (0.8f - 0.05f * index));
-        level.Root.AddChild("Horizon").Add(new MeshRenderer { Mesh = horizon.Build(), Material = Silhouette, Backdrop = true });
+        level.Root.AddChild("Horizon")
+            .Add(new MeshRenderer { Mesh = horizon.Build(), Material = Silhouette, Backdrop = true });
     }
 }

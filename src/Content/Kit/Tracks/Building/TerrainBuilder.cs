@@ -51,7 +51,8 @@ internal sealed class TerrainBuilder(Level level, Terrain land, TrackMap map)
         float steepness = 1f - Vector3.Cross(b.Point - a.Point, c.Point - a.Point).Normalized.Y;
         Color color = Lerp(land.Low, land.High, (a.Relief + b.Relief + c.Relief) / 3f);
         color = Lerp(color, land.Steep ?? color, InverseLerp(0.1f, 0.35f, steepness));
-        level.Scenery.Distant(a.Point).Paint(color.Shade(dice.Range(0.975f, 1.025f))).Triangle(a.Point, b.Point, c.Point);
+        level.Scenery.Distant(a.Point).Paint(color.Shade(dice.Range(0.975f, 1.025f)))
+            .Triangle(a.Point, b.Point, c.Point);
         level.Ground.Add(a.Point, b.Point, c.Point);
     }
 

@@ -32,7 +32,8 @@ internal sealed class TrackMap
         Vector3 offset = Quaternion.Conjugate(spot.Rotation) * (point - spot.Position);
         float along = Math.Clamp(offset.Z, -PostSpacing / 2f, PostSpacing / 2f);
         float distance = new Vector2(offset.X, offset.Z - along).Length();
-        return (track, at + along, offset.X < 0f ? Side.Left : Side.Right, distance - track.SectionAt(at + along).Reach);
+        Side side = offset.X < 0f ? Side.Left : Side.Right;
+        return (track, at + along, side, distance - track.SectionAt(at + along).Reach);
     }
 
     // The hottest loop of a level's build, which is over before the runtime would optimise it.

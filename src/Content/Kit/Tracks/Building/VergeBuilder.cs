@@ -3,7 +3,9 @@ namespace Vontarelka.Content.Kit;
 /// <summary>Carries the verges' cross-sections along both sides of a track.</summary>
 internal sealed class VergeBuilder(Track track)
 {
-    /// <summary>A level strip beyond the last band, wide enough to cover the ragged inner edge of the land's grid.</summary>
+    /// <summary>
+    /// A level strip beyond the last band, wide enough to cover the ragged inner edge of the land's grid.
+    /// </summary>
     public const float Apron = 1.5f * TerrainBuilder.CellSize;
 
     private const float SkirtDepth = 25f;
@@ -36,7 +38,8 @@ internal sealed class VergeBuilder(Track track)
             Skin(left[i], left[i - 1], section.Left.Mottle, rows[i]);
             Skin(right[i - 1], right[i], section.Right.Mottle, rows[i]);
             if (section.Left.Roofed)
-                Skin([right[i - 1][bandCount], Roof(left[i - 1])], [right[i][bandCount], Roof(left[i])], section.Left.Mottle, rows[i]);
+                Skin([right[i - 1][bandCount], Roof(left[i - 1])], [right[i][bandCount], Roof(left[i])],
+                    section.Left.Mottle, rows[i]);
         }
 
         Corner Roof(Corner[] wall) => wall[bandCount] with { Clipped = false };
@@ -58,11 +61,13 @@ internal sealed class VergeBuilder(Track track)
         float lip = row.Section.Reach * MathF.Min(1f, 180f / MathF.Max(row.Section.Curl, 1f));
         Vector3 edge = row.Point(lip * (int)side);
         Vector3 outward = row.Centre.Upright.Rotation * Vector3.Right * (int)side;
-        float room = (side == Side.Left ? -row.Room.Min : row.Room.Max) - Vector3.Dot(edge - row.Centre.Position, outward);
+        float room =
+            (side == Side.Left ? -row.Room.Min : row.Room.Max) - Vector3.Dot(edge - row.Centre.Position, outward);
 
         Band[] bands = Profile(row, side, edge, outward);
         bool[] clipped = ClipTo(room, bands);
-        return [.. bands.Select((band, i) => new Corner(edge + outward * band.Out + Vector3.Up * band.Up, band, clipped[i]))];
+        return [.. bands.Select(
+            (band, i) => new Corner(edge + outward * band.Out + Vector3.Up * band.Up, band, clipped[i]))];
     }
 
     /// <summary>The edge of the road, the bands as they lie at this row, the apron and a skirt.</summary>
@@ -89,7 +94,9 @@ internal sealed class VergeBuilder(Track track)
         return [.. bands];
     }
 
-    /// <summary>The noise depends on the place alone, so that neighbouring bands bulge together and a lap closes.</summary>
+    /// <summary>
+    /// The noise depends on the place alone, so that neighbouring bands bulge together and a lap closes.
+    /// </summary>
     private Band Weathered(Band band, float at, Side side, Vector3 place)
     {
         Stretch piece = track.Route.StretchAt(at);
@@ -110,7 +117,9 @@ internal sealed class VergeBuilder(Track track)
             Math.Clamp(3.6f * (Noise.Perlin(place.X / wavelength + salt, place.Z / wavelength - salt) - 0.5f), -1f, 1f);
     }
 
-    /// <summary>Moves the bands that lie beyond a limit to where the profile leaves it or, as a roof does, comes back.</summary>
+    /// <summary>
+    /// Moves the bands that lie beyond a limit to where the profile leaves it or, as a roof does, comes back.
+    /// </summary>
     private static bool[] ClipTo(float room, Band[] bands)
     {
         bool[] clipped = Array.ConvertAll(bands, band => band.Out > room);
@@ -132,7 +141,8 @@ internal sealed class VergeBuilder(Track track)
         clipped[^1] &= isRoof;
         return clipped;
 
-        float Crossing(Band inside, Band outside) => Lerp(inside.Up, outside.Up, InverseLerp(inside.Out, outside.Out, room));
+        float Crossing(Band inside, Band outside) =>
+            Lerp(inside.Up, outside.Up, InverseLerp(inside.Out, outside.Out, room));
     }
 
     private void Skin(Corner[] near, Corner[] far, float mottle, Row row)
@@ -153,7 +163,8 @@ internal sealed class VergeBuilder(Track track)
                 && MathF.Abs(c.Point.Y - row.Centre.Position.Y) < FloorHeight;
             Color color = band.Color.Shade(1f + dice.Range(-mottle, mottle));
             (isFloor ? scenery.Floor(a.Point) : scenery.Solid(a.Point)).Paint(color, band.Glow).Triangle(
-                a.Point, color.Shade(a.Band.Shade), b.Point, color.Shade(b.Band.Shade), c.Point, color.Shade(c.Band.Shade));
+                a.Point, color.Shade(a.Band.Shade), b.Point, color.Shade(b.Band.Shade), c.Point,
+                color.Shade(c.Band.Shade));
             track.Level.Ground.Add(a.Point, b.Point, c.Point);
         }
     }

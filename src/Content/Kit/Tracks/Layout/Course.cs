@@ -22,7 +22,9 @@ public sealed class Course
 
     public Course Straight(float length) => Add(Next(length));
 
-    /// <summary>Turns right, or left by negative degrees. Unless told otherwise it banks as much as looks natural.</summary>
+    /// <summary>
+    /// Turns right, or left by negative degrees. Unless told otherwise it banks as much as looks natural.
+    /// </summary>
     public Course Bend(float degrees, float length, float rise = 0f, float? bank = null) => Add(Next(length) with
     {
         Turn = degrees,
@@ -41,7 +43,9 @@ public sealed class Course
     /// <summary>Up and down again; a dip if the height is negative.</summary>
     public Course Hill(float height, float length) => Add(Next(length) with { Hump = height });
 
-    /// <summary>A sheer step down of 3 to 8 that throws the board into the air. It is 7 times as long as it is high.</summary>
+    /// <summary>
+    /// A sheer step down of 3 to 8 that throws the board into the air. It is 7 times as long as it is high.
+    /// </summary>
     public Course Ledge(float height) => Add(Next(height * LedgeRunOut) with { Rise = -height, IsLedge = true });
 
     public Course Width(float width) => Become(next with { Width = width });
@@ -60,7 +64,9 @@ public sealed class Course
     /// <summary>Unrolls a pipe or half-pipe.</summary>
     public Course Flat(float width) => Become(next with { Width = width, Curl = 0f });
 
-    /// <summary>Joins the end to the start. The bends must add up to a full turn; a small miss is spread over the lap.</summary>
+    /// <summary>
+    /// Joins the end to the start. The bends must add up to a full turn; a small miss is spread over the lap.
+    /// </summary>
     public Course Closed()
     {
         IsLoop = true;

@@ -21,7 +21,9 @@ internal sealed class Route
     public IReadOnlyList<Stretch> Stretches { get; }
     public Curve Curve { get; }
 
-    /// <summary>The sum of the pieces, which all distances refer to; the curve may be a little longer or shorter.</summary>
+    /// <summary>
+    /// The sum of the pieces, which all distances refer to; the curve may be a little longer or shorter.
+    /// </summary>
     public float Length { get; }
 
     public float Confine(float at) => Curve.Closed ? Repeat(at, Length) : Math.Clamp(at, 0f, Length);
@@ -73,7 +75,9 @@ internal sealed class Route
         return points;
     }
 
-    /// <summary>Bends the middle of the line so that it ends at the goal, leaving the shape of both ends alone.</summary>
+    /// <summary>
+    /// Bends the middle of the line so that it ends at the goal, leaving the shape of both ends alone.
+    /// </summary>
     private static void Steer(List<ControlPoint> points, Vector3 goal)
     {
         Vector3 miss = goal - points[^1].Position;

@@ -10,7 +10,9 @@ public sealed record Flight(Track Track, float At, float Across, float Height, f
     /// <summary>Where along the track it comes down on level ground.</summary>
     public float Landing => At + Seconds * Track.Level.Controller.RivezSpeed;
 
-    /// <summary>Hangs batteries along the first two thirds of the flight, where the rider's speed matters least.</summary>
+    /// <summary>
+    /// Hangs batteries along the first two thirds of the flight, where the rider's speed matters least.
+    /// </summary>
     public Flight BatteriesOnArc(int count)
     {
         for (int i = 0; i < count; i++)

@@ -13,7 +13,9 @@ public static class Gates
 
     private const float StartDistance = 22f;
 
-    /// <summary>One level moves and scales the finish gate to this. Its mount makes that the pose it has anyway.</summary>
+    /// <summary>
+    /// One level moves and scales the finish gate to this. Its mount makes that the pose it has anyway.
+    /// </summary>
     private const float MountedScale = 0.37f;
 
     private static readonly Vector3 MountedPosition = new(80f, -170f, 50f);
@@ -43,8 +45,9 @@ public static class Gates
 
             Node line = track.Volume(type.ToString(), at);
             Animator animator = line.AddChild(Celebrating(frame)).Require<Animator>();
+            Mesh lamps = GateModels.Lamps(section, flagged: type == LineType.Checkpoint);
             line.With(
-                new MeshRenderer { Mesh = GateModels.Lamps(section, flagged: type == LineType.Checkpoint), Material = Waiting },
+                new MeshRenderer { Mesh = lamps, Material = Waiting },
                 new AudioSource { Clip = Sfx.Checkpoint },
                 new GameLine { type = type, enteredMaterial = Passed, CPlineAnimator = animator });
         }
@@ -74,7 +77,8 @@ public static class Gates
     {
         var gate = new Node("Gate").With(new Animator { States = [.. Clips] });
         gate.AddChild("Frame").Add(new MeshRenderer { Mesh = frame });
-        gate.AddChild(new Node("Confetti") { Active = false, LocalPosition = new Vector3(0f, 5f, 16f) }).Add(new ParticleEmitter
+        Node confetti = gate.AddChild(new Node("Confetti") { Active = false, LocalPosition = new(0f, 5f, 16f) });
+        confetti.Add(new ParticleEmitter
         {
             Burst = 110,
             Area = new Vector3(22f, 6f, 10f),

@@ -5,18 +5,22 @@ public static class Landmarks
 {
     extension(Track track)
     {
-        /// <summary>Stands a prop upright on the ground (or level with the road, where there is none), clear of scatter.</summary>
+        /// <summary>
+        /// Stands a prop upright on the ground (or level with the road, where there is none), clear of scatter.
+        /// </summary>
         public void Landmark(Prop prop, float at, float across = 0f, float size = 1f, float turn = 0f, float up = 0f)
         {
             Mesh mesh = prop.Pick(track.Level.Dice);
-            track.Level.Clear(track.Beside(at, across).Position, 0.5f * size * MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z));
+            track.Level.Clear(
+                track.Beside(at, across).Position, 0.5f * size * MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z));
             track.Level.OnGround(() => track.Level.Scenery.Add(
                 mesh, track.Grounded(at, across).Turned(turn).Moved(Vector3.Up * up), new Vector3(size)));
         }
 
         /// <summary>The same for an object with moving parts.</summary>
         public void Landmark(Node landmark, float at, float across = 0f, float turn = 0f, float up = 0f) =>
-            track.Level.OnGround(() => track.Level.Place(landmark, track.Grounded(at, across).Turned(turn).Moved(Vector3.Up * up)));
+            track.Level.OnGround(
+                () => track.Level.Place(landmark, track.Grounded(at, across).Turned(turn).Moved(Vector3.Up * up)));
 
         /// <summary>Follows one more scatter rule on one stretch: a grove, a village, a row of arches.</summary>
         public void Scatter(float from, float to, Scatter rule) =>
@@ -29,8 +33,9 @@ public static class Landmarks
         public Spot Grounded(float at, float across)
         {
             Spot spot = track.Beside(at, across);
-            bool isOnRoad = MathF.Abs(across) < track.SectionAt(at).Reach;
-            return !isOnRoad && track.Level.Ground.At(spot.Position) is { } ground ? spot with { Position = ground.Point } : spot;
+            if (MathF.Abs(across) < track.SectionAt(at).Reach || track.Level.Ground.At(spot.Position) is not { } ground)
+                return spot;
+            return spot with { Position = ground.Point };
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Kit;
 
-/// <summary>A rail in track coordinates. Unless it starts high, its nose rises out of the road and picks the board up.</summary>
+/// <summary>
+/// A rail in track coordinates. Unless it starts high, its nose rises out of the road and picks the board up.
+/// </summary>
 public sealed record Rail(Track Track, float From, float To, Line Across, float Height, float Hump)
 {
     /// <summary>How far above the bar the board rides.</summary>

@@ -3,7 +3,9 @@ namespace Vontarelka.Content.Kit;
 /// <summary>Places open water that is ridden on.</summary>
 public static class Seas
 {
-    /// <summary>The water lies this far below the track's line, so that no crest tops the road that leads onto it.</summary>
+    /// <summary>
+    /// The water lies this far below the track's line, so that no crest tops the road that leads onto it.
+    /// </summary>
     private const float Draught = 0.8f;
 
     private const float TileLength = 40f;
@@ -18,17 +20,18 @@ public static class Seas
     extension(Track track)
     {
         /// <summary>
-        /// Replaces road and verges with heaving water in the colours of the biome's land, which should be a sea about 2
-        /// below the track. Keep the stretch level and unbanked. The board stays within the track's width.
+        /// Replaces road and verges with heaving water in the colours of the biome's terrain, which should be a sea
+        /// about 2 below the track. Keep the stretch level and unbanked. The board stays within the track's width.
         /// </summary>
         public List<Wave> Sea(float from, float to, Swell swell)
         {
             track.Earthworks.Seas.Add((from, to));
             foreach (Side side in Enum.GetValues<Side>())
             {
-                Interval Bank(float at) => (track.SectionAt(at).Reach * (int)side, (track.SectionAt(at).Reach + 1f) * (int)side);
-                track.Node.AddChild(new Node("Bank") { Layer = Layers.Level })
-                    .Add(new MeshCollider { Mesh = new MeshBuilder().Loft(track.Prism(from, to, Bank, (-4f, 8f))).Build() });
+                Interval Bank(float at) =>
+                    (track.SectionAt(at).Reach * (int)side, (track.SectionAt(at).Reach + 1f) * (int)side);
+                Mesh bank = new MeshBuilder().Loft(track.Prism(from, to, Bank, (-4f, 8f))).Build();
+                track.Node.AddChild(new Node("Bank") { Layer = Layers.Level }).Add(new MeshCollider { Mesh = bank });
             }
 
             float[] seams = Track.Rows(from - Track.RowLength, to + Track.RowLength, TileLength);
@@ -50,7 +53,12 @@ public static class Seas
             Mesh surface = mesh.Build();
             return track.Node.AddChild(new Node("Sea") { Tag = Tags.Water, Layer = Layers.Ground })
                 .With(new MeshRenderer { Mesh = surface, Material = Water }, new MeshCollider { Mesh = surface })
-                .Add(new Wave { swell = swell, ActivateTF = track.TF(from - HeavingRange), DisableTF = track.TF(to + 20f) });
+                .Add(new Wave
+                {
+                    swell = swell,
+                    ActivateTF = track.TF(from - HeavingRange),
+                    DisableTF = track.TF(to + 20f),
+                });
 
             Vector3 Point(float at, float across) => track.PointAt(at, across, -Draught);
 

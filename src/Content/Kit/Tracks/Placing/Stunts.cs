@@ -14,10 +14,14 @@ public static class Stunts
         }
 
         /// <summary>A boost strip, 10 long about the given distance: half as fast again for two seconds.</summary>
-        public void Boost(float at, float across = 0f, float width = 4.5f) => track.Place(TrackPieces.Boost(width), at, across);
+        public void Boost(float at, float across = 0f, float width = 4.5f) =>
+            track.Place(TrackPieces.Boost(width), at, across);
 
-        /// <summary>A rail at height 1 is ridden onto; a higher one needs a ramp. It arches by its hump in the middle.</summary>
-        public Rail Rail(float from, float to, Line across = default, float height = 1f, float hump = 0f, float speed = 35f) =>
+        /// <summary>
+        /// A rail at height 1 is ridden onto; a higher one needs a ramp. It arches by its hump in the middle.
+        /// </summary>
+        public Rail Rail(
+            float from, float to, Line across = default, float height = 1f, float hump = 0f, float speed = 35f) =>
             new Rail(track, from, to, across, height, hump).Build(speed);
 
         /// <summary>Throws up a board that passes through, as an unseen ramp would.</summary>

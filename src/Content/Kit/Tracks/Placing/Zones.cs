@@ -24,7 +24,9 @@ public static class Zones
             zone.Add(new CameraTrigger { speed = speed, cameraNull = zone.AddChild(RiderRig.CameraNull(pose)) });
         }
 
-        /// <summary>Fades the fog and the sky to those of an atmosphere. It may see no further than the biome's own.</summary>
+        /// <summary>
+        /// Fades the fog and the sky to those of an atmosphere. It may see no further than the biome's own.
+        /// </summary>
         public void Weather(float at, Atmosphere air, float seconds = 2f)
         {
             track.Volume("Weather", at).Add(new FogTrigger
@@ -37,16 +39,21 @@ public static class Zones
             KeepStartWeather(track.Level);
         }
 
-        /// <summary>A howling bank of fog between two distances, in which one sees only so far (100 at the least).</summary>
+        /// <summary>
+        /// A howling bank of fog between two distances, in which one sees only so far (100 at the least).
+        /// </summary>
         public void FogZone(float from, float to, Color color, float visibility = 130f)
         {
             Atmosphere clear = track.Biome.Atmosphere;
-            track.Weather(from, clear with { Haze = color, Zenith = Lerp(clear.Zenith, color, 0.8f), Fog = (0f, visibility) });
+            track.Weather(
+                from, clear with { Haze = color, Zenith = Lerp(clear.Zenith, color, 0.8f), Fog = (0f, visibility) });
             track.Weather(to, clear);
             track.ShowBetween(from, to, new Node("Wind").Humming(Sfx.StormLoop, range: 0f));
         }
 
-        /// <summary>A breaker is thrown: the light and the sky turn towards one of these pairs, chosen at random.</summary>
+        /// <summary>
+        /// A breaker is thrown: the light and the sky turn towards one of these pairs, chosen at random.
+        /// </summary>
         public void LightSwitch(float at, params (Color Light, Color Sky)[] choices)
         {
             track.Volume("LightSwitch", at).Add(new LightSwitcher
