@@ -15,6 +15,9 @@ public sealed class Dice(long seed)
 
     public bool Chance(float probability) => Value() < probability;
 
+    /// <summary>1 or -1.</summary>
+    public int Sign() => 2 * Range(0, 2) - 1;
+
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
     public Vector3 InsideUnitSphere()

@@ -1,0 +1,192 @@
+namespace Vontarelka.Game.Hazards;
+
+/// <summary>
+/// The machine that keeps ahead of the rider in a pipe. It rests, spins up its ring with one emitter switched on, and
+/// leaves copies of that emitter behind as barriers; ever sooner and faster as the run goes on.
+/// </summary>
+public sealed class Apparatus : PacedFollower
+{
+    private const float FirstRest = 1f;
+    private const float ShortestRest = 1f;
+    private const float SpinUpTime = 3f;
+    private const float DropInterval = 0.2f;
+    private const float AlignmentInterval = 0.04f;
+    private const float BarrierLifetime = 5f;
+    private const float Jolt = 1.5f;
+
+    // Degrees a step between two rows of barriers, and how hard the ring is driven to its speeds.
+    private const float IndexingSpin = 3f;
+    private const float GentleDrive = 0.15f;
+    private const float BriskDrive = 4f;
+    private const float Brakes = 50f;
+    private const float Freewheel = 0.01f;
+
+    /// <summary>Emitters are chosen by their rarity.</summary>
+    public bool RandomGroupsEnabled;
+
+    public ApparatusLazer[] Lazers = [];
+
+    /// <summary>The ring, which turns about its own X.</summary>
+    public required ContinuosRotation LazerRotator;
+
+    public required Material ActivatedMaterial;
+    public required Material DisabledMaterial;
+    public required Material RotatingMaterial;
+    public required AudioClip DropSound;
+    public required AudioClip ActivateSound;
+    public required AudioClip DisableSound;
+
+    private float hazardTimer;
+    private ApparatusLazer? hazardLazer;
+    private DropPattern pattern;
+    private int hazardSerieCounter;
+    private int hazardFixedSerieCounter;
+
+    public Apparatus() => Mode = FollowMode.AbsolutePrecise;
+
+    public enum ApparatusState { Rotating, Droping, Waiting }
+
+    /// <summary>One spiral from the spinning ring, rows at stops of 90 degrees, or short rows at stops of 45.</summary>
+    public enum DroppingState { Normal, Fixed, Singles }
+
+    public float InitialF
+    {
+        get => Initial.TF;
+        set => Initial = Initial with { TF = value };
+    }
+
+    public ApparatusState State { get; private set; }
+
+    /// <summary>What comes next while dropping: a barrier if this is Normal, else a stop of the ring.</summary>
+    public DroppingState DropState { get; private set; }
+
+    private float DistanceRun => Walker?.TotalDistance ?? 0f;
+
+    public override void Reset()
+    {
+        foreach (ApparatusLazer lazer in Lazers)
+            lazer.Play(ApparatusLazer.ANIM_APPARATUS_DISABLED);
+        hazardSerieCounter = hazardFixedSerieCounter = 0;
+        LazerRotator.rotationVector = Vector3.Zero;
+        (State, hazardTimer) = (ApparatusState.Waiting, FirstRest);
+        base.Reset();
+    }
+
+    public ApparatusLazer RandomizeLazer()
+    {
+        if (!RandomGroupsEnabled)
+            return Random.Pick(Lazers);
+
+        ApparatusLazer.RandomizeType rarity = Random.Value() switch
+        {
+            < 0.5f => ApparatusLazer.RandomizeType.Common,
+            < 0.8f => ApparatusLazer.RandomizeType.Normal,
+            _ => ApparatusLazer.RandomizeType.Rare,
+        };
+        ApparatusLazer[] group = Array.FindAll(Lazers, lazer => lazer.RandomType == rarity);
+        return Random.Pick(group.Length > 0 ? group : Lazers);
+    }
+
+    protected override float PaceOf(SplineWalker walker) => walker.EndlessSpeed;
+
+    protected override void Move(SplineCursor place)
+    {
+        if (Mode == FollowMode.AbsolutePrecise)
+            base.Move(place);
+    }
+
+    protected override void Threaten()
+    {
+        hazardTimer -= GameTime.FixedStep;
+        if (hazardTimer > 0f || Lazers.Length == 0)
+            return;
+
+        if (State == ApparatusState.Waiting || hazardLazer is null)
+            SpinUp();
+        else if (State == ApparatusState.Rotating)
+            BeginPattern(hazardLazer);
+        else if (DropState != DroppingState.Normal)
+            TryToStopRing();
+        else
+            Drop(hazardLazer);
+    }
+
+    private void SpinUp()
+    {
+        Random.Reseed((int)World.Clock.GetLocalNow().Ticks);
+        Drive(Random.Range(1f, 2.5f + DropPattern.Urgency(DistanceRun)) * Random.Sign(), GentleDrive);
+        (State, hazardTimer) = (ApparatusState.Rotating, SpinUpTime);
+
+        hazardLazer = RandomizeLazer();
+        hazardLazer.Play(ApparatusLazer.ANIM_APPARATUS_ON);
+        Shudder(Vector3.Up, ActivateSound);
+    }
+
+    private void BeginPattern(ApparatusLazer lazer)
+    {
+        pattern = DropPattern.Roll(lazer, DistanceRun, Random);
+        (DropState, hazardSerieCounter, hazardFixedSerieCounter) = (pattern.Kind, pattern.RowLength, pattern.Stops);
+        if (lazer.ChangeActivatedMaterial)
+            lazer.SwapMaterial(ActivatedMaterial);
+        (State, hazardTimer) = (ApparatusState.Droping, DropInterval);
+    }
+
+    private void TryToStopRing()
+    {
+        hazardTimer = AlignmentInterval;
+        if (!pattern.StopsAt(LazerRotator.Node.LocalRotation.EulerAngles.X))
+            return;
+
+        Drive(0f, Brakes);
+        hazardFixedSerieCounter--;
+        DropState = DroppingState.Normal;
+    }
+
+    private void Drop(ApparatusLazer lazer)
+    {
+        hazardTimer = DropInterval;
+        ApparatusLazer barrier = lazer.CopyInPlace();
+        if (pattern.BarrierSpin != 0f)
+        {
+            barrier.Node.Add(new ContinuosRotation { rotationVector = Vector3.Right * pattern.BarrierSpin });
+            barrier.SwapMaterial(RotatingMaterial);
+        }
+
+        (GameController.Instance?.Node ?? Node).Adopt(barrier.Node).Destroy(BarrierLifetime);
+        Node.Get<AudioSource>()?.PlayOneShot(DropSound);
+
+        if (--hazardSerieCounter > 0)
+            return;
+        if (hazardFixedSerieCounter > 0)
+            TurnToNextRow();
+        else
+            Rest(lazer);
+    }
+
+    private void TurnToNextRow()
+    {
+        (DropState, hazardSerieCounter) = (pattern.Kind, pattern.RowLength);
+        bool singles = pattern.Kind == DroppingState.Singles;
+        Drive(IndexingSpin * (singles ? pattern.Direction : Random.Sign()), singles ? BriskDrive : GentleDrive);
+        hazardTimer = !singles && Random.Chance(0.5f) ? 1f : 0.5f;
+    }
+
+    private void Rest(ApparatusLazer lazer)
+    {
+        State = ApparatusState.Waiting;
+        hazardTimer = MathF.Max(ShortestRest, Random.Range(3f, 5f) - DistanceRun / 1000f);
+        Drive(0f, Freewheel);
+        if (lazer.ChangeActivatedMaterial)
+            lazer.SwapMaterial(DisabledMaterial);
+        lazer.Play(ApparatusLazer.ANIM_APPARATUS_OFF);
+        Shudder(Vector3.Down, DisableSound);
+    }
+
+    private void Drive(float spin, float vigour) => LazerRotator.SetTargetRotation(Vector3.Right * spin, vigour);
+
+    private void Shudder(Vector3 from, AudioClip sound)
+    {
+        World.Tweens.Shake(LazerRotator.Node, from * Jolt, seconds: 0.6f, amplitude: 0.1f, period: 0.12f).Unscaled();
+        Node.Get<AudioSource>()?.PlayOneShot(sound);
+    }
+}

@@ -1,0 +1,212 @@
+namespace Vontarelka.Game.Hazards;
+
+/// <summary>A car in the traffic of an endless road. It keeps its distance, changes lanes, and heeds no game state.</summary>
+public sealed class CarAI : LaneTraveller
+{
+    public const string AI_TAG = Tags.AI;
+
+    /// <summary>A car comes back at least this share of the lap ahead of the rider.</summary>
+    public const float LeastLead = 0.08f;
+
+    private const float GreatestLead = 0.1f;
+    private const float LeftBehind = 100f;
+    private const float TopCruisingSpeed = 20f;
+    private const float SpeedCreep = 1e-7f;
+    private const float Acceleration = 0.15f;
+    private const float Crawl = 3f;
+    private const float TooClose = 4f;
+    private const float EmergencyBraking = 4f;
+    private const float SlowestSpeed = 1.1f;
+    private const float BrakingRate = 5f;
+    private const float MatchingRate = 3f;
+    private const float SwerveRate = 0.05f;
+    private const float Settled = 0.05f;
+    private const float SpeedUpChance = 0.41f;
+    private const float OvertakeChance = 0.19f;
+
+    private float stateTimer;
+    private float lerpToSpeed;
+    private float lerpToOffset;
+    private bool randomDone;
+
+    public enum AiCarState { Normal, Slowing, ChangeLane }
+
+    /// <summary>The model, which carries a box collider. Its nose points to its own -X.</summary>
+    public required Node carTransform { get; set; }
+
+    public bool DontChangeLines { get; set; }
+    public AiCarState State { get; private set; }
+
+    private CarSenses Senses => field ??= new CarSenses(this);
+    private float LookAhead => Speed * 0.3f + 7f;
+
+    /// <summary>To the right of the road's centre.</summary>
+    private float Offset
+    {
+        get => carTransform.LocalPosition.X;
+        set => carTransform.LocalPosition = carTransform.LocalPosition with { X = value };
+    }
+
+    public override void Reset(bool isRewind)
+    {
+        base.Reset(isRewind);
+        (randomDone, State) = (false, AiCarState.Normal);
+    }
+
+    /// <summary>Starts a lane change if that side is free.</summary>
+    public bool ChangeLane()
+    {
+        if (Senses.FindFreeLane(LaneWidth) is not { } offset)
+            return false;
+
+        lerpToOffset = offset;
+        Enter(AiCarState.ChangeLane, 0f);
+        return true;
+    }
+
+    /// <summary>From 5 to 10 s at the start of a run, down to nothing at 10,000.</summary>
+    public float GetWaitTime()
+    {
+        float longest = 10f - Walker.TotalDistance / 1000f;
+        return Random.Range(longest / 2f, longest);
+    }
+
+    protected override float RollFirstWait() => Random.Range(0f, 12f);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        stateTimer = Random.Range(0.1f, 2f);
+        carTransform.LocalRotation = Quaternion.Euler(0f, 90f * Dir, 0f);
+    }
+
+    protected override void Tick()
+    {
+        if (OffTimer > 0f)
+        {
+            if ((OffTimer -= GameTime.FixedStep) <= 0f)
+                MoveCar();
+            return;
+        }
+
+        if (LaneWidth <= 0f)
+            return;
+
+        if (!randomDone)
+            TakeStartLane();
+        UpdateAI();
+        UpdateMovement();
+    }
+
+    private void TakeStartLane()
+    {
+        (Offset, randomDone) = (OffsetOf(StartLane), true);
+        VarySpeed();
+    }
+
+    private void UpdateAI()
+    {
+        if (State == AiCarState.Normal)
+            Cruise();
+        else if (State == AiCarState.Slowing)
+            Brake();
+        else
+            Swerve();
+    }
+
+    private void Cruise()
+    {
+        if (NormalSpeed < TopCruisingSpeed)
+            NormalSpeed += Walker.TotalDistance * SpeedCreep;
+        if (!DontChangeLines && (stateTimer -= GameTime.FixedStep) <= 0f && GrowRestless())
+            return;
+
+        if (Speed < NormalSpeed && !Senses.CheckForward(3f, out _))
+            Speed += Acceleration;
+        if (Senses.CarAhead(LookAhead, out float gap) is { } other && (other.Speed < Speed || gap < TooClose))
+            CloseUpOn(other, gap);
+    }
+
+    /// <summary>Speeds up or changes lane on a whim, and answers whether it changes lane.</summary>
+    private bool GrowRestless()
+    {
+        stateTimer = Random.Range(1f, 3f);
+        if (Speed > Crawl && !Random.Chance(SpeedUpChance))
+            return ChangeLane();
+
+        if (Speed < NormalSpeed && !Senses.CheckForward(2f, out _))
+            Speed += Random.Range(1f, 2f);
+        return false;
+    }
+
+    private void CloseUpOn(CarAI other, float gap)
+    {
+        if (Random.Chance(OvertakeChance) && !DontChangeLines && ChangeLane())
+            return;
+
+        lerpToSpeed = other.Speed;
+        if (gap < MathF.Abs(Speed - other.Speed) + TooClose)
+        {
+            if (other.Node.Name == Node.Name)
+                Speed -= EmergencyBraking;
+            if (Speed <= 0f)
+                Speed = SlowestSpeed;
+            lerpToSpeed = Speed - 1f;
+        }
+
+        State = AiCarState.Slowing;
+    }
+
+    private void Brake()
+    {
+        Speed = Lerp(Speed, lerpToSpeed, Time.Delta * BrakingRate);
+        if (MathF.Abs(Speed - lerpToSpeed) < Settled)
+        {
+            Speed = lerpToSpeed;
+            Enter(AiCarState.Normal, Random.Range(0.1f, 3f));
+        }
+        else if (lerpToSpeed > 2f && Senses.CarAhead(Speed * 0.1f + 1f, out _) is not null)
+        {
+            lerpToSpeed -= 1f;
+        }
+    }
+
+    private void Swerve()
+    {
+        stateTimer += GameTime.FixedStep * SwerveRate;
+        Offset = Lerp(Offset, lerpToOffset, stateTimer);
+        if (Senses.CarAhead(LookAhead, out float gap) is { } other && gap < TooClose)
+            Speed = Lerp(Speed, other.Speed, Time.Delta * MatchingRate);
+        if (MathF.Abs(Offset - lerpToOffset) < Settled)
+            SettleInLane(Random.Range(1f, 6f));
+    }
+
+    private void UpdateMovement()
+    {
+        Forward = Travel(Forward);
+        if (Forward ? Lag <= LeftBehind : !HasGoneBy)
+            return;
+
+        Park(GetWaitTime());
+        if (OffTimer <= 0f)
+            MoveCar();
+    }
+
+    /// <summary>Brings the car back ahead of the rider, in another lane.</summary>
+    private void MoveCar()
+    {
+        TF = Walker.TF + Random.Range(LeastLead, GreatestLead);
+        Travel(Forward);
+        VarySpeed();
+        if (ChangeLane())
+            SettleInLane(Random.Range(1f, 3f));
+    }
+
+    private void SettleInLane(float stay)
+    {
+        Offset = lerpToOffset;
+        Enter(AiCarState.Normal, stay);
+    }
+
+    private void Enter(AiCarState state, float timer) => (State, stateTimer) = (state, timer);
+}
