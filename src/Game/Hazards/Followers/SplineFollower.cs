@@ -42,7 +42,7 @@ public abstract class SplineFollower : PhasedComponent
     public float Position
     {
         get => Mode == FollowMode.Relative ? CurrentTF : Cursor?.Distance ?? 0f;
-        set
+        internal set
         {
             if (Cursor is { } place)
                 place.TF = Mode == FollowMode.Relative ? value : place.Spline.TFAt(value);

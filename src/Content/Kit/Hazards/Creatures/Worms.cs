@@ -60,7 +60,8 @@ public static class Worms
         {
             Node mouth = ground.Part("Hole", WormModel.Crater).With(HazardEffects.DustFountain(5f), HazardEffects.Rubble(10, 16f));
             mouth.SetPose(hole.Position, hole.Rotation);
-            mouth.Mark("Ring", HazardParts.DangerRing, 10.5f);
+            mouth.DangerMark(10f);
+            track.Level.Clear(hole.Position, 12f);
         }
 
         ground.Children[0].Sounding(Sfx.WormRoar, range: 300f).Add(new CallCameraShake { shakeScale = 0.3f, shakeTime = 1.4f });

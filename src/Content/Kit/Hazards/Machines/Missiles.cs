@@ -16,8 +16,8 @@ public static class Missiles
         .Paint(HazardParts.DarkSteel).Frustum(new(0, -3.3f, 0), 0.7f, 0.45f, 0.7f)
         .Build();
 
-    private static readonly Mesh Pointer = new MeshBuilder().Cylinder(Vector3.Down, 0.1f, 1f, 4).Build();
-    private static readonly Material PointerLight = Material.Additive(Signal.Deadly.WithAlpha(0.5f));
+    private static readonly Mesh Pointer = new MeshBuilder().Cylinder(Vector3.Down, 0.28f, 1f, 4).Build();
+    private static readonly Material PointerLight = Material.Translucent(Signal.Deadly.WithAlpha(0.55f));
 
     private static readonly AnimationClip Dive =
         AnimationClip.Once("Dive", clip => clip.Position("Body", (0f, 0, -125, 0), (2f, 0, 45, 0)));
@@ -83,7 +83,7 @@ public static class Missiles
 
         // A pointer beam rings the place of impact for as long as the missile is in the air.
         Node sight = body.AddChild("Sight").Turned(180f, 0f, 0f), ring = missile.AddChild("Ring");
-        ring.Mark("Ring", HazardParts.DangerRing, 6.5f);
+        ring.DangerMark(5f);
         sight.Add(new Laser { laserLine = sight.Part("Line", Pointer, material: PointerLight), endEffect = ring, laserLenght = 260f });
 
         Node scorch = missile.Mark("Scorch", HazardParts.Shadow, 7f);

@@ -40,6 +40,7 @@ public static class SetPieces
             site.Wearing(new MeshBuilder().Paint(track.Biome.Structure.Shade(0.7f)).BevelBox(new(0.6f, -2.4f, 0), new(6f, 8f, 6f), 0.6f).Build());
             site.Part("Shaft", Column(length, track.Biome.Structure), Vector3.Up * 1.6f)
                 .Deadly(new(0, length / 2f, 0), new(3.2f, length, 3f));
+            track.Level.Clear(site.Position, 7f);
             site.Impact(6f, Sfx.Smash, Vector3.Left * length * 0.7f);
 
             Node volume = track.Volume("ToppleTrigger", track.Before(at, FallTime + 1.4f));
@@ -139,7 +140,7 @@ public static class SetPieces
         for (int i = 0; i < drums; i++)
         {
             float foot = height * i / drums;
-            column.Paint(stone).Frustum(new(0, foot, 0), 1.7f, 1.6f, height / drums - 0.35f, 9)
+            column.Paint(stone).Frustum(new(0, foot, 0), 1.7f, 1.6f, height / drums - 0.9f, 9)
                 .Glow(Signal.Deadly).Cylinder(new(0, foot, 0), 1.52f, height / drums, 9);
         }
 
@@ -148,7 +149,8 @@ public static class SetPieces
 
     private static Mesh Door(float width) => new MeshBuilder()
         .Paint(HazardParts.Steel).Row(4, new(0, 0.9f, 0), m => m.BevelBox(new(0, 1.8f, 0), new(width, 0.9f, 0.8f), 0.18f))
-        .Paint(HazardParts.DarkSteel).MirrorX(m => m.Box(new(width / 2f - 1.2f, 8f, 0), new(0.2f, 7f, 0.2f)))
+        .Paint(HazardParts.PaleSteel).MirrorX(m => m.Cylinder(new(width / 2f - 2f, 4.9f, 0), 0.28f, 6.6f, 6))
+        .Glow(Signal.Deadly).MirrorX(m => m.Box(new(width / 2f, 2.5f, 0), new(0.4f, 5f, 1f))).Box(new(0, 5f, 0), new(width, 0.35f, 1f))
         .DangerBand(new(0, 0.7f, 0), new(width, 1.4f, 0.9f))
         .Build();
 }

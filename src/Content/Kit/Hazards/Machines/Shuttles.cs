@@ -45,6 +45,7 @@ public static class Shuttles
             float length = MathF.Max(BlockLength, edge - side * toAcross + 2f);
             Node site = track.Place(new Node("SlidingBlock"), at);
             site.Part("Housing", Housing(length, track.Biome.Structure), Vector3.Right * side * edge).Turned(0f, 90f - 90f * side, 0f);
+            track.Level.Clear(site.ToWorld(Vector3.Right * side * (edge + length / 2f)), length);
             site.Part("Skid", Skid(edge - side * toAcross), Vector3.Right * (side * edge + toAcross) / 2f);
 
             Node block = site.AddChild("Block", Vector3.Right * side * (edge - 0.5f));

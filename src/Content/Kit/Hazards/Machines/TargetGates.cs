@@ -6,6 +6,7 @@ public static class TargetGates
     private const float Eye = 3.6f;
 
     private const float Headroom = 9f;
+    private const float LowestBeam = 1f;
     private const int Columns = 6;
     private const int Courses = 2;
     private const float AimingTime = 1.9f;
@@ -57,8 +58,8 @@ public static class TargetGates
         var size = new Vector3(2f * reach / Columns - 0.2f, 3.4f, 0.7f);
         Mesh panel = new MeshBuilder()
             .Gradient(Color.Hex(HazardParts.DarkSteel), Color.Hex(HazardParts.Steel)).BevelBox(default, size, 0.25f)
-            .Paint(HazardParts.DarkSteel).Box(new(0, 0.45f, 0), new(size.X - 1.1f, 1.5f, 0.8f))
-            .DangerBand(new(0, -1f, 0), new(size.X - 0.6f, 0.6f, 0.8f))
+            .Paint(HazardParts.DarkSteel).Box(default, new(size.X - 1.1f, 2.2f, 0.8f))
+            .Paint(HazardParts.Steel).MirrorX(m => m.Beam(new(0.6f - size.X / 2f, -1.1f, 0), new(size.X / 2f - 0.6f, 1.1f, 0), 0.9f, 0.3f))
             .Build();
 
         for (int i = 0; i < Columns * Courses; i++)
@@ -72,15 +73,15 @@ public static class TargetGates
 
     private static void AddBeams(Node wall, float reach)
     {
-        foreach (float height in (float[])[1.2f, Eye, 6f, 8.2f])
+        foreach (float height in (float[])[LowestBeam, 4.4f, 7.8f])
         {
             Node beam = wall.AddChild("Emitter", new(0.6f - reach, height, -0.3f))
-                .AddChild(LaserBeams.Beam(moving: false, hums: height == Eye).Turned(0f, 0f, 90f));
-            if (height != Eye)
+                .AddChild(LaserBeams.Beam(moving: false, hums: height == LowestBeam).Turned(0f, 0f, 90f));
+            if (height != LowestBeam)
                 continue;
 
             // The force field belongs to a beam, so that it goes out with it.
-            Node field = beam.Part("Field", Glows.Card, new(0.9f, 0.6f - reach, 0), Material.Additive(Signal.Deadly.WithAlpha(0.5f), Static[0]));
+            Node field = beam.Part("Field", Glows.Card, new(Headroom / 2f - height, 0.6f - reach, 0), Material.Additive(Signal.Deadly.WithAlpha(0.4f), Static[0]));
             field.Turned(0f, 0f, 90f).LocalScale = new Vector3(2f * reach, Headroom, 1f);
             field.Add(new SwitchTextureOnMaterial { textures = Static, timeBetweenFrames = 0.06f, random = true });
         }

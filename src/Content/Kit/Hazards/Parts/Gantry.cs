@@ -17,6 +17,7 @@ public static class Gantry
         public Node PlaceGantry(string name, float at, float height)
         {
             float post = track.GantryReach(at) + PostWidth / 2f;
+            track.Level.Clear(track.PointAt(at), post + 4f);
             return track.Place(new Node(name), at).Wearing(Model(post, height, track.Biome.Structure)).With(
                 new BoxCollider { Center = new(0, height + 1f, 0), Size = new(2f * post, 2f, 2f) },
                 new BoxCollider { Center = new(post, height / 2f, 0), Size = new(PostWidth, height + 4f, 2f) },

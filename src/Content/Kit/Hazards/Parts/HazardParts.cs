@@ -16,8 +16,23 @@ public static class HazardParts
     /// <summary>The red ring on the ground where something is about to strike.</summary>
     public static readonly Material DangerRing = Decal(Signal.Deadly, Texture.Ring);
 
+    private static readonly Material Glare = Material.Translucent(Signal.Deadly);
+
+    private static readonly Mesh Flue = new MeshBuilder()
+        .Gradient(Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0f))
+        .Lathe([new(0.42f, 0f), new(0.42f, 0.9f)], 12, caps: false)
+        .Build();
+
     extension(Node node)
     {
+        /// <summary>Adds a danger ring with a red glare standing on it, since a flat mark is a mere line from afar.</summary>
+        public Node DangerMark(float width)
+        {
+            Node ring = node.Mark("Ring", DangerRing, width);
+            ring.Part("Glare", Flue, material: Glare);
+            return ring;
+        }
+
         /// <summary>Gives the node itself a mesh.</summary>
         public Node Wearing(Mesh mesh, Material? material = null) =>
             node.With(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Default });

@@ -28,7 +28,7 @@ public static class FallingRocks
             // The shadow grows to 4.1 times this size.
             Node shadow = site.AddChild("Shadow");
             shadow.Mark("Dark", HazardParts.Shadow, 1.9f, Vector3.Down * 0.05f);
-            shadow.Mark("Ring", HazardParts.DangerRing, 2f, Vector3.Down * 0.05f);
+            shadow.DangerMark(1.8f).LocalPosition = Vector3.Up * 0.03f;
 
             Node rock = site.AddChild("Rock", Vector3.Up * Height);
             Node body = rock.Part("Boulder", Boulder).Turned(0f, at * 37f, 0f).Deadly(new(0, 1.8f, 0), new(3.6f));

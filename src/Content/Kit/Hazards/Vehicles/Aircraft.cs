@@ -36,7 +36,7 @@ public static class Aircraft
             ]);
 
             var chopper = new Node("Chopper");
-            Node body = chopper.Part("Body", AircraftModels.Helicopter).Humming(Sfx.ChopperLoop, range: 260f)
+            Node body = chopper.Part("Body", AircraftModels.Helicopter).Sized(1.25f).Humming(Sfx.ChopperLoop, range: 260f)
                 .With(new Animator { States = [Hover] }, new startAnimationAtRandomFrame());
             body.Part("Rotor", AircraftModels.Rotor, new(0, 3.3f, 0)).Spinning(new(0, 950f, 0));
             body.Mark("RotorBlur", Material.Translucent(Color.Hex(0x20242E, 0.3f), Texture.Ring), 19f, new(0, 3.3f, 0));

@@ -40,6 +40,7 @@ public static class Vehicles
             float mouth = track.SectionAt(at).Reach + 14f, side = (int)from;
             Spline street = track.Path("Street", (at, side * (mouth + 14f), 0f), (at, -side * (mouth + 14f), 0f));
             Node crossing = track.Place(new Node("CrossTraffic"), at).Wearing(VehicleModels.Street(mouth, track.Biome.Structure));
+            track.Level.Clear(crossing.Position, mouth + 18f);
             Node traffic = track.Level.Root.AddChild("Traffic").With(new SplineCarActivator());
             for (int i = 0; i < cars; i++)
             {
@@ -64,7 +65,10 @@ public static class Vehicles
             Spline rails = track.Path("Rails", [.. oncoming ? points.Reverse() : points]);
             rails.Node.Wearing(VehicleModels.Rails(rails.Curve));
             foreach (float at in (float[])[from - 19f, to + 19f])
-                track.Place(new Node("Shed"), at, siding).Wearing(VehicleModels.Shed(track.Biome.Structure));
+            {
+                Node shed = track.Place(new Node("Shed"), at, siding).Wearing(VehicleModels.Shed(track.Biome.Structure));
+                track.Level.Clear(shed.Position, 26f);
+            }
 
             Node train = track.Level.Root.AddChild("Train");
             for (int i = 0; i <= wagons; i++)
