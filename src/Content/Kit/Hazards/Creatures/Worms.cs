@@ -45,7 +45,7 @@ public static class Worms
                 (at, across, 2f),
                 (at - 18f, across, Burrow),
                 (at - 18f - Lair, across, Burrow - 6f));
-            return Release(track, path, at, across, early: 0f, track.SpotAt(at + 75f, across), track.SpotAt(at - 4f, across));
+            return Release(track, path, at, across, early: 0f, track.SpotAt(at + 75f, across), track.SpotAt(at - 5f, across));
         }
     }
 
@@ -60,10 +60,10 @@ public static class Worms
         {
             Node mouth = ground.Part("Hole", WormModel.Crater).With(HazardEffects.DustFountain(5f), HazardEffects.Rubble(10, 16f));
             mouth.SetPose(hole.Position, hole.Rotation);
-            mouth.DangerMark(10f);
             track.Level.Clear(hole.Position, 12f);
         }
 
+        ground.Children[^1].DangerMark(9.5f);
         ground.Children[0].Sounding(Sfx.WormRoar, range: 300f).Add(new CallCameraShake { shakeScale = 0.3f, shakeTime = 1.4f });
         WormFollowSpline head = Segment(WormModel.Head(), headStart);
         ground.AddChild("Rumble").Humming(Sfx.WormLoop, range: 140f).Add(new CopyTransform { copyFrom = head.Node });

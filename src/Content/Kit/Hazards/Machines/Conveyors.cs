@@ -16,7 +16,7 @@ public static class Conveyors
     extension(Track track)
     {
         /// <summary>A belt over the whole road that drags the board to one side, the way its arrows run.</summary>
-        public Node Conveyor(float from, float to, Side towards, float force = 45f)
+        public Node Conveyor(float from, float to, Side towards, float force = 15f)
         {
             MeshBuilder belt = new(), frame = new();
             float[] rows = Track.Rows(from, to);

@@ -19,8 +19,8 @@ public static class HazardParts
     private static readonly Material Glare = Material.Translucent(Signal.Deadly);
 
     private static readonly Mesh Flue = new MeshBuilder()
-        .Gradient(Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0f))
-        .Lathe([new(0.42f, 0f), new(0.42f, 0.9f)], 12, caps: false)
+        .Gradient(Color.White.WithAlpha(0.38f), Color.White.WithAlpha(0f))
+        .Lathe([new(0.42f, 0f), new(0.46f, 0.55f)], 12, caps: false)
         .Build();
 
     extension(Node node)

@@ -34,18 +34,13 @@ public static class VehicleModels
 
     public static Mesh Wagon(int style) => Wagons[Math.Abs(style) % Wagons.Length];
 
-    public static Mesh Rails(Curve line)
-    {
-        var rails = new MeshBuilder();
-        foreach (float distance in Track.Rows(0f, line.Length, 3f))
-        {
-            rails.At(line.PositionAt(distance), line.OrientationAt(distance), Vector3.One, m => m
-                .Paint(0x3A302E).Box(new(0, -0.4f, 0), new(4.2f, 0.94f, 0.9f))
-                .Paint(Signal.Deadly, 0.6f).MirrorX(rail => rail.Box(new(1.3f, 0.08f, 0), new(0.26f, 0.16f, 3.1f))));
-        }
+    public static Mesh Rails(Curve line) => Along(line, m => m
+        .Paint(0x3A302E).Box(new(0, -0.4f, 0), new(4.2f, 0.94f, 0.9f))
+        .Paint(Signal.Deadly, 0.6f).MirrorX(rail => rail.Box(new(1.3f, 0.08f, 0), new(0.26f, 0.16f, 3.1f))));
 
-        return rails.Build();
-    }
+    public static Mesh Street(Curve line) => Along(line, m => m
+        .Paint(0x30323E).Box(new(0, -0.94f, 0), new(6f, 2f, 3.2f))
+        .Paint(Signal.Deadly, 0.6f).MirrorX(edge => edge.Box(new(3.1f, 0, 0), new(0.45f, 0.18f, 1.8f))));
 
     /// <summary>An engine shed, 26 long, with a dark doorway at each end.</summary>
     public static Mesh Shed(Color color) => new MeshBuilder()
@@ -56,14 +51,23 @@ public static class VehicleModels
         .DangerBand(new(0, 6.8f, 0), new(6.4f, 0.8f, 26.4f))
         .Build();
 
-    /// <summary>A street along X with a tunnel mouth at this distance to either side.</summary>
-    public static Mesh Street(float mouth, Color color) => new MeshBuilder().MirrorX(m => m
-        .Paint(0x30323E).Box(new(mouth / 2f, -0.96f, 0), new(mouth, 2f, 6f))
-        .Paint(Signal.Deadly, 0.6f).MirrorZ(edge => edge.Row((int)(mouth / 3f), new(3f, 0, 0), dash => dash.Box(new(1.5f, 0, 3.1f), new(1.8f, 0.14f, 0.45f))))
-        .Gradient(color.Shade(0.6f), color).BevelBox(new(mouth + 7.5f, -0.5f, 0), new(15f, 14f, 10f), 1.4f)
-        .Paint(0x0C0C14, 1f).Box(new(mouth + 1f, 2f, 0), new(2.2f, 4f, 6f))
-        .Paint(HazardParts.Lamp, 1f).Box(new(mouth + 7.4f, 4.6f, 0), new(15f, 0.4f, 10.1f)))
+    /// <summary>A tunnel that begins at the origin and runs along +Z.</summary>
+    public static Mesh Tunnel(Color color) => new MeshBuilder()
+        .Gradient(color.Shade(0.55f), color.Shade(0.9f)).BevelBox(new(0, -1f, 7.5f), new(9f, 14f, 14f), 1.6f)
+        .Paint(color).Row(3, new(0, 0, 6.3f), rib => rib.BevelBox(new(0, -1f, 0.7f), new(10.4f, 15.4f, 1.4f), 0.6f))
+        .Paint(0x0C0C14, 1f).Box(new(0, 2f, 0.9f), new(6f, 4f, 2f))
+        .Paint(HazardParts.Lamp, 1f).Row(2, new(0, 0, 6.3f), m => m.Box(new(0, 3.6f, 3.85f), new(9.1f, 0.7f, 3f)))
+        .DangerBand(new(0, 4.7f, 0), new(7f, 0.9f, 0.3f))
         .Build();
+
+    /// <summary>Repeats a piece 3 long.</summary>
+    private static Mesh Along(Curve line, Action<MeshBuilder> piece)
+    {
+        var mesh = new MeshBuilder();
+        foreach (float distance in Track.Rows(0f, line.Length, 3f))
+            mesh.At(line.PositionAt(distance), line.OrientationAt(distance), Vector3.One, piece);
+        return mesh.Build();
+    }
 
     private static Mesh Saloon(uint color) => Running(color)
         .Paint(HazardParts.Glass).TaperedBox(new(0, 1.85f, -0.4f), new(2.7f, 0.9f, 3.7f), new(2.2f, 2.1f))

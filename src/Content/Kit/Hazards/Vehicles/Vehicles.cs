@@ -1,13 +1,12 @@
 namespace Vontarelka.Content.Kit;
 
-/// <summary>Cars, trains and boats.</summary>
+/// <summary>Cars and boats that the rider meets on the track.</summary>
 public static class Vehicles
 {
     /// <summary>What is switched on in the distance grows out of nothing there, and does not pop up.</summary>
     public static readonly AnimationClip Emerge = AnimationClip.Once("Emerge", clip => clip.Scale("", (0f, 0.05f), (0.8f, 1f)));
 
     private const float SightingDistance = 190f;
-    private const float WagonSpacing = 12.5f;
 
     private static readonly AnimationClip Rolling = AnimationClip.Loop("Rolling", clip => clip.Eased(Ease.InOut)
         .Turn("", (0f, -2, 0, -4), (1.4f, 2, 0, 4), (2.8f, -2, 0, -4))
@@ -34,56 +33,6 @@ public static class Vehicles
             return window.AddChild(car);
         }
 
-        /// <summary>A street over the track between two tunnel mouths, with cars far enough apart to slip between.</summary>
-        public Node CrossTraffic(float at, Side from = Side.Left, float speed = 9f, int cars = 3)
-        {
-            float mouth = track.SectionAt(at).Reach + 14f, side = (int)from;
-            Spline street = track.Path("Street", (at, side * (mouth + 14f), 0f), (at, -side * (mouth + 14f), 0f));
-            Node crossing = track.Place(new Node("CrossTraffic"), at).Wearing(VehicleModels.Street(mouth, track.Biome.Structure));
-            track.Level.Clear(crossing.Position, mouth + 18f);
-            Node traffic = track.Level.Root.AddChild("Traffic").With(new SplineCarActivator());
-            for (int i = 0; i < cars; i++)
-            {
-                CarFollowSpline car = Driven(street, (int)at + i, speed);
-                (car.FastInterpolation, car.LoopStartPosition, car.LoopEndPosition) = (true, 0.08f, 0.92f);
-                car.Initial = new(Lerp(car.LoopStartPosition, car.LoopEndPosition, (i + 0.5f) / cars));
-                traffic.AddChild(car.Node);
-            }
-
-            return crossing;
-        }
-
-        /// <summary>
-        /// Rails that swing in from a shed, run along one side of the road (taking 5 of its width) and leave into another.
-        /// A train goes round and round on them. The stretch should be 160 or longer.
-        /// </summary>
-        public Node Train(float from, float to, Side side, bool oncoming = true, int wagons = 3, float speed = 22f)
-        {
-            float lane = (int)side * (track.SectionAt(from).Width / 2f - 3f), siding = (int)side * (track.SectionAt(from).Reach + 8f);
-            IEnumerable<(float At, float, float)> points = Track.Rows(from - 26f, to + 26f, 8f)
-                .Select(at => (at, SmoothStep(siding, lane, MathF.Min(at - from, to - at) / 45f), 0f));
-            Spline rails = track.Path("Rails", [.. oncoming ? points.Reverse() : points]);
-            rails.Node.Wearing(VehicleModels.Rails(rails.Curve));
-            foreach (float at in (float[])[from - 19f, to + 19f])
-            {
-                Node shed = track.Place(new Node("Shed"), at, siding).Wearing(VehicleModels.Shed(track.Biome.Structure));
-                track.Level.Clear(shed.Position, 26f);
-            }
-
-            Node train = track.Level.Root.AddChild("Train");
-            for (int i = 0; i <= wagons; i++)
-            {
-                Node wagon = train.Part("Wagon", i == 0 ? VehicleModels.Engine : VehicleModels.Wagon(i)).Deadly(new(0, 2.6f, 0), new(3.6f, 5f, 12f));
-                float start = rails.TFAt((wagons - i) * WagonSpacing);
-                wagon.Add(new TrainWalker { Spline = rails, InitialF = start, Speed = speed, MoveByWorldUnits = true, Clamping = Clamping.Loop });
-            }
-
-            train.Children[0].Humming(Sfx.TrainLoop, range: 170f).Halo(Color.Hex(HazardParts.Lamp), 5f, new(0, 4.4f, 5.6f));
-            track.Warning(from);
-            track.Cue(from - track.Ridden(1f), Sfx.TrainHorn);
-            return train;
-        }
-
         /// <summary>
         /// A trawler, 15 long and 5 wide, that is at this place when the rider gets there. Heading 90 crosses to the right,
         /// 0 goes the rider's way. It loses its barrels astern, once.
@@ -105,7 +54,7 @@ public static class Vehicles
         }
     }
 
-    private static CarFollowSpline Driven(Spline lane, int style, float speed)
+    internal static CarFollowSpline Driven(Spline lane, int style, float speed)
     {
         Node car = new Node("Car").Deadly(new(0, 1.1f, 0), new(2.8f, 2.2f, 5.8f)).Humming(Sfx.CarLoop, range: 70f);
         Node body = car.Part("Body", VehicleModels.Car(style));

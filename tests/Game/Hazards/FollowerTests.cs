@@ -1,0 +1,83 @@
+namespace Vontarelka.Tests;
+
+public sealed class FollowerTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+    private readonly GameController run;
+    private readonly Spline line;
+
+    public FollowerTests()
+    {
+        run = game.Add(new Node("Level")).Add(new GameController());
+        line = run.Node.AddChild("Line").Add(new Spline { Curve = Curve.Through(Vector3.Zero, Vector3.Right * 100f) });
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false, Clamping.Clamp, 100f)]
+    [InlineData(false, Clamping.Loop, 30f)]
+    [InlineData(false, Clamping.PingPong, 70f)]
+    [InlineData(true, Clamping.Clamp, 10f)]
+    public void ACarDrivesOnlyDuringTheRunAndKeepsToItsEndsOrItsLoopWindow(bool window, Clamping clamping, float expected)
+    {
+        CarFollowSpline car = run.Node.AddChild("Car").Add(new CarFollowSpline
+        {
+            Spline = line,
+            Initial = new(0.1f),
+            Speed = 10f,
+            Clamping = clamping,
+            FastInterpolation = window,
+            LoopStartPosition = window ? 0.05f : 0f,
+            LoopEndPosition = 0.65f,
+        });
+        game.Run(2f);
+        Assert.Equal(10f, car.Node.Position.X, 0.01f);
+
+        run.SetState(GameState.Running);
+        game.Run(12f);
+        run.SetState(GameState.Kill);
+        game.Run(1f);
+        Assert.Equal(expected, car.Node.Position.X, 1f);
+
+        run.SetState(GameState.Reverse);
+        game.Step();
+        Assert.Equal(10f, car.Node.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void AWormTapersCrawlsOnlyWhileActiveAndSwitchesItselfOffAtTheEnd()
+    {
+        var worm = new Node("Worm");
+        WormFollowSpline Part(float tf) => worm.AddChild("Part").Add(new WormFollowSpline
+        {
+            Spline = line,
+            Initial = new(tf),
+            Speed = 20f,
+            Mode = SplineFollower.FollowMode.AbsolutePrecise,
+        });
+        SplineWormActivator activator = worm.Add(new SplineWormActivator
+        {
+            Type = ObjectActivator.ActivationType.Trigger,
+            headPart = Part(0.4f),
+            middlePart = Part(0f),
+            tailPart = Part(0f),
+            middlePartCount = 10,
+        });
+        run.Node.AddChild(worm);
+        game.Run(1f);
+        Assert.Empty(worm.GetAllInChildren<WormFollowSpline>());
+
+        activator.Activate();
+        game.Run(0.5f);
+        List<Node> parts = worm.GetAllInChildren<WormFollowSpline>().ConvertAll(part => part.Node);
+        Assert.Equal(11, parts.Count);
+        Assert.Equal(4f, parts[0].Position.X - parts[1].Position.X, 0.01f);
+        Assert.Equal(4f * 0.375f, parts[^2].Position.X - parts[^1].Position.X, 0.01f);
+        Assert.Equal(1f / 6f, parts[^1].LocalScale.X, 0.001f);
+
+        game.Run(5f);
+        Assert.False(activator.IsActive);
+        Assert.Empty(worm.GetAllInChildren<WormFollowSpline>());
+    }
+}
