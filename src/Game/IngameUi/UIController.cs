@@ -58,7 +58,9 @@ public sealed class UIController : Component
         screens.SwitchIngameMenu(IngameMenuState.Normal);
         if (Main.Instance is { TutorialLevel: false, CreditsLevel: false } main)
             ZoomIn(fromOrbit: main.CurrentScene == OrbitLevel);
-        if (Main.Instance is { CurrentScene: { Length: > 0 } scene } && Scenes.Find(scene) is { } root)
+
+        // A level that was started by itself has never been made the current scene.
+        if (Scenes.Find(Main.Instance is { CurrentScene: { Length: > 0 } scene } ? scene : Scenes.FirstName) is { } root)
             LightUp(root);
 
         display.ChooseParts();

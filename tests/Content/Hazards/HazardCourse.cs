@@ -1,10 +1,8 @@
 namespace Vontarelka.Tests;
 
-/// <summary>A straight level with one piece of the hazard kit on it, where a rider who never steers meets it.</summary>
+/// <summary>Every piece of the hazard kit, placed on a straight track where a rider who never steers meets it.</summary>
 public static class HazardCourse
 {
-    public const string Scene = "HazardCourse";
-    public const float Checkpoint = 60f;
     public const float At = 400f;
 
     /// <summary>Those that kill a rider who stays in the middle, always at the same place.</summary>
@@ -48,35 +46,4 @@ public static class HazardCourse
         ["fog"] = track => track.FogZone(At - 120, At + 50, Color.Hex(0xC08A50)),
         ["light"] = track => track.LightSwitch(At - 100, (Color.Hex(0x6040FF), Color.Hex(0x201040))),
     };
-
-    /// <summary>Loads the course and waits at its start line.</summary>
-    public static void Enter(HeadlessGame game, Action<Track> place)
-    {
-        game.Content.AddScene(Scene, () =>
-        {
-            var level = new Level(Scene, Dunes.Day);
-            Track track = level.Track(course => course.Straight(800));
-            track.Checkpoint(Checkpoint);
-            place(track);
-            return level.Build();
-        });
-        game.Load(Scene);
-        game.Step();
-    }
-
-    /// <summary>Starts the run with both controls, which steers nowhere.</summary>
-    public static void SetOff(HeadlessGame game)
-    {
-        game.RunUntil(() => GameController.Is(GameState.Start) && game.Find<SplineWalker>().levelReady);
-        game.Run(0.6f);
-        HoldBoth(game, true);
-        game.RunUntil(() => GameController.Running);
-        HoldBoth(game, false);
-    }
-
-    public static void HoldBoth(HeadlessGame game, bool held)
-    {
-        game.World.Input.SetKey(Key.Left, held);
-        game.World.Input.SetKey(Key.Right, held);
-    }
 }

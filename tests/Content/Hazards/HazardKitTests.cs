@@ -2,32 +2,25 @@ using static Vontarelka.Tests.HazardCourse;
 
 namespace Vontarelka.Tests;
 
-public sealed class HazardKitTests : IDisposable
+public sealed class HazardKitTests
 {
     /// <summary>What a boosted rider covers in 1.2 s.</summary>
     private const float BoostedNotice = 54f;
 
-    private readonly HeadlessGame game = new();
-
     public static TheoryData<string> Blockers => [.. InTheWay.Keys];
-
-    private RivezController Board => game.Find<RivezController>();
-    private float Distance => Board.Node.Position.X;
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [MemberData(nameof(Blockers))]
     public void AHazardKillsWhereItWasPlacedAtFirstAfterARewindAndAfterARestart(string piece)
     {
-        Enter(game, InTheWay[piece]);
-        Assert.InRange(RideToDeath(), At - 12f, At + 20f);
+        using TestRide ride = Course(InTheWay[piece]);
+        Assert.InRange(RideToDeath(ride), At - 12f, At + 20f);
 
-        Board.checkpointController.Rewind();
-        Assert.InRange(RideToDeath(), At - 12f, At + 20f);
+        ride.Board.checkpointController.Rewind();
+        Assert.InRange(RideToDeath(ride), At - 12f, At + 20f);
 
-        Board.checkpointController.Reset();
-        Assert.InRange(RideToDeath(), At - 12f, At + 20f);
+        ride.Board.checkpointController.Reset();
+        Assert.InRange(RideToDeath(ride), At - 12f, At + 20f);
     }
 
     [Fact]
@@ -36,9 +29,9 @@ public sealed class HazardKitTests : IDisposable
         List<string> fatal = [];
         foreach ((string piece, Action<Track> place) in InTheWay.Concat(Others))
         {
-            using var own = new HeadlessGame();
-            Enter(own, place);
-            if (new Ride(own, new Pilot(own.World, PilotKind.Expert, seed: 1)).Finish() is not { Finished: true, Deaths: 0 })
+            using TestRide ride = Course(place);
+            RideResult result = new Ride(ride.Game, new Pilot(ride.Game.World, PilotKind.Expert)).Finish();
+            if (result is not { Finished: true, Deaths: 0 })
                 fatal.Add(piece);
         }
 
@@ -48,19 +41,19 @@ public sealed class HazardKitTests : IDisposable
     [Fact]
     public void TenRestartsLeaveAsManyObjectsAsOne()
     {
-        Enter(game, track =>
+        using TestRide ride = Course(track =>
         {
             foreach (Action<Track> place in InTheWay.Values.Concat(Others.Values))
                 place(track);
         });
         int CountAfterRestart()
         {
-            RideToDeath();
-            Board.checkpointController.Reset();
+            RideToDeath(ride);
+            ride.Board.checkpointController.Reset();
 
             // Long enough for the wreck to clear itself away.
-            game.Run(7f);
-            return game.World.Scenes.Root.Descendants().Count(node => node.IsLive);
+            ride.Game.Run(7f);
+            return ride.Walker.Node.Parent!.Descendants().Count(node => node.IsLive && node.Layer != Layers.UI);
         }
 
         int[] counts = [.. Enumerable.Range(0, 10).Select(_ => CountAfterRestart())];
@@ -70,34 +63,34 @@ public sealed class HazardKitTests : IDisposable
 
     [Fact]
     public void AHazardWithoutRoomToShowItselfIsRefused() =>
-        Assert.Throws<ContentFault>(() => Enter(game, track => track.FallingRock(at: 50)));
+        Assert.Throws<ContentFault>(() => Course(track => track.FallingRock(at: 50)));
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void AGateIsAimedAtInSlowTimeAndBreaksOnlyOnTarget(bool onTarget)
     {
-        Enter(game, InTheWay["gate"]);
-        TargetObject gate = game.Find<TargetObject>();
+        using TestRide ride = Course(InTheWay["gate"]);
+        TargetObject gate = ride.Game.Find<TargetObject>();
         List<RigidBody> panels = gate.Node.GetAllInChildren<RigidBody>();
         Vector3[] standing = [.. panels.Select(panel => panel.Node.Position)];
 
         // The second attempt shows that the first left neither the gate nor the sight spent.
         for (int attempt = 0; attempt < 2; attempt++)
         {
-            SetOff(game);
-            game.RunUntil(() => Board.targetObject == gate);
-            HoldBoth(game, true);
-            game.Run(0.5f);
-            Assert.Equal(0.15f, game.World.Time.Scale);
+            SetOff(ride);
+            ride.Game.RunUntil(() => ride.Board.targetObject == gate);
+            ride.Hold(left: true, right: true);
+            ride.Game.Run(0.5f);
+            Assert.Equal(0.15f, ride.Game.World.Time.Scale);
 
-            game.RunUntil(() => gate.IsOnTarget == onTarget);
-            HoldBoth(game, false);
-            game.RunUntil(() => Distance > At + 30f || !GameController.Running);
-            Assert.Equal((onTarget, onTarget, 1f), (gate.IsBreaking, GameController.Running, game.World.Time.Scale));
+            ride.Game.RunUntil(() => gate.IsOnTarget == onTarget);
+            ride.Hold();
+            ride.Game.RunUntil(() => ride.At > At + 30f || !GameController.Running);
+            Assert.Equal((onTarget, onTarget, 1f), (gate.IsBreaking, GameController.Running, ride.Game.World.Time.Scale));
             Assert.Equal(onTarget, panels.TrueForAll(panel => panel.Node.Position.X > At + 5f));
 
-            Board.checkpointController.Rewind();
+            ride.Board.checkpointController.Rewind();
             Assert.Equal(standing, panels.Select(panel => panel.Node.Position));
         }
     }
@@ -107,13 +100,13 @@ public sealed class HazardKitTests : IDisposable
     [InlineData(6f, false)]
     public void OnlyARiderCaughtInASearchlightSpringsItsTrapAndARewindClearsIt(float across, bool caught)
     {
-        Enter(game, track => track.Searchlight(At, across, across + 2f));
-        SetOff(game);
-        game.RunUntil(() => Distance > At + 100f || !GameController.Running);
-        Assert.Equal((caught, caught), (GameController.Is(GameState.Kill), game.Find<LevelStats>().LightsHittedTomb));
+        using TestRide ride = Course(track => track.Searchlight(At, across, across + 2f));
+        SetOff(ride);
+        ride.Game.RunUntil(() => ride.At > At + 100f || !GameController.Running);
+        Assert.Equal((caught, caught), (GameController.Is(GameState.Kill), ride.Game.Find<LevelStats>().LightsHittedTomb));
 
-        Board.checkpointController.Rewind();
-        Assert.Null(game.World.Scenes.Find<Laser>());
+        ride.Board.checkpointController.Rewind();
+        Assert.Null(ride.Game.World.Scenes.Find<Laser>());
     }
 
     [Theory]
@@ -121,23 +114,23 @@ public sealed class HazardKitTests : IDisposable
     [InlineData(Side.Right)]
     public void AConveyorDragsTheBoardTheWayItRuns(Side towards)
     {
-        Enter(game, track => track.Conveyor(100f, 130f, towards));
-        SetOff(game);
-        game.RunUntil(() => Distance > 130f);
+        using TestRide ride = Course(track => track.Conveyor(100f, 130f, towards));
+        SetOff(ride);
+        ride.RideTo(130f);
 
-        Assert.InRange(Board.Node.LocalPosition.X * (int)towards, 2f, 7f);
+        Assert.InRange(ride.Across * (int)towards, 2f, 7f);
     }
 
     [Fact]
     public void ASwitchDoorChangesSidesWithEachAttempt()
     {
-        Enter(game, InTheWay["door"]);
-        Node door = game.World.Scenes.Find("Door")!;
+        using TestRide ride = Course(InTheWay["door"]);
+        Node door = ride.Game.World.Scenes.Find("Door")!;
         int SideAtDeath()
         {
-            RideToDeath();
+            RideToDeath(ride);
             int side = MathF.Sign(door.LocalPosition.X);
-            Board.checkpointController.Reset();
+            ride.Board.checkpointController.Reset();
             return side;
         }
 
@@ -149,51 +142,63 @@ public sealed class HazardKitTests : IDisposable
     [InlineData("rain")]
     public void WhatFallsFromTheSkyFallsInGoodTimeAndAgainAfterARestart(string piece)
     {
-        Enter(game, Others[piece]);
+        using TestRide ride = Course(Others[piece]);
         for (int attempt = 0; attempt < 2; attempt++)
         {
             HashSet<KillTrigger> seen = [];
-            SetOff(game);
-            while (Distance < At + 280f)
+            SetOff(ride);
+            while (ride.At < At + 280f)
             {
-                Board.FlickerPlayer();
-                game.Step();
-                foreach (KillTrigger fallen in game.World.Scenes.FindAll<KillTrigger>().Where(seen.Add))
-                    Assert.True(fallen.Node.Position.X - Distance > BoostedNotice || fallen.Node.Position.X > At + 215f);
+                ride.Board.FlickerPlayer();
+                ride.Game.Step();
+                foreach (KillTrigger fallen in ride.Game.World.Scenes.FindAll<KillTrigger>().Where(seen.Add))
+                    Assert.True(fallen.Node.Position.X - ride.At > BoostedNotice || fallen.Node.Position.X > At + 215f);
             }
 
             Assert.InRange(seen.Count, 3, 20);
-            Board.checkpointController.Reset();
-            game.Step();
-            Assert.Empty(game.World.Scenes.FindAll<KillTrigger>());
+            ride.Board.checkpointController.Reset();
+            ride.Game.Step();
+            Assert.Empty(ride.Game.World.Scenes.FindAll<KillTrigger>());
         }
     }
 
     [Fact]
     public void FogAndLightChangeInTheirZonesAndARestartBringsTheLevelsOwnBack()
     {
-        Enter(game, track =>
+        using TestRide ride = Course(track =>
         {
             track.FogZone(100f, 700f, Color.Black, visibility: 120f);
             track.LightSwitch(200f, (Color.Black, Color.White));
         });
-        WorldRendering air = game.World.Rendering;
-        SetOff(game);
+        WorldRendering air = ride.Game.World.Rendering;
+        SetOff(ride);
         var own = (air.FogColor, air.FogEnd, air.Sun!.Color, air.MainCamera!.BackgroundColor);
 
-        game.RunUntil(() => Distance > 180f);
+        ride.RideTo(180f);
         Assert.Equal((true, Color.Black, 120f), (air.Fog, air.FogColor, air.FogEnd));
-        game.RunUntil(() => Distance > 260f);
+        ride.RideTo(260f);
         Assert.Equal(own.Color.R * 0.36f, air.Sun.Color.R, 0.02f);
 
-        Board.checkpointController.Reset();
+        ride.Board.checkpointController.Reset();
         Assert.Equal(own, (air.FogColor, air.FogEnd, air.Sun.Color, air.MainCamera.BackgroundColor));
     }
 
-    private float RideToDeath()
+    private static TestRide Course(Action<Track> place) => new(course => course.Straight(800), track =>
     {
-        SetOff(game);
-        game.RunUntil(() => !GameController.Running);
-        return Distance;
+        track.Checkpoint(at: 60);
+        place(track);
+    });
+
+    private static void SetOff(TestRide ride)
+    {
+        ride.Game.RunUntil(() => ride.State == GameState.Start);
+        ride.Go();
+    }
+
+    private static float RideToDeath(TestRide ride)
+    {
+        SetOff(ride);
+        ride.Game.RunUntil(() => !GameController.Running);
+        return ride.At;
     }
 }

@@ -12,7 +12,7 @@ public sealed class RigidBodyTests
         Collider ground = ontoABox
             ? new BoxCollider { Center = new Vector3(50f, -1f, 0f), Size = new Vector3(100f, 2f, 16f) }
             : new MeshCollider { Mesh = RayTests.Road(100, _ => 0f) };
-        game.Add(new Node("Ground").With(ground));
+        game.Add(new Node("Ground") { LocalScale = new Vector3(1f, 1f, 10f) }.With(ground));
         var body = new RigidBody { IsKinematic = true, Mass = 2f };
         var shape = new BoxCollider { Size = new Vector3(size) };
         Node piece = game.Add(new Node("Piece") { LocalPosition = new Vector3(25f, height, 0f) }.With(shape, body));
