@@ -60,7 +60,8 @@ public sealed class UIController : Component
             ZoomIn(fromOrbit: main.CurrentScene == OrbitLevel);
 
         // A level that was started by itself has never been made the current scene.
-        if (Scenes.Find(Main.Instance is { CurrentScene: { Length: > 0 } scene } ? scene : Scenes.FirstName) is { } root)
+        string level = Main.Instance is { CurrentScene: { Length: > 0 } scene } ? scene : Scenes.FirstName;
+        if (Scenes.Find(level) is { } root)
             LightUp(root);
 
         display.ChooseParts();

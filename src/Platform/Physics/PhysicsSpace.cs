@@ -25,7 +25,9 @@ public sealed class PhysicsSpace : IDisposable
     /// <summary>The length of the ray being cast.</summary>
     internal float RayLength { get; private set; }
 
-    /// <summary>The nearest front face along a ray. Triggers, and colliders that the ray starts inside, are skipped.</summary>
+    /// <summary>
+    /// The nearest front face along a ray. Triggers, and colliders that the ray starts inside, are skipped.
+    /// </summary>
     public bool Raycast(Vector3 origin, Vector3 direction, float length, Layer mask, out RayHit hit)
     {
         hit = default;
@@ -42,7 +44,9 @@ public sealed class PhysicsSpace : IDisposable
         return true;
     }
 
-    /// <summary>Replaces <paramref name="found"/> with the colliders, triggers too, whose bounds reach into a box.</summary>
+    /// <summary>
+    /// Replaces <paramref name="found"/> with the colliders, triggers too, whose bounds reach into a box.
+    /// </summary>
     public void OverlapBounds(Bounds bounds, Layer mask, List<Collider> found)
     {
         Refresh();
@@ -56,7 +60,9 @@ public sealed class PhysicsSpace : IDisposable
         }
     }
 
-    /// <summary>Replaces <paramref name="found"/> with the colliders, triggers too, whose shape touches a box.</summary>
+    /// <summary>
+    /// Replaces <paramref name="found"/> with the colliders, triggers too, whose shape touches a box.
+    /// </summary>
     public void OverlapBox(Vector3 center, Vector3 size, Quaternion rotation, Layer mask, List<Collider> found)
     {
         Matrix4x4 pose = Matrix4x4.CreateFromQuaternion(rotation) with { Translation = center };

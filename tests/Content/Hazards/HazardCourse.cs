@@ -1,6 +1,8 @@
 namespace Vontarelka.Tests;
 
-/// <summary>Every piece of the hazard kit, placed on a straight track where a rider who never steers meets it.</summary>
+/// <summary>
+/// Every piece of the hazard kit, placed on a straight track where a rider who never steers meets it.
+/// </summary>
 public static class HazardCourse
 {
     public const float At = 400f;

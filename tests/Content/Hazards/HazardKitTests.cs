@@ -51,9 +51,10 @@ public sealed class HazardKitTests
             RideToDeath(ride);
             ride.Board.checkpointController.Reset();
 
-            // Long enough for the wreck to clear itself away.
+            // Long enough for the wreck to clear itself away. A beam's end comes and goes as it turns.
             ride.Game.Run(7f);
-            return ride.Walker.Node.Parent!.Descendants().Count(node => node.IsLive && node.Layer != Layers.UI);
+            return ride.Walker.Node.Parent!.Descendants()
+                .Count(node => node.IsLive && node.Layer != Layers.UI && node.GetInParents<Laser>() is null);
         }
 
         int[] counts = [.. Enumerable.Range(0, 10).Select(_ => CountAfterRestart())];
@@ -87,7 +88,8 @@ public sealed class HazardKitTests
             ride.Game.RunUntil(() => gate.IsOnTarget == onTarget);
             ride.Hold();
             ride.Game.RunUntil(() => ride.At > At + 30f || !GameController.Running);
-            Assert.Equal((onTarget, onTarget, 1f), (gate.IsBreaking, GameController.Running, ride.Game.World.Time.Scale));
+            Assert.Equal(
+                (onTarget, onTarget, 1f), (gate.IsBreaking, GameController.Running, ride.Game.World.Time.Scale));
             Assert.Equal(onTarget, panels.TrueForAll(panel => panel.Node.Position.X > At + 5f));
 
             ride.Board.checkpointController.Rewind();
@@ -103,7 +105,8 @@ public sealed class HazardKitTests
         using TestRide ride = Course(track => track.Searchlight(At, across, across + 2f));
         SetOff(ride);
         ride.Game.RunUntil(() => ride.At > At + 100f || !GameController.Running);
-        Assert.Equal((caught, caught), (GameController.Is(GameState.Kill), ride.Game.Find<LevelStats>().LightsHittedTomb));
+        Assert.Equal(
+            (caught, caught), (GameController.Is(GameState.Kill), ride.Game.Find<LevelStats>().LightsHittedTomb));
 
         ride.Board.checkpointController.Rewind();
         Assert.Null(ride.Game.World.Scenes.Find<Laser>());

@@ -19,7 +19,8 @@ public sealed class FollowerTests : IDisposable
     [InlineData(false, Clamping.Loop, 30f)]
     [InlineData(false, Clamping.PingPong, 70f)]
     [InlineData(true, Clamping.Clamp, 10f)]
-    public void ACarDrivesOnlyDuringTheRunAndKeepsToItsEndsOrItsLoopWindow(bool window, Clamping clamping, float expected)
+    public void ACarDrivesOnlyDuringTheRunAndKeepsToItsEndsOrItsLoopWindow(
+        bool window, Clamping clamping, float expected)
     {
         CarFollowSpline car = run.Node.AddChild("Car").Add(new CarFollowSpline
         {

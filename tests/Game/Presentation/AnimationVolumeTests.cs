@@ -65,6 +65,8 @@ public sealed class AnimationVolumeTests : IDisposable
         }
     }
 
-    private Animator Actor() => run.Node.AddChild("Actor")
-        .Add(new Animator { States = [AnimationClip.Rest("Default"), AnimationClip.Rest("A"), AnimationClip.Rest("B")] });
+    private Animator Actor() => run.Node.AddChild("Actor").Add(new Animator
+    {
+        States = [AnimationClip.Rest("Default"), AnimationClip.Rest("A"), AnimationClip.Rest("B")],
+    });
 }

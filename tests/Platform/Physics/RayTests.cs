@@ -27,7 +27,8 @@ public sealed class RayTests : IDisposable
     [Fact]
     public void NoRaySlipsThroughASeamOfATurnedRoadFarFromTheOrigin()
     {
-        Node road = game.Add(new Node("Road").With(new MeshCollider { Mesh = Road(3000, x => 9f * MathF.Sin(x / 70f)) }));
+        Node road = game.Add(new Node("Road")
+            .With(new MeshCollider { Mesh = Road(3000, x => 9f * MathF.Sin(x / 70f)) }));
         road.SetPose(new Vector3(2000f, 30f, -500f), Quaternion.Euler(4f, 27f, 2f));
 
         for (float x = 1f; x < 2999f; x += 0.25f)
@@ -43,7 +44,8 @@ public sealed class RayTests : IDisposable
     {
         Mesh shared = Road(40, _ => 0f);
         foreach (int y in (int[])[-3, -9, -1, -7, -5])
-            game.Add(new Node($"{y}") { LocalPosition = new Vector3(0, y, 0) }.With(new MeshCollider { Mesh = shared }));
+            game.Add(new Node($"{y}") { LocalPosition = new Vector3(0, y, 0) }.With(
+                new MeshCollider { Mesh = shared }));
 
         Assert.True(Physics.Raycast(new Vector3(5f, -2f, 1f), Vector3.Down, 20f, Layer.All, out RayHit hit));
         Assert.Equal(("-3", Vector3.Up), (hit.Node.Name, hit.Normal));

@@ -54,7 +54,8 @@ public sealed class TriggerTests : IDisposable
     {
         game.Add(new Node("Road").With(new MeshCollider { Mesh = RayTests.Road(200, _ => -1f) }));
         for (int x = 0; x < 200; x += 5)
-            game.Add(new Node("Volume") { LocalPosition = Vector3.Right * x }.With(new BoxCollider { IsTrigger = true }));
+            game.Add(new Node("Volume") { LocalPosition = Vector3.Right * x }.With(
+                new BoxCollider { IsTrigger = true }));
 
         Ride();
         long before = GC.GetAllocatedBytesForCurrentThread();

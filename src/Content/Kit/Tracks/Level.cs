@@ -37,6 +37,9 @@ public sealed class Level
         private set;
     }
 
+    /// <summary>Takes its colour and its place in the sky when the level is built.</summary>
+    public Light Sun { get; } = new();
+
     public Dice Dice { get; }
     public Scenery Scenery { get; } = new();
 

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Hazards;
 
-/// <summary>Switches on, and shows its child, while the rider is on a stretch of track or between two triggers.</summary>
+/// <summary>
+/// Switches on, and shows its child, while the rider is on a stretch of track or between two triggers.
+/// </summary>
 public class ObjectActivator : ResetObject
 {
     public ActivationType Type;

@@ -13,7 +13,9 @@ public sealed class CarFollowSpline : SplineFollower
 
     private bool resetCalled;
 
-    /// <summary>Puts the car on the nearest point of its spline. A reset still returns it to its initial place.</summary>
+    /// <summary>
+    /// Puts the car on the nearest point of its spline. A reset still returns it to its initial place.
+    /// </summary>
     public void SetPosition(Vector3 position)
     {
         if (Cursor is not { } place)

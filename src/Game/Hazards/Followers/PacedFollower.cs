@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Hazards;
 
-/// <summary>A follower that keeps pace with the rider, stands when the rider does, and starts over with every attempt.</summary>
+/// <summary>
+/// A follower that keeps pace with the rider, stands when the rider does, and starts over with every attempt.
+/// </summary>
 public abstract class PacedFollower : SplineFollower
 {
     protected SplineWalker? Walker { get; private set; }

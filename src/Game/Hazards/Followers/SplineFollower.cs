@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Hazards;
 
-/// <summary>Travels along a spline of its own: the core of cars, choppers, the UFO, worms and the barrier machine.</summary>
+/// <summary>
+/// Travels along a spline of its own: the core of cars, choppers, the UFO, worms and the barrier machine.
+/// </summary>
 public abstract class SplineFollower : PhasedComponent
 {
     /// <summary>Set by activators. Only worm segments heed it.</summary>

@@ -6,7 +6,8 @@ public abstract class ChildBuilder : Component
     protected Node AddCopy(Node template, string name)
     {
         Node copy = template.Copy();
-        (copy.Name, copy.LocalPosition, copy.LocalRotation, copy.Active) = (name, Vector3.Zero, Quaternion.Identity, true);
+        (copy.Name, copy.LocalPosition, copy.LocalRotation, copy.Active) =
+            (name, Vector3.Zero, Quaternion.Identity, true);
         return Node.AddChild(copy);
     }
 }

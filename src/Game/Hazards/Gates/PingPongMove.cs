@@ -32,7 +32,8 @@ public sealed class PingPongMove : Component
     }
 
     private float Offset(int axis) =>
-        MathF.CopySign(PingPong(timer * speed + randomStartPosition[axis], MathF.Abs(moveLength[axis])), moveLength[axis]);
+        MathF.CopySign(
+            PingPong(timer * speed + randomStartPosition[axis], MathF.Abs(moveLength[axis])), moveLength[axis]);
 
     private void RollPhases()
     {

@@ -29,8 +29,7 @@ public sealed class TargetIndicator : ResetObject
     private PingPongMove AutoMover => field ??= targetObject.Require<PingPongMove>();
     private AudioSource AudioSource => field ??= Node.Require<AudioSource>();
 
-    private Renderer MarkerRenderer =>
-        field ??= targetObject.GetInChildren<Renderer>() ?? throw new ContentFault("The lock-on marker has no renderer.");
+    private Renderer MarkerRenderer => field ??= targetObject.RequireInChildren<Renderer>();
 
     public void StartTargeting(Node target)
     {

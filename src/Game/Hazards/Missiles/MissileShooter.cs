@@ -14,7 +14,9 @@ public sealed class MissileShooter : ResetObject
 
     public int missleCount = 15;
 
-    /// <summary>The sideways step from one missile of a fan to the next; 0 scatters them along the rider's line.</summary>
+    /// <summary>
+    /// The sideways step from one missile of a fan to the next; 0 scatters them along the rider's line.
+    /// </summary>
     public float serieAngleDiff;
 
     /// <summary>The forward step from one missile of a fan to the next.</summary>

@@ -15,5 +15,6 @@ public sealed class PendulumRotator : Component
     protected override void OnStart() => startTime = RandomStart ? Random.Range(0f, 5f) : 0f;
 
     protected override void FixedUpdate() =>
-        Node.LocalRotation = Quaternion.Euler(RotateVector * 90f * MathF.Sin(Amplitude * (startTime + Time.Now) * MathF.Tau));
+        Node.LocalRotation =
+            Quaternion.Euler(RotateVector * 90f * MathF.Sin(Amplitude * (startTime + Time.Now) * MathF.Tau));
 }

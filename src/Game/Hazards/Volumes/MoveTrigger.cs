@@ -40,7 +40,8 @@ public sealed class MoveTrigger : TriggerVolume
 
     private void SettleOntoGround(Node board)
     {
-        if (World.Physics.Raycast(board.Position + board.Up * RayHeight, -board.Up, Reach, Layers.Solid, out RayHit hit))
+        Vector3 above = board.Position + board.Up * RayHeight;
+        if (World.Physics.Raycast(above, -board.Up, Reach, Layers.Solid, out RayHit hit))
             board.Position = hit.Point + board.Up * RivezController.GROUND_DISTANCE;
     }
 }

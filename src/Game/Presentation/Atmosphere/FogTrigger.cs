@@ -14,15 +14,16 @@ public sealed class FogTrigger : FireOnceVolume
 
     public override Color GizmoColor => new(0.3f, 0.2f, 0f, 0.75f);
 
+    private WorldRendering Air => World.Rendering;
     private Weather Target => new(FogColor, CameraBGColor, FogEndDistance);
 
     private Weather Current
     {
-        get => new(World.Rendering.FogColor, World.Rendering.MainCamera?.BackgroundColor ?? default, World.Rendering.FogEnd);
+        get => new(Air.FogColor, Air.MainCamera?.BackgroundColor ?? default, Air.FogEnd);
         set
         {
-            (World.Rendering.FogColor, World.Rendering.FogEnd) = (value.Fog, value.FogEnd);
-            World.Rendering.MainCamera?.BackgroundColor = value.Background;
+            (Air.FogColor, Air.FogEnd) = (value.Fog, value.FogEnd);
+            Air.MainCamera?.BackgroundColor = value.Background;
         }
     }
 

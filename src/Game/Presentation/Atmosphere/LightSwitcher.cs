@@ -5,29 +5,18 @@ public sealed class LightSwitcher : FireOnceVolume
 {
     private const float TintTime = 1f;
 
-    /// <summary>The level's sun, unless set.</summary>
-    public Light? targetLight;
-
-    /// <summary>The main camera, unless set.</summary>
-    public Camera? targetCamera;
-
+    public required Light targetLight;
+    public required Camera targetCamera;
     public required ColorPair[] RandomColors;
 
     private ColorPair oldColors;
     private ColorPair chosen;
     private float colorTimer;
 
-    private Light? Light => targetLight ?? World.Rendering.Sun;
-    private Camera? Camera => targetCamera ?? World.Rendering.MainCamera;
-
     private ColorPair Current
     {
-        get => new(Light?.Color ?? default, Camera?.BackgroundColor ?? default);
-        set
-        {
-            Light?.Color = value.targetLightColor;
-            Camera?.BackgroundColor = value.targetBGColor;
-        }
+        get => new(targetLight.Color, targetCamera.BackgroundColor);
+        set => (targetLight.Color, targetCamera.BackgroundColor) = value;
     }
 
     public override void Reset(bool isRewind)

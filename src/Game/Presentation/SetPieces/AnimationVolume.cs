@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Presentation;
 
-/// <summary>Sets scenery moving when the rider enters, with a sound and, a little later, a shake of the camera.</summary>
+/// <summary>
+/// Sets scenery moving when the rider enters, with a sound and, a little later, a shake of the camera.
+/// </summary>
 public abstract class AnimationVolume : FireOnceVolume
 {
     public required string AnimationToPlay;

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Presentation;
 
-/// <summary>The shadow of a small moving thing. It grows with its distance from the camera, so as to stay readable.</summary>
+/// <summary>
+/// The shadow of a small moving thing. It grows with its distance from the camera, so as to stay readable.
+/// </summary>
 public sealed class BlobShadow : DetachedShadow
 {
     private const float GROUND_OFFSET = 0.25f;

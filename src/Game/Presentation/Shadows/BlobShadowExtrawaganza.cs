@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Presentation;
 
-/// <summary>A shadow in one of the stock shapes that falls on level objects, made while the scene is being built.</summary>
+/// <summary>
+/// A shadow in one of the stock shapes that falls on level objects, made while the scene is being built.
+/// </summary>
 public sealed class BlobShadowExtrawaganza : Component
 {
     public const string MaterialResource = "Blobshadow";
@@ -69,7 +71,8 @@ public sealed class BlobShadowExtrawaganza : Component
     private void Place()
     {
         Vector3 origin = Node.Position + (positionAdjustable ? new Vector3(xOffset, 0f, yOffset) : Vector3.Zero);
-        if (shadowObject is not null && World.Physics.Raycast(origin, Vector3.Down, Reach, Layers.Level, out RayHit hit))
+        if (shadowObject is not null
+            && World.Physics.Raycast(origin, Vector3.Down, Reach, Layers.Level, out RayHit hit))
             shadowObject.LayOn(hit, Vector3.Up * Lift);
     }
 }

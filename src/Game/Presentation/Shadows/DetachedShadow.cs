@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Presentation;
 
-/// <summary>A shadow blob that leaves its owner for the level, so as not to move with it, but comes and goes with it.</summary>
+/// <summary>
+/// A shadow blob that leaves its owner for the level, so as not to move with it, but comes and goes with it.
+/// </summary>
 public abstract class DetachedShadow : Component
 {
     public required Node shadowBlob;

@@ -2,7 +2,9 @@ using Jitter2.LinearMath;
 
 namespace Vontarelka.Platform.Physics;
 
-/// <summary>A triangle in its mesh's bounding tree. The library's own triangle lets rays through at the seams.</summary>
+/// <summary>
+/// A triangle in its mesh's bounding tree. The library's own triangle lets rays through at the seams.
+/// </summary>
 internal sealed class TriangleProxy : TreeProxy
 {
     private readonly Mesh mesh;

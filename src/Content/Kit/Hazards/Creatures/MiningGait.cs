@@ -20,7 +20,8 @@ internal static class MiningGait
     private static readonly Vector3[] Stance = [new(5f, 0, 8f), new(-8f, 0, -12f), new(-5f, 0, 13f), new(8f, 0, -7f)];
 
     public static Vector3 BodyAt(float time) =>
-        new(0.5f * MathF.Sin(time / Cycle * MathF.Tau), BodyHeight + 0.5f * MathF.Sin(time / StepTime * MathF.Tau), Stride * time / Cycle);
+        new(0.5f * MathF.Sin(time / Cycle * MathF.Tau), BodyHeight + 0.5f * MathF.Sin(time / StepTime * MathF.Tau),
+            Stride * time / Cycle);
 
     public static Pose LegAt(int leg, float time)
     {
@@ -48,8 +49,10 @@ internal static class MiningGait
         clip.Position("Body", Keys(BodyAt));
         foreach (int leg in Enumerable.Range(0, Legs))
         {
-            clip.Position($"Thigh{leg}", Keys(t => LegAt(leg, t).Hip)).Rotation($"Thigh{leg}", Keys(t => LegAt(leg, t).Thigh))
-                .Position($"Shin{leg}", Keys(t => LegAt(leg, t).Knee)).Rotation($"Shin{leg}", Keys(t => LegAt(leg, t).Shin))
+            clip.Position($"Thigh{leg}", Keys(t => LegAt(leg, t).Hip))
+                .Rotation($"Thigh{leg}", Keys(t => LegAt(leg, t).Thigh))
+                .Position($"Shin{leg}", Keys(t => LegAt(leg, t).Knee))
+                .Rotation($"Shin{leg}", Keys(t => LegAt(leg, t).Shin))
                 .Position($"Foot{leg}", Keys(t => LegAt(leg, t).Foot));
         }
     });

@@ -14,11 +14,14 @@ public static class MiningMachines
         {
             Node site = track.Place(new Node("MiningMachine"), at + 20f);
             site.Rotate(new(0, 180, 0));
-            Animator animator = site.Add(new Animator { States = [AnimationClip.Rest("Default"), MiningGait.Clip(Walk)] });
+            Animator animator =
+                site.Add(new Animator { States = [AnimationClip.Rest("Default"), MiningGait.Clip(Walk)] });
 
-            Node body = site.Part("Body", MiningModel.Body, MiningGait.BodyAt(0f)).Humming(Sfx.MachineLoop, range: 200f, pitch: 0.6f);
+            Node body = site.Part("Body", MiningModel.Body, MiningGait.BodyAt(0f))
+                .Humming(Sfx.MachineLoop, range: 200f, pitch: 0.6f);
             body.Part("Drill", MiningModel.Drill, new(0, -1.5f, 10f)).Spinning(new(0, 0, 260f));
-            body.Part("Eye", MiningModel.Eye, new(0, 5.2f, 8.6f)).With(new LookAtPlayerNew()).Halo(Signal.Deadly, 7f, new(0, 0, 1.6f));
+            body.Part("Eye", MiningModel.Eye, new(0, 5.2f, 8.6f)).With(new LookAtPlayerNew())
+                .Halo(Signal.Deadly, 7f, new(0, 0, 1.6f));
             body.AddChild("Stack", new(3.5f, 11f, -6f)).Add(HazardEffects.Smoke(rate: 7f, size: 3.5f, color: 0x4A4650));
 
             Node volume = track.Volume("MachineTrigger", MathF.Max(4f, at - track.Ridden(5f)));
@@ -51,7 +54,8 @@ public static class MiningMachines
         });
 
         Node stamp = foot.AddChild("Stamp").With(new AudioSource { Clip = Sfx.RobotStep, Range = 220f });
-        stamp.AddChild("Dust").Hidden().With(HazardEffects.DustRing(4.5f), new CallCameraShake { shakeScale = 0.12f, shakeTime = 0.3f });
+        stamp.AddChild("Dust").Hidden()
+            .With(HazardEffects.DustRing(4.5f), new CallCameraShake { shakeScale = 0.12f, shakeTime = 0.3f });
         Node grinding = foot.AddChild("Sparks").With(HazardEffects.Sparks(16, rate: 12f, speed: 13f));
         float ground = site.Position.Y;
         foot.Add(new GiantMiningBotWalkEffect { effectPos = foot, groundLevel = ground, Effect = stamp });

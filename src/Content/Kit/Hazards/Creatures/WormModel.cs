@@ -27,7 +27,9 @@ public static class WormModel
     /// <summary>Hinged at the origin, with its outside to +Y.</summary>
     private static readonly Mesh Jaw = new MeshBuilder()
         .Paint(Hide).Loft([Section(3.2f, 0f, 0f), Section(2.4f, 0.3f, 2.2f), Section(0.2f, -0.8f, 4.6f)])
-        .Paint(Bone, 0.4f).Row(3, new(0, -0.1f, 1f), m => m.MirrorX(pair => pair.Rod(new(0.5f, 0, 1.2f), new(0.4f, -1.4f, 1.4f), 0.25f, 0f, 4)))
+        .Paint(Bone, 0.4f)
+        .Row(3, new(0, -0.1f, 1f),
+            m => m.MirrorX(pair => pair.Rod(new(0.5f, 0, 1.2f), new(0.4f, -1.4f, 1.4f), 0.25f, 0f, 4)))
         .Build();
 
     private static readonly AnimationClip Snap = AnimationClip.Loop("Snap", clip =>

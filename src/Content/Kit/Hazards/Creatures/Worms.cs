@@ -14,7 +14,9 @@ public static class Worms
 
     extension(Track track)
     {
-        /// <summary>A worm bursts out beside the track, arches over it, and pours into a red-ringed hole 7 wide in the road.</summary>
+        /// <summary>
+        /// A worm bursts out beside the track, arches over it, and pours into a red-ringed hole 7 wide in the road.
+        /// </summary>
         public Node Worm(float at, float across = 0f, Side from = Side.Left)
         {
             float side = (int)from, edge = side * (track.SectionAt(at).Reach + 16f), span = edge - across;
@@ -31,7 +33,9 @@ public static class Worms
             return Release(track, path, at, across, early: 1f, track.SpotAt(at + 13f, edge), track.SpotAt(at, across));
         }
 
-        /// <summary>A worm surfaces 75 further on and comes down its lane, 6 wide, head on and with its jaws open.</summary>
+        /// <summary>
+        /// A worm surfaces 75 further on and comes down its lane, 6 wide, head on and with its jaws open.
+        /// </summary>
         public Node WormCharge(float at, float across = 0f)
         {
             Spline path = track.Path(
@@ -45,7 +49,8 @@ public static class Worms
                 (at, across, 2f),
                 (at - 18f, across, Burrow),
                 (at - 18f - Lair, across, Burrow - 6f));
-            return Release(track, path, at, across, early: 0f, track.SpotAt(at + 75f, across), track.SpotAt(at - 5f, across));
+            return Release(
+                track, path, at, across, early: 0f, track.SpotAt(at + 75f, across), track.SpotAt(at - 5f, across));
         }
     }
 
@@ -58,13 +63,15 @@ public static class Worms
         Node worm = track.Level.Root.AddChild("Worm"), ground = worm.AddChild("Ground").Hidden();
         foreach (Spot hole in holes)
         {
-            Node mouth = ground.Part("Hole", WormModel.Crater).With(HazardEffects.DustFountain(5f), HazardEffects.Rubble(10, 16f));
+            Node mouth = ground.Part("Hole", WormModel.Crater)
+                .With(HazardEffects.DustFountain(5f), HazardEffects.Rubble(10, 16f));
             mouth.SetPose(hole.Position, hole.Rotation);
             track.Level.Clear(hole.Position, 12f);
         }
 
         ground.Children[^1].DangerMark(9.5f);
-        ground.Children[0].Sounding(Sfx.WormRoar, range: 300f).Add(new CallCameraShake { shakeScale = 0.3f, shakeTime = 1.4f });
+        ground.Children[0].Sounding(Sfx.WormRoar, range: 300f)
+            .Add(new CallCameraShake { shakeScale = 0.3f, shakeTime = 1.4f });
         WormFollowSpline head = Segment(WormModel.Head(), headStart);
         ground.AddChild("Rumble").Humming(Sfx.WormLoop, range: 140f).Add(new CopyTransform { copyFrom = head.Node });
         return worm.With(track.Between(track.Before(at, crawl + early), at + track.Ridden(3f), new SplineWormActivator

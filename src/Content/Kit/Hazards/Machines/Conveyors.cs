@@ -9,7 +9,8 @@ public static class Conveyors
     {
         DepthBias = 0.3f,
         Texture = new Texture(64, 64, (u, v) =>
-            Repeat(u + MathF.Abs(v - 0.5f) * 0.7f, 1f) < 0.24f && MathF.Abs(v - 0.5f) < 0.36f ? Color.Hex(HazardParts.Yellow)
+            Repeat(u + MathF.Abs(v - 0.5f) * 0.7f, 1f) < 0.24f && MathF.Abs(v - 0.5f) < 0.36f
+                ? Color.Hex(HazardParts.Yellow)
             : Color.Hex(HazardParts.DarkSteel).Shade(Repeat(u * 8f, 1f) < 0.2f ? 1f : 1.4f)),
     };
 
@@ -23,16 +24,20 @@ public static class Conveyors
             float reach = track.SectionAt(from).Width / 2f, repeats = (int)towards * 2f * reach / ArrowSpacing;
             foreach ((float near, float far) in rows.Zip(rows.Skip(1)))
             {
-                belt.Quad(Point(near, -reach), Point(far, -reach), Point(far, reach), Point(near, reach), default, new(repeats, 1f));
+                belt.Quad(Point(near, -reach), Point(far, -reach), Point(far, reach), Point(near, reach), default,
+                    new(repeats, 1f));
                 frame.Paint(HazardParts.PaleSteel).Beam(Point(far, -reach), Point(far, reach), 0.3f, 0.1f);
                 foreach (float edge in (float[])[-reach - 0.3f, reach + 0.3f])
-                    frame.Paint(HazardParts.Steel).Rod(Point(near + 0.3f, edge), Point(far - 0.3f, edge), 0.5f, sides: 8);
+                    frame.Paint(HazardParts.Steel)
+                        .Rod(Point(near + 0.3f, edge), Point(far - 0.3f, edge), 0.5f, sides: 8);
             }
 
             Mesh surface = belt.Build();
-            Node conveyor = track.Level.Root.AddChild(new Node("Conveyor") { Tag = Tags.Elevator, Layer = Layers.Ground });
+            Node conveyor =
+                track.Level.Root.AddChild(new Node("Conveyor") { Tag = Tags.Elevator, Layer = Layers.Ground });
             conveyor.Part("Frame", frame.Build());
-            conveyor.AddChild("Motor", track.PointAt((from + to) / 2f)).Humming(Sfx.ConveyorLoop, range: to - from + 40f);
+            conveyor.AddChild("Motor", track.PointAt((from + to) / 2f))
+                .Humming(Sfx.ConveyorLoop, range: to - from + 40f);
             return conveyor.Wearing(surface, Belt).With(
                 new MeshCollider { Mesh = surface },
                 new ElevatorTrigger { force = force * (int)towards, uvAnimationRate = new(-1.4f, 0f) });

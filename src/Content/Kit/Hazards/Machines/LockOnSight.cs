@@ -7,13 +7,15 @@ public static class LockOnSight
         .Torus(default, TargetIndicator.OnTargetRadius + 0.15f, 0.17f, segments: 28, sides: 4)
         .Around(4, tick => tick.ExtrudeY([new(2.9f, 0f), new(4.1f, 0.6f), new(4.1f, -0.6f)], -0.05f, 0.05f)));
 
-    private static readonly Mesh Brackets = Flat(m => m.Around(4, arc => arc.Torus(default, 5f, 0.14f, 6, 4, degrees: 50f)));
+    private static readonly Mesh Brackets =
+        Flat(m => m.Around(4, arc => arc.Torus(default, 5f, 0.14f, 6, 4, degrees: 50f)));
 
     private static readonly Mesh Marker = Flat(m => m
         .Torus(default, 1.1f, 0.3f, sides: 4).Sphere(default, 0.55f, 6)
         .Around(4, hair => hair.Box(new(1.7f, 0, 0), new(1f, 0.1f, 0.36f))));
 
-    private static readonly Mesh Shade = Flat(m => m.Cylinder(default, TargetIndicator.OnTargetRadius + 0.15f, 0.02f, 28));
+    private static readonly Mesh Shade =
+        Flat(m => m.Cylinder(default, TargetIndicator.OnTargetRadius + 0.15f, 0.02f, 28));
 
     private static readonly AnimationClip Closing = AnimationClip.Once(TargetIndicator.INDICATE_ANIM, clip => clip
         .Scale("Ring", (0f, 4f), (0.25f, 1f, Ease.OutQuart))
@@ -26,7 +28,8 @@ public static class LockOnSight
         sight.Part("Ring", Ring, material: Overlay(Color.White)).With(new ColorAnimate())
             .Part("Shade", Shade, material: Overlay(Color.Hex(0x0C0A1E, 0.75f), order: 4));
         sight.Part("Brackets", Brackets, material: Overlay(Color.White.WithAlpha(0.6f))).Spinning(new(240f, 0, 0));
-        Node marker = sight.Part("Marker", Marker, material: Overlay(Signal.Collect, order: 6)).With(new PingPongMove());
+        Node marker = sight.Part("Marker", Marker, material: Overlay(Signal.Collect, order: 6))
+            .With(new PingPongMove());
         return sight.With(
             new Animator { States = [AnimationClip.Rest("Default"), Closing] },
             new AudioSource { Clip = Sfx.TargetSeek },

@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Kit;
 
-/// <summary>Missiles aim straight ahead of the rider, 100 to 180 on: use them where the track is about straight.</summary>
+/// <summary>
+/// Missiles aim straight ahead of the rider, 100 to 180 on: use them where the track is about straight.
+/// </summary>
 public static class Missiles
 {
     private const float MeanRange = 140f;
@@ -24,7 +26,9 @@ public static class Missiles
 
     extension(Track track)
     {
-        /// <summary>Missiles come down at random all over the road between two distances, and stay stuck in it.</summary>
+        /// <summary>
+        /// Missiles come down at random all over the road between two distances, and stay stuck in it.
+        /// </summary>
         public Node MissileRain(float from, float to, float everySeconds = 0.7f)
         {
             float start = track.Before(from, MeanRange / track.Ridden(1f));
@@ -36,7 +40,9 @@ public static class Missiles
             });
         }
 
-        /// <summary>Five missiles in a slanting line over the middle 12 of the road; the last stands on the given side.</summary>
+        /// <summary>
+        /// Five missiles in a slanting line over the middle 12 of the road; the last stands on the given side.
+        /// </summary>
         public Node MissileFan(float at, Side towards = Side.Right)
         {
             float start = track.Before(at, 120f / track.Ridden(1f));
@@ -51,7 +57,9 @@ public static class Missiles
             });
         }
 
-        /// <summary>A row of missiles stuck in the road, drawn from left to right as in "xx..xxx": a dot is a gap.</summary>
+        /// <summary>
+        /// A row of missiles stuck in the road, drawn from left to right as in "xx..xxx": a dot is a gap.
+        /// </summary>
         public Node StandingMissiles(float at, string pattern)
         {
             var stuck = new Node("Missile");
@@ -63,7 +71,8 @@ public static class Missiles
             {
                 missileObj = stuck,
                 enabledMissiles = [.. pattern.Select(slot => slot != '.')],
-                positions = [.. pattern.Select((_, i) => new Vector3((i - (pattern.Length - 1) / 2f) * spacing, 0, i % 2))],
+                positions = [.. pattern.Select(
+                    (_, i) => new Vector3((i - (pattern.Length - 1) / 2f) * spacing, 0, i % 2))],
             });
         }
     }
@@ -84,11 +93,17 @@ public static class Missiles
         // A pointer beam rings the place of impact for as long as the missile is in the air.
         Node sight = body.AddChild("Sight").Turned(180f, 0f, 0f), ring = missile.AddChild("Ring");
         ring.DangerMark(5f);
-        sight.Add(new Laser { laserLine = sight.Part("Line", Pointer, material: PointerLight), endEffect = ring, laserLenght = 260f });
+        sight.Add(new Laser
+        {
+            laserLine = sight.Part("Line", Pointer, material: PointerLight),
+            endEffect = ring,
+            laserLenght = 260f,
+        });
 
         Node scorch = missile.Mark("Scorch", HazardParts.Shadow, 7f);
         scorch.Require<Renderer>().Enabled = false;
-        Node blast = body.AddChild("Blast", Vector3.Up * (Missile.StandOff - 1f)).Turned(180f, 0f, 0f).Impact(3f, Sfx.Explosion);
+        Node blast = body.AddChild("Blast", Vector3.Up * (Missile.StandOff - 1f)).Turned(180f, 0f, 0f)
+            .Impact(3f, Sfx.Explosion);
         return missile.With(new Missile
         {
             missileObj = body,

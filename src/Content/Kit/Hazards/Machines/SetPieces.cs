@@ -9,7 +9,8 @@ public static class SetPieces
     private static readonly AnimationClip Still = AnimationClip.Rest("Default");
 
     private static readonly AnimationClip Topple = AnimationClip.Once("Topple", clip => clip
-        .Turn("Shaft", (0f, 0, 0, 0), (0.2f, 0, 0, 4), (FallTime, 0, 0, 90, Ease.In), (1.22f, 0, 0, 86, Ease.Out), (1.36f, 0, 0, 90, Ease.In))
+        .Turn("Shaft", (0f, 0, 0, 0), (0.2f, 0, 0, 4), (FallTime, 0, 0, 90, Ease.In), (1.22f, 0, 0, 86, Ease.Out),
+            (1.36f, 0, 0, 90, Ease.In))
         .Active("Impact", (0f, false), (FallTime, true)));
 
     private static readonly AnimationClip Spring = AnimationClip.Once("Spring", clip => clip
@@ -27,17 +28,21 @@ public static class SetPieces
         .Paint(HazardParts.DarkSteel).Box(default, new(4.5f, 0.16f, 2.9f)).Build();
 
     private static readonly Mesh Spikes = new MeshBuilder().Gradient(Color.Hex(HazardParts.Steel), Signal.Deadly, 0.7f)
-        .Row(4, new(1.1f, 0, 0), m => m.MirrorZ(pair => pair.Cone(new(-1.65f, 0, 0.7f), 0.55f, m.Dice.Range(3.2f, 4f), 5))).Build();
+        .Row(4, new(1.1f, 0, 0),
+            m => m.MirrorZ(pair => pair.Cone(new(-1.65f, 0, 0.7f), 0.55f, m.Dice.Range(3.2f, 4f), 5))).Build();
 
     extension(Track track)
     {
-        /// <summary>A column beside the road that crashes down over it, as far as its middle or another offset.</summary>
+        /// <summary>
+        /// A column beside the road that crashes down over it, as far as its middle or another offset.
+        /// </summary>
         public Node TopplingColumn(float at, Side from, float toAcross = 0f)
         {
             float foot = track.SectionAt(at).Reach + 3f, length = foot - (int)from * toAcross;
             Node site = track.Place(new Node("TopplingColumn"), at, (int)from * foot);
             site.Rotate(new(0, from == Side.Right ? 0 : 180, 0));
-            site.Wearing(new MeshBuilder().Paint(track.Biome.Structure.Shade(0.7f)).BevelBox(new(0.6f, -2.4f, 0), new(6f, 8f, 6f), 0.6f).Build());
+            site.Wearing(new MeshBuilder()
+                .Paint(track.Biome.Structure.Shade(0.7f)).BevelBox(new(0.6f, -2.4f, 0), new(6f, 8f, 6f), 0.6f).Build());
             site.Part("Shaft", Column(length, track.Biome.Structure), Vector3.Up * 1.6f)
                 .Deadly(new(0, length / 2f, 0), new(3.2f, length, 3f));
             track.Level.Clear(site.Position, 7f);
@@ -57,7 +62,9 @@ public static class SetPieces
             return site;
         }
 
-        /// <summary>Red plates 5 wide, at the given offsets, that put out spikes in a wave running ahead of the rider.</summary>
+        /// <summary>
+        /// Red plates 5 wide, at the given offsets, that put out spikes in a wave running ahead of the rider.
+        /// </summary>
         public Node SpikeWave(float from, float spacing, params float[] across)
         {
             Animator[] traps = [.. across.Select((offset, index) =>
@@ -71,7 +78,12 @@ public static class SetPieces
             // The wave runs faster than a boosted rider.
             float interval = spacing / track.Ridden(1.6f);
             return track.Volume("SpikeTrigger", track.Before(from, Approach.Notice + interval)).With(
-                new AnimationGroupTrigger { AnimationToPlay = Spring.Name, animatorObjects = traps, AnimationTimeDiff = interval });
+                new AnimationGroupTrigger
+                {
+                    AnimationToPlay = Spring.Name,
+                    animatorObjects = traps,
+                    AnimationTimeDiff = interval,
+                });
         }
 
         /// <summary>A shutter that drops over one half of the road: the other half at each attempt.</summary>
@@ -80,10 +92,11 @@ public static class SetPieces
             const float Headroom = 11f;
             float reach = track.GantryReach(at);
             Node gantry = track.PlaceGantry("SwitchDoor", at, Headroom);
-            gantry.Part("Door", Door(reach), Vector3.Up * (Headroom - 4.5f)).Deadly(new(0, 2.4f, 0), new(reach, 4.8f, 2f));
+            gantry.Part("Door", Door(reach), Vector3.Up * (Headroom - 4.5f))
+                .Deadly(new(0, 2.4f, 0), new(reach, 4.8f, 2f));
             var door = gantry.AddChild("Relay").Add(new AnimationTrigger
             {
-                AnimationToPlay = nameof(Side.Left),
+                AnimationToPlay = "Left",
                 animatorObj = gantry.Add(new Animator { States = [Still, Drop(Side.Left), Drop(Side.Right)] }),
                 ShakeCameraAfterActivation = 0.75f,
                 ShakeCameraLength = 0.3f,
@@ -92,14 +105,14 @@ public static class SetPieces
 
             Node lamp = gantry.Halo(Signal.Deadly.WithAlpha(0f), 12f, new(0, Headroom + 1f, -1.5f));
             lamp.Add(new ColorFader { flashColor = Signal.Deadly, bgColor = Signal.Deadly.WithAlpha(0f) });
+            AnimationTriggerAnimationSwapper swapper = new() { TargetTrigger = door, SwapToAnimation = "Right" };
             Node volume = track.Volume("DoorTrigger", track.Before(at, Approach.Notice + 0.7f));
             volume.Add(new AnimationTrigger
             {
                 AnimationToPlay = Flash.Name,
                 animatorObj = lamp.Add(new Animator { States = [Still, Flash] }),
                 objAudio = volume.Add(new AudioSource { Clip = Sfx.Hydraulics }),
-                animationSwapper = volume.Add(
-                    new AnimationTriggerAnimationSwapper { TargetTrigger = door, SwapToAnimation = nameof(Side.Right) }),
+                animationSwapper = volume.Add(swapper),
             });
             return gantry;
 
@@ -115,7 +128,8 @@ public static class SetPieces
             float reach = track.SectionAt(at).Reach + 1f;
             MeshBuilder boom = new(), pillar = new();
             for (int i = 0; i < 6; i++)
-                boom.Paint(i % 2 == 0 ? HazardParts.Yellow : HazardParts.DarkSteel).Box(new((0.5f - i) * reach / 5.2f, 0, 0), new(reach / 5.2f, 0.55f, 0.3f));
+                boom.Paint(i % 2 == 0 ? HazardParts.Yellow : HazardParts.DarkSteel)
+                    .Box(new((0.5f - i) * reach / 5.2f, 0, 0), new(reach / 5.2f, 0.55f, 0.3f));
             pillar.Paint(HazardParts.Steel).BevelBox(new(0, -0.4f, 0), new(1.5f, 6f, 1.5f), 0.3f)
                 .Paint(HazardParts.Lamp, 1f).Dome(new(0, 2.6f, 0), new(0.5f, 0.7f, 0.5f));
 
@@ -148,9 +162,11 @@ public static class SetPieces
     }
 
     private static Mesh Door(float width) => new MeshBuilder()
-        .Paint(HazardParts.Steel).Row(4, new(0, 0.9f, 0), m => m.BevelBox(new(0, 1.8f, 0), new(width, 0.9f, 0.8f), 0.18f))
+        .Paint(HazardParts.Steel)
+        .Row(4, new(0, 0.9f, 0), m => m.BevelBox(new(0, 1.8f, 0), new(width, 0.9f, 0.8f), 0.18f))
         .Paint(HazardParts.PaleSteel).MirrorX(m => m.Cylinder(new(width / 2f - 2f, 4.9f, 0), 0.28f, 6.6f, 6))
-        .Glow(Signal.Deadly).MirrorX(m => m.Box(new(width / 2f, 2.5f, 0), new(0.4f, 5f, 1f))).Box(new(0, 5f, 0), new(width, 0.35f, 1f))
+        .Glow(Signal.Deadly).MirrorX(m => m.Box(new(width / 2f, 2.5f, 0), new(0.4f, 5f, 1f)))
+        .Box(new(0, 5f, 0), new(width, 0.35f, 1f))
         .DangerBand(new(0, 0.7f, 0), new(width, 1.4f, 0.9f))
         .Build();
 }

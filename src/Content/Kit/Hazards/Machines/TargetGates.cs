@@ -11,7 +11,8 @@ public static class TargetGates
     private const int Courses = 2;
     private const float AimingTime = 1.9f;
 
-    private static readonly Material Runway = HazardParts.Decal(Color.White.WithAlpha(0.75f), new Texture(32, 64, (u, v) =>
+    private static readonly Material Runway =
+        HazardParts.Decal(Color.White.WithAlpha(0.75f), new Texture(32, 64, (u, v) =>
         Color.White.WithAlpha(Repeat(MathF.Abs(u - 0.5f) * 0.5f - v, 1f) < 0.2f ? 1f : 0.12f)));
 
     private static readonly Texture[] Static = [.. Enumerable.Range(0, 4).Select(frame => new Texture(32, 32, (u, v) =>
@@ -43,7 +44,8 @@ public static class TargetGates
                 new BoxCollider { IsTrigger = true, Center = new(0, 10f, 0), Size = new(2f, 30f, 2f * reach + 8f) },
                 new AudioSource { Clip = Sfx.GateBreak },
                 new TargetObject());
-            gate.Adopt(track.Volume("TargetArea", (areaStart + at) / 2f, size: new(2f * reach + 12f, 30f, at - areaStart)))
+            gate.Adopt(track.Volume(
+                "TargetArea", (areaStart + at) / 2f, size: new(2f * reach + 12f, 30f, at - areaStart)))
                 .Add(new TargetArea());
 
             Node wall = gate.AddChild("Wall", Vector3.Down * Eye).Turned(0f, 90f, 0f);
@@ -59,12 +61,14 @@ public static class TargetGates
         Mesh panel = new MeshBuilder()
             .Gradient(Color.Hex(HazardParts.DarkSteel), Color.Hex(HazardParts.Steel)).BevelBox(default, size, 0.25f)
             .Paint(HazardParts.DarkSteel).Box(default, new(size.X - 1.1f, 2.2f, 0.8f))
-            .Paint(HazardParts.Steel).MirrorX(m => m.Beam(new(0.6f - size.X / 2f, -1.1f, 0), new(size.X / 2f - 0.6f, 1.1f, 0), 0.9f, 0.3f))
+            .Paint(HazardParts.Steel)
+            .MirrorX(m => m.Beam(new(0.6f - size.X / 2f, -1.1f, 0), new(size.X / 2f - 0.6f, 1.1f, 0), 0.9f, 0.3f))
             .Build();
 
         for (int i = 0; i < Columns * Courses; i++)
         {
-            var place = new Vector3((i / Courses + 0.5f) * 2f * reach / Columns - reach, 1.8f + i % Courses * 3.55f, 0.6f);
+            var place = new Vector3(
+                (i / Courses + 0.5f) * 2f * reach / Columns - reach, 1.8f + i % Courses * 3.55f, 0.6f);
             wall.Part("Panel", panel, place)
                 .With(new BoxCollider { Size = size }, new RigidBody { IsKinematic = true, Mass = 1.1f + 0.08f * i })
                 .Layer = Layers.IgnoreRays;
@@ -81,7 +85,8 @@ public static class TargetGates
                 continue;
 
             // The force field belongs to a beam, so that it goes out with it.
-            Node field = beam.Part("Field", Glows.Card, new(Headroom / 2f - height, 0.6f - reach, 0), Material.Additive(Signal.Deadly.WithAlpha(0.4f), Static[0]));
+            Node field = beam.Part("Field", Glows.Card, new(Headroom / 2f - height, 0.6f - reach, 0),
+                Material.Additive(Signal.Deadly.WithAlpha(0.4f), Static[0]));
             field.Turned(0f, 0f, 90f).LocalScale = new Vector3(2f * reach, Headroom, 1f);
             field.Add(new SwitchTextureOnMaterial { textures = Static, timeBetweenFrames = 0.06f, random = true });
         }
@@ -96,7 +101,8 @@ public static class TargetGates
         foreach ((float near, float far) in rows.Zip(rows.Skip(1)))
         {
             foreach (float left in (float[])[-edge, edge - 2f])
-                strips.Quad(Point(near, left), Point(far, left), Point(far, left + 2f), Point(near, left + 2f), default, new(1f, -1f));
+                strips.Quad(Point(near, left), Point(far, left), Point(far, left + 2f), Point(near, left + 2f),
+                    default, new(1f, -1f));
         }
 
         Node runway = track.Level.Root.Part("GateRunway", strips.Build(), material: Runway);

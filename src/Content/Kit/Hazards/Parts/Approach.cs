@@ -11,7 +11,9 @@ public static class Approach
         /// <summary>The distance ridden in so many seconds at cruising speed.</summary>
         public float Ridden(float seconds) => seconds * track.Level.Controller.RivezSpeed;
 
-        /// <summary>Where the rider is some seconds before reaching a hazard that needs that long to show itself.</summary>
+        /// <summary>
+        /// Where the rider is some seconds before reaching a hazard that needs that long to show itself.
+        /// </summary>
         public float Before(float at, float seconds) => at >= track.Ridden(seconds)
             ? at - track.Ridden(seconds)
             : throw new ContentFault(
@@ -25,7 +27,9 @@ public static class Approach
             return activator;
         }
 
-        /// <summary>Adds an object, posed in world space, that exists only while the rider is between two distances.</summary>
+        /// <summary>
+        /// Adds an object, posed in world space, that exists only while the rider is between two distances.
+        /// </summary>
         public Node ShowBetween(float from, float to, Node shown)
         {
             shown.Active = false;
@@ -35,7 +39,7 @@ public static class Approach
         }
 
         /// <summary>Plays a sound as the rider passes a distance.</summary>
-        public Node Cue(float at, AudioClip clip, float volume = 1f) =>
-            track.ShowBetween(at, at + track.Ridden(3f), new Node("Cue").Sounding(clip, range: 0f, volume));
+        public Node Cue(float at, AudioClip clip) =>
+            track.ShowBetween(at, at + track.Ridden(3f), new Node("Cue").Sounding(clip, range: 0f));
     }
 }

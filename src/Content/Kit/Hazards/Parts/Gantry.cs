@@ -28,13 +28,15 @@ public static class Gantry
     private static Mesh Model(float post, float height, Color color) => new MeshBuilder().MirrorX(m =>
     {
         m.Gradient(color.Shade(0.7f), color)
-            .TaperedBox(new(post + 0.2f, (height - Footing) / 2f, 0), new(2.4f, height + Footing, 3f), new(PostWidth, 1.8f))
+            .TaperedBox(new(post + 0.2f, (height - Footing) / 2f, 0), new(2.4f, height + Footing, 3f),
+                new(PostWidth, 1.8f))
             .Paint(color.Shade(0.65f))
             .BevelBox(new(post + 0.4f, 0.2f, 0), new(3.2f, 2.4f, 4f), 0.5f)
             .BevelBox(new(post + 0.2f, height + 1f, 0), new(2.8f, 2.8f, 2.6f), 0.5f)
             .Beam(new(post, height - 3.5f, 0), new(post - 3.5f, height + 0.2f, 0), 0.7f)
             .Paint(HazardParts.Lamp, 1f).Box(new(post + 0.2f, height + 1f, -1.3f), new(0.9f, 0.9f, 0.2f))
-            .Paint(color).Row(2, new(0, 1.6f, 0), chord => chord.Box(new(post / 2f, height + 0.2f, 0), new(post, 0.45f, 1.6f)));
+            .Paint(color)
+            .Row(2, new(0, 1.6f, 0), chord => chord.Box(new(post / 2f, height + 0.2f, 0), new(post, 0.45f, 1.6f)));
 
         int bays = (int)MathF.Ceiling(post / 2f);
         m.Paint(color.Shade(0.8f));

@@ -110,7 +110,9 @@ public static class HazardEffects
         EndColor = Color.Hex(0x8A2A20, 0f),
     };
 
-    /// <summary>Something heavy has come down here: dust, chips, a thud and a jolt of the camera. It starts hidden.</summary>
+    /// <summary>
+    /// Something heavy has come down here: dust, chips, a thud and a jolt of the camera. It starts hidden.
+    /// </summary>
     public static Node Impact(this Node parent, float width, AudioClip sound, Vector3 at = default) =>
         parent.AddChild("Impact", at).Hidden().Sounding(sound, range: 220f)
             .With(DustRing(width), Rubble(14), new CallCameraShake { shakeScale = 0.1f, shakeTime = 0.4f });

@@ -25,7 +25,9 @@ public static class HazardParts
 
     extension(Node node)
     {
-        /// <summary>Adds a danger ring with a red glare standing on it, since a flat mark is a mere line from afar.</summary>
+        /// <summary>
+        /// Adds a danger ring with a red glare standing on it, since a flat mark is a mere line from afar.
+        /// </summary>
         public Node DangerMark(float width)
         {
             Node ring = node.Mark("Ring", DangerRing, width);
@@ -70,15 +72,14 @@ public static class HazardParts
         }
 
         /// <summary>Plays a sound each time the node is shown.</summary>
-        public Node Sounding(AudioClip clip, float range = 160f, float volume = 1f) =>
-            node.With(new AudioSource { Clip = clip, Range = range, Volume = volume, PlayOnEnable = true });
+        public Node Sounding(AudioClip clip, float range = 160f) =>
+            node.With(new AudioSource { Clip = clip, Range = range, PlayOnEnable = true });
 
         /// <summary>Loops a sound for as long as the node is shown.</summary>
-        public Node Humming(AudioClip clip, float range, float volume = 1f, float pitch = 1f) => node.With(new AudioSource
+        public Node Humming(AudioClip clip, float range, float pitch = 1f) => node.With(new AudioSource
         {
             Clip = clip,
             Range = range,
-            Volume = volume,
             Pitch = pitch,
             Loop = true,
             PlayOnEnable = true,
@@ -121,6 +122,14 @@ public static class HazardParts
     }
 
     /// <summary>A see-through material for what lies flat on the ground.</summary>
-    public static Material Decal(Color color, Texture? texture) =>
-        new() { Color = color, Texture = texture, Blend = Blend.Alpha, Lit = false, TwoSided = true, DepthBias = 0.8f, Order = -1 };
+    public static Material Decal(Color color, Texture? texture) => new()
+    {
+        Color = color,
+        Texture = texture,
+        Blend = Blend.Alpha,
+        Lit = false,
+        TwoSided = true,
+        DepthBias = 0.8f,
+        Order = -1,
+    };
 }

@@ -14,12 +14,15 @@ public static class FallingRocks
         .Rock(new(1.5f, 0.7f, -1f), new(2.4f, 1.8f, 2.4f))
         .Rock(new(-1.6f, 0.6f, 0.6f), new(2.2f, 1.6f, 2.4f))
         .Gradient(Signal.Deadly.Shade(0.7f), Signal.Deadly, 1f)
-        .Around(7, m => m.Rod(new(0, 1.6f, 0.6f), new(m.Dice.Range(-0.6f, 0.6f), m.Dice.Range(1.4f, 4.4f), 3f), 0.9f, 0f, 4))
+        .Around(7, m => m.Rod(
+            new(0, 1.6f, 0.6f), new(m.Dice.Range(-0.6f, 0.6f), m.Dice.Range(1.4f, 4.4f), 3f), 0.9f, 0f, 4))
         .Build();
 
     extension(Track track)
     {
-        /// <summary>A red ring grows on the road, and a boulder 5 wide lands in it over a second ahead of the rider.</summary>
+        /// <summary>
+        /// A red ring grows on the road, and a boulder 5 wide lands in it over a second ahead of the rider.
+        /// </summary>
         public Node FallingRock(float at, float across = 0f)
         {
             float from = track.Before(at, TimeToLand + 1.2f), to = at + track.Ridden(1.5f);

@@ -9,7 +9,8 @@ public static class LaserBeams
         .Glow(Signal.Deadly).Sphere(new(0, -0.7f, 0), 0.34f, 6)
         .Build();
 
-    private static readonly Mesh Core = new MeshBuilder().Glow(Signal.Deadly).Cylinder(Vector3.Down, 0.15f, 1f, 5).Build();
+    private static readonly Mesh Core = new MeshBuilder()
+        .Glow(Signal.Deadly).Cylinder(Vector3.Down, 0.15f, 1f, 5).Build();
     private static readonly Mesh Sheath = new MeshBuilder().Cylinder(Vector3.Down, 0.36f, 1f, 6).Build();
     private static readonly Material Shimmer = Material.Additive(Signal.Deadly.WithAlpha(0.16f));
 

@@ -43,7 +43,8 @@ public static class Lasers
             Node fence = track.Place(new Node("LaserFence"), at);
             (float left, float right) = (MathF.Min(fromAcross, toAcross), MathF.Max(fromAcross, toAcross));
             foreach (float x in (float[])[left, right])
-                fence.Part("Post", Post, Vector3.Right * x).Add(new BoxCollider { Center = new(0, 2, 0), Size = new(0.8f, 4, 1) });
+                fence.Part("Post", Post, Vector3.Right * x)
+                    .Add(new BoxCollider { Center = new(0, 2, 0), Size = new(0.8f, 4, 1) });
 
             Node beams = fence.AddChild("Beams");
             for (int i = 0; i < FenceBeams; i++)
@@ -66,13 +67,17 @@ public static class Lasers
             return gantry;
         }
 
-        /// <summary>Two beams that turn like a propeller across the road, under a gantry or on the axis of a pipe.</summary>
+        /// <summary>
+        /// Two beams that turn like a propeller across the road, under a gantry or on the axis of a pipe.
+        /// </summary>
         public Node RotatingLaser(float at, float degreesPerSecond = 55f, float startAngle = 0f)
         {
             Section section = track.SectionAt(at);
             bool inPipe = section.Curl > 270f;
             float height = inPipe ? section.Width / (section.Curl * Angles.ToRadians) : Headroom - 5f;
-            Node frame = inPipe ? track.Place(new Node("RotatingLaser"), at) : track.PlaceGantry("RotatingLaser", at, Headroom);
+            Node frame = inPipe
+                ? track.Place(new Node("RotatingLaser"), at)
+                : track.PlaceGantry("RotatingLaser", at, Headroom);
             if (!inPipe)
                 frame.Part("Strut", Strut, Vector3.Up * height);
 

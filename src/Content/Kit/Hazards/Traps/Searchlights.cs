@@ -28,15 +28,22 @@ public static class Searchlights
         public Node Searchlight(float at, float fromAcross = -7f, float toAcross = 7f, float speed = 6f)
         {
             Node gantry = track.PlaceGantry("Searchlight", at, Headroom);
-            Node lantern = gantry.AddChild("Rail", Vector3.Up * Headroom).Part("Lantern", Lantern, Vector3.Right * fromAcross);
+            Node lantern = gantry.AddChild("Rail", Vector3.Up * Headroom)
+                .Part("Lantern", Lantern, Vector3.Right * fromAcross);
             lantern.Add(new PingPongMove { speed = speed, moveLength = Vector3.Right * (toAcross - fromAcross) });
             lantern.Part("Shaft", Cone, material: Shaft);
             lantern.Halo(Light, 6f, Vector3.Down * 2.5f);
 
             Node spot = gantry.AddChild("Spot").With(new CopyPosition { objectToCopyPos = lantern });
             spot.Mark("Pool", Pool, 2.1f * SpotRadius);
-            spot.Add(new BoxCollider { IsTrigger = true, Center = new(0, 4f, 0), Size = new(1.5f * SpotRadius, 8f, 3f) });
-            AddTrap(track, at + track.Ridden(2f), fromAcross + toAcross < 0f ? Side.Left : Side.Right, spot.Add(new ObjectTrigger()));
+            spot.Add(new BoxCollider
+            {
+                IsTrigger = true,
+                Center = new(0, 4f, 0),
+                Size = new(1.5f * SpotRadius, 8f, 3f),
+            });
+            Side patrolled = fromAcross + toAcross < 0f ? Side.Left : Side.Right;
+            AddTrap(track, at + track.Ridden(2f), patrolled, spot.Add(new ObjectTrigger()));
             return gantry;
         }
     }

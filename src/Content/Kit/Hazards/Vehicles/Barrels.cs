@@ -16,8 +16,10 @@ public static class Barrels
     /// <summary>Three barrels lashed together, 4 wide: a chopper's hidden template.</summary>
     public static Node Dropped(bool ontoWater)
     {
-        Node barrel = new Node("Barrel").Hidden().Sounding(Sfx.BarrelDrop).Deadly(new(0, 1.1f, 0), new(3.2f, 2.4f, 3.2f));
-        Node blob = barrel.Part("Shadow", new MeshBuilder().Scaled(new(6f), m => m.Append(Glows.FlatCard)).Build(), material: HazardParts.DangerRing);
+        Node barrel = new Node("Barrel").Hidden().Sounding(Sfx.BarrelDrop)
+            .Deadly(new(0, 1.1f, 0), new(3.2f, 2.4f, 3.2f));
+        Node blob = barrel.AddChild(Glows.Shadow(6f, 6f));
+        blob.Require<Renderer>().Material = HazardParts.DangerRing;
         Node landing = barrel.AddChild("Landing").Hidden().Sounding(ontoWater ? Sfx.WaterSplash : Sfx.RockImpact)
             .With(ontoWater ? HazardEffects.Spray(22) : HazardEffects.DustRing(3f));
         barrel.AddChild("Top", Vector3.Up).Add(new BlobShadow { shadowBlob = blob });
@@ -35,7 +37,8 @@ public static class Barrels
         return barrel.With(new BoatBarrel
         {
             InnerBarrel = barrel.Part("Drum", Drum).Turned(12f, 0f, 0f),
-            ParticleObject = barrel.AddChild("Splash").Hidden().Sounding(Sfx.WaterSplash).With(HazardEffects.Spray(14, rate: 4f)),
+            ParticleObject = barrel.AddChild("Splash").Hidden().Sounding(Sfx.WaterSplash)
+                .With(HazardEffects.Spray(14, rate: 4f)),
         });
     }
 }

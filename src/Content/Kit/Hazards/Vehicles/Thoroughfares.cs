@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Kit;
 
-/// <summary>Streets and railways that meet the track, with their traffic. They are laid once the ground exists.</summary>
+/// <summary>
+/// Streets and railways that meet the track, with their traffic. They are laid once the ground exists.
+/// </summary>
 public static class Thoroughfares
 {
     private const float WagonSpacing = 12.5f;
@@ -104,6 +106,7 @@ public static class Thoroughfares
             });
         }
 
-        rails.Node.Children[0].Humming(Sfx.TrainLoop, range: 170f).Halo(Color.Hex(HazardParts.Lamp), 5f, new(0, 4.4f, 5.6f));
+        rails.Node.Children[0].Humming(Sfx.TrainLoop, range: 170f)
+            .Halo(Color.Hex(HazardParts.Lamp), 5f, new(0, 4.4f, 5.6f));
     }
 }

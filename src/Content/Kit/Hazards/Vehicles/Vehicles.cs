@@ -4,7 +4,8 @@ namespace Vontarelka.Content.Kit;
 public static class Vehicles
 {
     /// <summary>What is switched on in the distance grows out of nothing there, and does not pop up.</summary>
-    public static readonly AnimationClip Emerge = AnimationClip.Once("Emerge", clip => clip.Scale("", (0f, 0.05f), (0.8f, 1f)));
+    public static readonly AnimationClip Emerge =
+        AnimationClip.Once("Emerge", clip => clip.Scale("", (0f, 0.05f), (0.8f, 1f)));
 
     private const float SightingDistance = 190f;
 
@@ -14,7 +15,9 @@ public static class Vehicles
 
     extension(Track track)
     {
-        /// <summary>A car, 3 wide, that the rider meets here in its lane: oncoming, or slower and going the same way.</summary>
+        /// <summary>
+        /// A car, 3 wide, that the rider meets here in its lane: oncoming, or slower and going the same way.
+        /// </summary>
         public Node Car(float at, float across, bool oncoming = false, float speed = 12f)
         {
             float along = oncoming ? -speed : speed, riderSpeed = track.Ridden(1f);
@@ -29,28 +32,34 @@ public static class Vehicles
                 track.Cue(at - track.Ridden(1.3f), Sfx.CarHorn);
 
             Node window = track.Level.Root.AddChild("Car");
-            window.Add(track.Between(track.Before(at, seconds - 0.01f), at + track.Ridden(4f), new SplineCarActivator { childObject = car }));
+            window.Add(track.Between(track.Before(at, seconds - 0.01f), at + track.Ridden(4f),
+                new SplineCarActivator { childObject = car }));
             return window.AddChild(car);
         }
 
         /// <summary>
-        /// A trawler, 15 long and 5 wide, that is at this place when the rider gets there. Heading 90 crosses to the right,
-        /// 0 goes the rider's way. It loses its barrels astern, once.
+        /// A trawler, 15 long and 5 wide, that is at this place when the rider gets there. Heading 90 crosses to the
+        /// right, 0 goes the rider's way. It loses its barrels astern, once.
         /// </summary>
         public Node Boat(float at, float across = 0f, float heading = 20f, int barrels = 2)
         {
             // It takes this long to gather the speed that it then keeps.
             const float Seconds = 5f, Slack = 0.85f;
-            Spot start = track.SpotAt(at, across).Upright.Turned(heading).Moved(Vector3.Back * Game.Hazards.Boat.TopSpeed * (Seconds - Slack));
+            Spot start = track.SpotAt(at, across).Upright.Turned(heading)
+                .Moved(Vector3.Back * Game.Hazards.Boat.TopSpeed * (Seconds - Slack));
             Node boat = track.Level.Place(new Node("Boat"), start).Deadly(new(0, 2f, -0.5f), new(4.4f, 5f, 13f));
-            Node hull = boat.Part("Hull", VehicleModels.Trawler).With(new Animator { States = [Rolling] }, new startAnimationAtRandomFrame());
+            Node hull = boat.Part("Hull", VehicleModels.Trawler)
+                .With(new Animator { States = [Rolling] }, new startAnimationAtRandomFrame());
             hull.Beacon(new(0, 9.2f, 1f));
 
-            Node underWay = boat.AddChild("UnderWay", Vector3.Back * 7.5f).Hidden().Humming(Sfx.BoatLoop, range: 130f).With(HazardEffects.Spray(0, rate: 14f));
-            underWay.AddChild("Funnel", new(0, 7f, 6f)).Sounding(Sfx.ShipHorn, range: 300f).Add(HazardEffects.Smoke(5f, 1.6f, 0x5A5660));
+            Node underWay = boat.AddChild("UnderWay", Vector3.Back * 7.5f).Hidden().Humming(Sfx.BoatLoop, range: 130f)
+                .With(HazardEffects.Spray(0, rate: 14f));
+            underWay.AddChild("Funnel", new(0, 7f, 6f)).Sounding(Sfx.ShipHorn, range: 300f)
+                .Add(HazardEffects.Smoke(5f, 1.6f, 0x5A5660));
             for (int i = 1; i <= barrels; i++)
                 underWay.AddChild(Barrels.Overboard()).LocalPosition = new Vector3(i % 2 - 0.5f, 0f, -3.5f * i);
-            return boat.With(track.Between(at - track.Ridden(Seconds), at + track.Ridden(2f), new Boat { childObject = underWay }));
+            return boat.With(
+                track.Between(at - track.Ridden(Seconds), at + track.Ridden(2f), new Boat { childObject = underWay }));
         }
     }
 

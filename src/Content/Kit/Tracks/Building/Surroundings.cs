@@ -27,7 +27,8 @@ internal static class Surroundings
         if (air.Sound is { } sound)
             level.Root.AddChild("Ambience").Add(new AudioSource { Clip = sound, Loop = true, PlayOnEnable = true });
 
-        var sun = new Node("Sun").With(new Light { Color = air.Sunlight, Intensity = air.SunStrength });
+        (level.Sun.Color, level.Sun.Intensity) = (air.Sunlight, air.SunStrength);
+        var sun = new Node("Sun").With(level.Sun);
         level.Place(sun, new Spot(Vector3.Zero, Quaternion.Look(-air.TowardsSun, Vector3.Up)));
 
         var horizon = new MeshBuilder();

@@ -58,6 +58,8 @@ public static class Zones
         {
             track.Volume("LightSwitch", at).Add(new LightSwitcher
             {
+                targetLight = track.Level.Sun,
+                targetCamera = track.Level.Rider.Camera,
                 RandomColors = [.. choices.Select(choice => new LightSwitcher.ColorPair(choice.Light, choice.Sky))],
             });
             track.Cue(at, Sfx.LightSwitch);

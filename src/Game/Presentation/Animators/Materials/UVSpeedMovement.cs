@@ -14,5 +14,7 @@ public sealed class UVSpeedMovement : Component
     protected override void OnStart() => walker = Scenes.Find<SplineWalker>();
 
     protected override void FixedUpdate() =>
-        uvMover.Yspeed = GameController.Running && walker is not null ? walker.Speed * yMultiplier / ReferenceSpeed : 0f;
+        uvMover.Yspeed = GameController.Running && walker is not null
+            ? walker.Speed * yMultiplier / ReferenceSpeed
+            : 0f;
 }

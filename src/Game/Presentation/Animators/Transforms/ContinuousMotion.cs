@@ -7,7 +7,8 @@ public abstract class ContinuousMotion : Component
     private float lerpTimer = 1f;
     private float speedMultiplier = 1f;
 
-    protected void EaseTo(Vector3 target, float speed) => (lerpToVector, lerpTimer, speedMultiplier) = (target, 0f, speed);
+    protected void EaseTo(Vector3 target, float speed) =>
+        (lerpToVector, lerpTimer, speedMultiplier) = (target, 0f, speed);
 
     /// <summary>The vector for the next step.</summary>
     protected Vector3 Eased(Vector3 vector)
