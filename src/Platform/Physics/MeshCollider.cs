@@ -23,7 +23,6 @@ public sealed class MeshCollider : Collider
 
     internal override Convex Hull => Convex.Box(Mesh.Bounds, Node.Matrix);
 
-    // Built when first needed: most of a level's meshes are never met before the rider gets there.
     private TriangleTree Triangles => (triangles ??= TriangleTree.Of(Mesh)).Refitted();
 
     internal override bool Raycast(in Ray ray, float length, out float distance, out Vector3 normal)
@@ -58,4 +57,7 @@ public sealed class MeshCollider : Collider
     }
 
     internal Face FaceOf(IDynamicTreeProxy triangle) => ((TriangleProxy)triangle).Face.Transformed(Node.Matrix);
+
+    // While the level is loading, and not when the rider first gets here.
+    protected override void OnStart() => triangles ??= TriangleTree.Of(Mesh);
 }

@@ -49,12 +49,13 @@ public sealed class HazardKitTests
         int CountAfterRestart()
         {
             RideToDeath(ride);
+            ride.Game.Run(1.5f);
             ride.Board.checkpointController.Reset();
 
-            // Long enough for the wreck to clear itself away. A beam's end comes and goes as it turns.
+            // Long enough for the wreck to clear itself away.
             ride.Game.Run(7f);
             return ride.Walker.Node.Parent!.Descendants()
-                .Count(node => node.IsLive && node.Layer != Layers.UI && node.GetInParents<Laser>() is null);
+                .Count(node => node.IsLive && node.Layer != Layers.UI);
         }
 
         int[] counts = [.. Enumerable.Range(0, 10).Select(_ => CountAfterRestart())];

@@ -10,12 +10,16 @@ public sealed class Wave : ObjectActivator
 
     public float GetWaveYPos(float x, float z) => swell.HeightAt(x, z, Time.Now);
 
+    protected override void OnCreate() => ReshapeCollider();
+
     protected override void Update()
     {
         if (!(forceOn || IsActive) || !DeviceSettings.Profile.EnableWaves)
             return;
 
         Surface.Raise(swell, Time.Now);
-        Node.Get<MeshCollider>()?.Mesh = Surface.Mesh;
+        ReshapeCollider();
     }
+
+    private void ReshapeCollider() => Node.Get<MeshCollider>()?.Mesh = Surface.Mesh;
 }

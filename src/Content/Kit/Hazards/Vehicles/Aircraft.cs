@@ -39,7 +39,8 @@ public static class Aircraft
                 (to + 70f, 150f, 110f),
             ]);
 
-            var chopper = new Node("Chopper");
+            // The barrels wait beside the chopper and not in it, so that they do not fall at its tilt.
+            Node sortie = new("Sortie"), chopper = sortie.AddChild("Chopper");
             Node body = chopper.Part("Body", AircraftModels.Helicopter).Sized(1.25f)
                 .Humming(Sfx.ChopperLoop, range: 260f)
                 .With(new Animator { States = [Hover] }, new startAnimationAtRandomFrame());
@@ -53,9 +54,9 @@ public static class Aircraft
                 Spline = path,
                 UpdateIn = UpdatePhase.FixedStep,
                 Gfx = chopper.AddChild("Hatch", Vector3.Down * 3.5f),
-                Barrel = chopper.AddChild(Barrels.Dropped(overWater)),
+                Barrel = sortie.AddChild(Barrels.Dropped(overWater)),
             });
-            return track.ShowBetween(start, start + path.Length, chopper);
+            return track.ShowBetween(start, start + path.Length, sortie);
         }
 
         /// <summary>

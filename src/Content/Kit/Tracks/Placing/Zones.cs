@@ -42,7 +42,7 @@ public static class Zones
         /// <summary>
         /// A howling bank of fog between two distances, in which one sees only so far (100 at the least).
         /// </summary>
-        public void FogZone(float from, float to, Color color, float visibility = 130f)
+        public void FogZone(float from, float to, Color color, float visibility = 110f)
         {
             Atmosphere clear = track.Biome.Atmosphere;
             track.Weather(
