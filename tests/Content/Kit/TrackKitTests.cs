@@ -38,7 +38,7 @@ public sealed class TrackKitTests
     [InlineData(Key.Right, "TrackRight")]
     public void EitherBranchOfAForkLeadsToTheFinish(Key steering, string branch)
     {
-        using var ride = new TestRide(t => t.Straight(120), track => track.Fork(
+        using var ride = new TestRide(t => t.Shoulders(0).Straight(120), track => track.Fork(
             left: t => t.Swerve(-30, 120).Swerve(30, 120),
             right: t => t.Swerve(30, 120).Hill(4, 20).Swerve(-24, 110),
             onward: t => t.Straight(100)));
@@ -55,7 +55,7 @@ public sealed class TrackKitTests
     [InlineData(false, GameState.Kill)]
     public void AGapIsClearedOnlyFromARamp(bool hasRamp, GameState outcome)
     {
-        using var ride = new TestRide(t => t.Straight(220), track =>
+        using var ride = new TestRide(t => t.Shoulders(0).Straight(220), track =>
         {
             track.Gap(from: 109, length: 14);
             if (hasRamp)
@@ -73,7 +73,7 @@ public sealed class TrackKitTests
     [InlineData(false, GameState.Ending)]
     public void OnlyAPrecipiceLetsTheBoardOverTheEdge(bool isPrecipice, GameState outcome)
     {
-        using var ride = new TestRide(t => t.Straight(220), track =>
+        using var ride = new TestRide(t => t.Shoulders(0).Straight(220), track =>
         {
             if (isPrecipice)
                 track.Precipice(from: 60, to: 180, Side.Right);
@@ -88,7 +88,7 @@ public sealed class TrackKitTests
     [Fact]
     public void ANarrowingTrackTakesInARiderWhoHugsItsEdge()
     {
-        using var ride = new TestRide(t => t.Width(26).Straight(100).Width(12).Straight(70).Straight(150));
+        using var ride = new TestRide(t => t.Shoulders(0).Width(26).Straight(100).Width(12).Straight(70).Straight(150));
 
         ride.Hold(left: true);
         ride.Game.RunUntil(() => ride.Across < -11f);

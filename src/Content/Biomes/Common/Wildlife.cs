@@ -35,6 +35,18 @@ public static class Wildlife
         return perch;
     }
 
+    /// <summary>Streaks that race across the picture from the left.</summary>
+    public static ParticleEmitter Gusts(Color color)
+    {
+        ParticleEmitter gusts = Dust(color, rate: 70f, wind: 22f);
+        gusts.LocalSpace = true;
+        gusts.Area = new Vector3(22f, 8f, 3f);
+        gusts.Direction = new Vector3(1f, -0.1f, -0.15f);
+        gusts.Lifetime = (0.3f, 0.5f);
+        gusts.Size = (0.03f, 0.08f);
+        return gusts;
+    }
+
     /// <summary>Grains on the wind, as an atmosphere's weather.</summary>
     public static ParticleEmitter Dust(Color color, float rate, float wind) => new()
     {

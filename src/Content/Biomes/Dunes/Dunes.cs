@@ -147,6 +147,7 @@ public static class Dunes
             AmbientGround = Color.Hex(0x8A6448),
             Shadow = Color.Hex(0xD2C2C2),
             Weather = () => Wildlife.Dust(PaleSand.WithAlpha(0.85f), 230f, 34f),
+            Gusts = () => Wildlife.Gusts(PaleSand.WithAlpha(0.5f)),
             Sound = Sfx.StormLoop,
         },
     };

@@ -41,6 +41,9 @@ public sealed record Atmosphere
     /// </summary>
     public Func<ParticleEmitter>? Weather { get; init; }
 
+    /// <summary>Sand that blows across the lens, in a level whose catalogue entry asks for that effect.</summary>
+    public Func<ParticleEmitter>? Gusts { get; init; }
+
     /// <summary>The loop that is heard all through a level.</summary>
     public AudioClip? Sound { get; init; }
 

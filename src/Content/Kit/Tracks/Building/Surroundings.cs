@@ -24,6 +24,9 @@ internal static class Surroundings
         level.Rider.Camera.BackgroundColor = air.Zenith;
         if (air.Weather is { } weather)
             level.Rider.Walker.Node.AddChild("Weather", new Vector3(0f, 6f, 35f)).Add(weather());
+        if (air.Gusts is { } gusts)
+            level.Rider.Camera.Node.AddChild("Gusts", Vector3.Forward * 6f)
+                .With(gusts(), new SceneEffect { Effect = EffectType.Sand });
         if (air.Sound is { } sound)
             level.Root.AddChild("Ambience").Add(new AudioSource { Clip = sound, Loop = true, PlayOnEnable = true });
 
