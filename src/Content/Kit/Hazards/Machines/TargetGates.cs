@@ -2,8 +2,10 @@ namespace Vontarelka.Content.Kit;
 
 public static class TargetGates
 {
-    /// <summary>The height of the bull's-eye, which is the gate's origin.</summary>
-    private const float Eye = 3.6f;
+    /// <summary>
+    /// The height of the gate's origin, which a shot flies to. Above 2 the board would leave it as a ledge.
+    /// </summary>
+    private const float Eye = 1.9f;
 
     private const float Headroom = 9f;
     private const float LowestBeam = 1f;
@@ -49,13 +51,13 @@ public static class TargetGates
                 .Add(new TargetArea());
 
             Node wall = gate.AddChild("Wall", Vector3.Down * Eye).Turned(0f, 90f, 0f);
-            AddPanels(wall, reach);
+            AddPanels(wall, reach, new Dice((long)at));
             AddBeams(wall, reach);
             return gate;
         }
     }
 
-    private static void AddPanels(Node wall, float reach)
+    private static void AddPanels(Node wall, float reach, Dice dice)
     {
         var size = new Vector3(2f * reach / Columns - 0.2f, 3.4f, 0.7f);
         Mesh panel = new MeshBuilder()
@@ -69,9 +71,11 @@ public static class TargetGates
         {
             var place = new Vector3(
                 (i / Courses + 0.5f) * 2f * reach / Columns - reach, 1.8f + i % Courses * 3.55f, 0.6f);
-            wall.Part("Panel", panel, place)
-                .With(new BoxCollider { Size = size }, new RigidBody { IsKinematic = true, Mass = 1.1f + 0.08f * i })
-                .Layer = Layers.IgnoreRays;
+            // Unequal masses, and colliders that overlap, make the wall burst and not slide away in one piece.
+            wall.Part("Panel", panel, place).With(
+                new BoxCollider { Size = size * 1.25f, Center = dice.InsideUnitSphere() * 0.3f },
+                new RigidBody { IsKinematic = true, Mass = dice.Range(0.45f, 1.5f) + 0.05f * i },
+                new Trail { Width = 1.2f, Lifetime = 0.3f, Color = Color.Hex(0xFFB060) }).Layer = Layers.IgnoreRays;
         }
     }
 

@@ -65,6 +65,10 @@ public static class Gates
         gate.LocalPosition = MountedPosition;
         gate.LocalScale = new Vector3(MountedScale);
 
+        // A shadow that has been laid is turned with the world, in which tracks run along X.
+        Node shadow = finish.AddChild(Glows.Shadow(width: 7f, length: 34f)).With(new BlobShadowSimple());
+        shadow.LocalPosition = foot;
+
         // Wide enough for the level that shrinks it to a quarter.
         finish.AddChild("Line", foot).With(
             new BoxCollider { IsTrigger = true, Size = new Vector3(200f, 60f, 3f), Center = Vector3.Up * 20f },

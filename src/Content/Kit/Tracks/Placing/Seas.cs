@@ -38,6 +38,17 @@ public static class Seas
             return [.. seams.Zip(seams.Skip(1), (near, far) => track.Tile(near, far, swell))];
         }
 
+        /// <summary>The swell of a whole sea rises to a height while the rider is between two distances.</summary>
+        public void Breakers(List<Wave> sea, float from, float to, float height)
+        {
+            // No rewind undoes a change of swell, so the stretches before and after set it back.
+            float usual = sea[0].swell.scale;
+            sea[0].Node.With(Ease(0f, from, usual), Ease(from, to, height), Ease(to, track.Length, usual));
+
+            WaveModifier Ease(float start, float end, float scale) =>
+                track.Between(start, end, new WaveModifier { targetScale = scale, AnimationSpeed = 0.02f });
+        }
+
         private Wave Tile(float from, float to, Swell swell)
         {
             Terrain sea = track.Biome.Terrain ?? OpenWater;
