@@ -15,6 +15,8 @@ public sealed class HeadlessGame : IDisposable
     /// <param name="adjust">Changes the set-up, such as the device or the screen.</param>
     public HeadlessGame(long seed = 1, Func<WorldSetup, WorldSetup>? adjust = null)
     {
+        // The barrier machine reseeds the dice from the clock, so each seed has a time of its own.
+        Clock.AdjustTime(Clock.Start.AddTicks(seed - 1));
         var setup = new WorldSetup
         {
             Content = GameContent.CreateLibrary(),

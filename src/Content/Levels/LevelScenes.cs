@@ -9,5 +9,7 @@ public static class LevelScenes
 
         library.AddScene(nameof(Rivez19), Rivez19.Build);
         library.AddScene(nameof(Rivez20), Rivez20.Build);
+
+        library.AddScene(nameof(Challenge1), Challenge1.Build);
     }
 }

@@ -21,6 +21,13 @@ public sealed class Level
         Controller = Root.AddChild("GameController").Add(new GameController());
     }
 
+    /// <summary>A scratch level, never built, on which a part of another is described.</summary>
+    internal Level(Level owner) : this(owner.Root.Name, owner.Biome)
+    {
+        (Dice, InPipe) = (owner.Dice, owner.InPipe);
+        Controller.RivezSpeed = owner.Controller.RivezSpeed;
+    }
+
     public Node Root { get; }
     public Biome Biome { get; }
 

@@ -4,7 +4,7 @@ namespace Vontarelka.Content.Kit;
 /// One spline of a level with its road. Everything on it is placed in track coordinates: "at" a distance along it,
 /// "across" to the rider's right, and "up" from its surface.
 /// </summary>
-public sealed class Track
+public class Track
 {
     /// <summary>The road is drawn, and long volumes are built, in rows this long.</summary>
     public const float RowLength = 5f;

@@ -21,6 +21,8 @@ public class ObjectActivator : ResetObject
     public bool ResetPositionOnReset = true;
 
     private SplineWalker? walker;
+
+    // Local, because the part of an endless track that it stands on may have moved on.
     private (Vector3 Position, Quaternion Rotation)? startPose;
 
     public enum ActivationType
@@ -49,7 +51,7 @@ public class ObjectActivator : ResetObject
         if (!isRewind || DisableOnRewind)
             Disable();
         if (ResetPositionOnReset && startPose is var (position, rotation))
-            Node.SetPose(position, rotation);
+            (Node.LocalPosition, Node.LocalRotation) = (position, rotation);
     }
 
     internal bool IsActivatedBy(ObjectTrigger trigger) => IsLinked(trigger, AcivatorTrigger, AcivatorTriggers);
@@ -60,7 +62,7 @@ public class ObjectActivator : ResetObject
     protected override void OnStart()
     {
         walker = Scenes.Find<SplineWalker>();
-        startPose = (Node.Position, Node.Rotation);
+        startPose = (Node.LocalPosition, Node.LocalRotation);
         childObject?.Active = false;
     }
 

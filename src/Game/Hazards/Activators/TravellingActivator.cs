@@ -9,13 +9,7 @@ public abstract class TravellingActivator : ObjectActivator
     /// <summary>The progress of the warning phase, and after it of the move.</summary>
     protected float animationLerp;
 
-    public Vector3 Bposition { get; private set; }
-
-    protected override void OnStart()
-    {
-        Bposition = BpositionObject.Position;
-        base.OnStart();
-    }
+    public Vector3 Bposition => BpositionObject.Position;
 
     protected sealed override void FixedUpdate()
     {

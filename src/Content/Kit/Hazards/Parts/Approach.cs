@@ -14,7 +14,7 @@ public static class Approach
         /// <summary>
         /// Where the rider is some seconds before reaching a hazard that needs that long to show itself.
         /// </summary>
-        public float Before(float at, float seconds) => at >= track.Ridden(seconds)
+        public float Before(float at, float seconds) => track is Part || at >= track.Ridden(seconds)
             ? at - track.Ridden(seconds)
             : throw new ContentFault(
                 $"The hazard at {at} of \"{track.Node.Name}\" needs a run-up of {track.Ridden(seconds):0}.");

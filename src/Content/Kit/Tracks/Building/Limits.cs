@@ -32,8 +32,9 @@ internal static class Limits
         beyond.Node.Add(new LevelLimitsTrigger { isOnPath = false, otherCollider = permitted });
     }
 
-    public static bool AreNeededOn(Track track) =>
-        track.Earthworks.Drifts.Count > 0 || track.Route.Stretches.Any(piece => piece.To.Shoulder > 0f);
+    /// <summary>A lap with edge lines watches them by itself.</summary>
+    public static bool AreNeededOn(Track track) => track.Node.GetInChildren<PathMeshBuilder>() is null
+        && (track.Earthworks.Drifts.Count > 0 || track.Route.Stretches.Any(piece => piece.To.Shoulder > 0f));
 
     private static MeshCollider Volume(Level level, string name, MeshBuilder solid) =>
         level.Root.AddChild(name).Add(new MeshCollider { IsTrigger = true, Mesh = solid.Build() });
