@@ -6,7 +6,6 @@ namespace Vontarelka.Content.Kit;
 internal sealed class RoadColliders(Track track)
 {
     private const float RowLength = 2.5f;
-    private const int RowsPerCollider = 60;
 
     /// <summary>Across the track. Even a flat road has several, because it twists into its banks.</summary>
     private const int RoadFacets = 4, PipeFacets = 48;
@@ -24,8 +23,7 @@ internal sealed class RoadColliders(Track track)
     {
         float overhang = track.Spline.Closed ? 0f : Overhang;
         List<Row> rows = Row.Along(track, (-overhang, track.Length + overhang), RowLength);
-        for (int first = 0; first < rows.Count - 1; first += RowsPerCollider)
-            BuildSurfaces(rows[first..Math.Min(first + RowsPerCollider + 1, rows.Count)]);
+        BuildSurfaces(rows);
 
         foreach (Stretch piece in track.Route.Stretches)
             if (piece.To.Reach < piece.From.Reach && piece.From.Curl == 0f)
