@@ -7,7 +7,7 @@ public sealed record RiderRig(SplineWalker Walker, RivezController Board, Camera
     public static readonly CameraPose Chase = new(new Vector3(0, 5.1f, -9.2f), Quaternion.Euler(12, 0, 0), 62);
 
     /// <summary>From the board itself, rolling with it round a pipe.</summary>
-    public static readonly CameraPose InPipe = new(new Vector3(0, 2.9f, -7.6f), Quaternion.Euler(6, 0, 0), 68);
+    public static readonly CameraPose InPipe = new(new Vector3(0, 3.1f, -9.4f), Quaternion.Euler(5, 0, 0), 58);
 
     public Camera Camera => Rig.mainCam;
 

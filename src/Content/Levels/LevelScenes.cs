@@ -10,6 +10,11 @@ public static class LevelScenes
         library.AddScene(nameof(Rivez19), Rivez19.Build);
         library.AddScene(nameof(Rivez20), Rivez20.Build);
 
+        library.AddScene(nameof(Endless9), Endless9.Build);
+        library.AddScene(nameof(Endless6), Endless6.Build);
+        library.AddScene(nameof(Endless12), Endless12.Build);
         library.AddScene(nameof(Challenge1), Challenge1.Build);
+        library.AddScene(nameof(Challenge2), Challenge2.Build);
+        library.AddScene(nameof(Challenge4), Challenge4.Build);
     }
 }

@@ -11,4 +11,7 @@ public sealed record Stripe(float Width, Color Color, float Glow = 0f)
 
     /// <summary>A dash comes once in so many rows.</summary>
     public int Every { get; init; } = 2;
+
+    /// <summary>A colour that is not opaque makes a window.</summary>
+    public bool IsGlass => Color.A < 1f;
 }

@@ -84,8 +84,15 @@ public static class Laps
                 new() { Spline = track.Spline, CapWidth = width, Strips = strips, Lift = 0.15f, EndTF = 0f };
         }
 
-        internal RandomSpline Lanes() => track.Node.Get<RandomSpline>()
-            ?? track.Node.Add(new RandomSpline { LaneWidth = track.SectionAt(0f).Width / 8f });
+        /// <summary>What knows the lap's lanes and segments; made when it is first needed.</summary>
+        internal RandomSpline Lanes()
+        {
+            if (track.Node.Get<RandomSpline>() is { } lanes)
+                return lanes;
+
+            track.Spline.Divide((int)(track.Length / RandomParts.Length));
+            return track.Node.Add(new RandomSpline { LaneWidth = track.SectionAt(0f).Width / 8f });
+        }
 
         /// <summary>Makes sure that the fog hides whatever appears so far ahead, all round the lap.</summary>
         internal void DemandUnseen(float ahead)

@@ -15,8 +15,7 @@ public sealed class RandomParts
     {
         this.track = track;
         track.DemandUnseen(RandomSpline.SegmentsAhead * Length + RunIn);
-        track.Lanes();
-        foreach (SplineSegment segment in track.Spline.Divide((int)(track.Length / Length)))
+        foreach (SplineSegment segment in track.Lanes().Spline.Segments)
             segment.Node.Add(new RandomSegment());
         pool = track.Level.Root.AddChild("Pool");
     }

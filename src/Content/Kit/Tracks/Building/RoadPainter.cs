@@ -6,10 +6,8 @@ internal sealed class RoadPainter(Track track)
     /// <summary>No facet of a pipe spans more degrees than this.</summary>
     private const float FacetAngle = 12f;
 
-    private const int ShellFacets = 16;
     private const int Ripples = 5;
     private const float DriftHeight = 0.09f;
-    private const float ShellThickness = 0.6f;
 
     private readonly RoadLook look = track.Biome.Road;
     private readonly float greatestCurl = track.Route.Stretches.Max(piece => piece.To.Curl);
@@ -68,21 +66,20 @@ internal sealed class RoadPainter(Track track)
             for (int i = 0; i < look.Stripes.Length; i++)
             {
                 Stripe stripe = look.Stripes[i];
+                MeshBuilder surface = stripe.IsGlass ? track.Level.Scenery.Glass(near.Centre.Position) : mesh;
                 if (stripe.Between is { } between && index % stripe.Every != 0)
-                    mesh.Paint(between);
+                    surface.Paint(between);
                 else
-                    mesh.Paint(stripe.Width == Stripe.Fill ? Worn(stripe.Color) : stripe.Color, stripe.Glow);
-                Strip(mesh, side, near, (nearEdges[i + 1], nearEdges[i]), far, (farEdges[i + 1], farEdges[i]),
-                    FacetsOf(stripe));
+                    surface.Paint(stripe.Width == Stripe.Fill ? Worn(stripe.Color) : stripe.Color, stripe.Glow);
+
+                Interval nearSpan = (nearEdges[i + 1], nearEdges[i]), farSpan = (farEdges[i + 1], farEdges[i]);
+                Strip(surface, side, near, nearSpan, far, farSpan, FacetsOf(stripe));
+                if (near.Section.Curl > 180f && !stripe.IsGlass)
+                    mesh.Paint(look.Bedrock).InsideOut(shell => Strip(shell, side, near, nearSpan, far, farSpan, FacetsOf(stripe)));
             }
 
             PaintSand(mesh, side, near, far);
         }
-
-        if (near.Section.Curl > 180f)
-            mesh.Paint(look.Bedrock).InsideOut(shell => Strip(
-                shell, Side.Right, near, (-nearEdges[0], nearEdges[0]), far, (-farEdges[0], farEdges[0]),
-                ShellFacets, -ShellThickness));
     }
 
     private void PaintSand(MeshBuilder mesh, Side side, Row near, Row far)

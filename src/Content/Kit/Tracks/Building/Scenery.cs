@@ -3,9 +3,12 @@ namespace Vontarelka.Content.Kit;
 /// <summary>All of a level that never moves, merged into chunks.</summary>
 public sealed class Scenery
 {
+    private static readonly Material Glazing = new() { Blend = Blend.Alpha, Lit = false, Order = -2 };
+
     private readonly ChunkedMesh floor = new(48f);
     private readonly ChunkedMesh solids = new(64f);
     private readonly ChunkedMesh distant = new(160f);
+    private readonly ChunkedMesh glass = new(160f);
     private readonly ChunkedMesh standIns = new(64f);
 
     /// <summary>Where to draw, in world space, ground that shadows fall on.</summary>
@@ -18,6 +21,9 @@ public sealed class Scenery
     /// Where to draw, in world space, what has nothing to do with shadows: the far off, the thin, the glowing.
     /// </summary>
     public MeshBuilder Distant(Vector3 near) => distant.Near(near);
+
+    /// <summary>Where to draw, in world space, what is seen through.</summary>
+    public MeshBuilder Glass(Vector3 near) => glass.Near(near);
 
     public void Add(Mesh mesh, Spot spot, Vector3? scale = null) =>
         Solid(spot.Position).At(spot.Position, spot.Rotation, scale ?? Vector3.One, chunk => chunk.Append(mesh));
@@ -35,6 +41,8 @@ public sealed class Scenery
         List<Mesh> casters = solids.Build();
         foreach (Mesh mesh in casters.Concat(distant.Build()))
             scenery.AddChild("Chunk").Add(new MeshRenderer { Mesh = mesh });
+        foreach (Mesh mesh in glass.Build())
+            scenery.AddChild("Glass").Add(new MeshRenderer { Mesh = mesh, Material = Glazing });
 
         var shadows = new BakedShadows([.. casters, .. standIns.Build()], air.TowardsSun, air.Shadow);
         foreach (Mesh mesh in floor.Build())
