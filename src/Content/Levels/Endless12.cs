@@ -9,6 +9,7 @@ public static class Endless12
     public static Node Build()
     {
         var level = new Level(nameof(Endless12), Pipe.Reactor) { InPipe = true };
+        level.Controller.RivezSpeed = 34;
         level.Controller.BoostSpeedOnDistance = true;
         Track track = level.Track(t =>
         {

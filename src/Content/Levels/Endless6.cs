@@ -6,6 +6,7 @@ public static class Endless6
     public static Node Build()
     {
         var level = new Level(nameof(Endless6), Highway.Sunset.SeenTo(280));
+        level.Controller.RivezSpeed = 32;
         level.Controller.BoostSpeedOnDistance = true;
         level.Advise("Ingame.Advice.Traffic");
         Track track = CoastRoad.Lay(level);

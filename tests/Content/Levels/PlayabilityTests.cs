@@ -8,6 +8,11 @@ public abstract class PlayabilityTests(PilotKind pilot)
     public static TheoryData<string> Stages =>
         [.. Loader.Scenes.Where(level => !level.IsEndless).Select(level => level.SceneName)];
 
+    public static TheoryData<string> Bosses =>
+        [.. Loader.Scenes.Where(level => level.IsBoss).Select(level => level.SceneName)];
+
+    public static TheoryData<string> Challenges => [.. Loader.Challenges.Select(challenge => challenge.SceneName)];
+
     private static SceneLoader Loader => Catalogue.Loader(GameContent.CreateLibrary());
 
     protected void Prove(string scene, Func<RideResult, bool> holds, int challengeLevel = 0)
@@ -24,17 +29,21 @@ public abstract class PlayabilityTests(PilotKind pilot)
         [MemberData(nameof(Stages))]
         public void FinishesWithEveryBatteryAndNoDeath(string scene) =>
             Prove(scene, ride => ride is { Finished: true, Deaths: 0, Total: >= 30 } && ride.Collected == ride.Total);
+    }
 
-        [Fact]
-        public void PassesEveryBoss() =>
-            Assert.All(Loader.Scenes.Where(level => level.IsBoss),
-                boss => Prove(boss.SceneName, ride => ride.Distance > boss.BossGoal));
+    public sealed class ExpertOnLaps() : PlayabilityTests(PilotKind.Expert)
+    {
+        [Theory]
+        [MemberData(nameof(Bosses))]
+        public void PassesTheBoss(string scene) => Prove(scene, ride => ride.Distance > SceneDetails.BossGoalOf(scene));
 
         [Theory]
-        [InlineData(0)]
-        [InlineData(5)]
-        public void PassesEveryChallengeAtLevel(int level) =>
-            Assert.All(Loader.Challenges, challenge => Prove(challenge.SceneName, ride => ride.Finished, level));
+        [MemberData(nameof(Challenges))]
+        public void PassesTheChallengeAtItsFirstAndItsHighestLevel(string scene)
+        {
+            Prove(scene, ride => ride.Finished);
+            Prove(scene, ride => ride.Finished, ChallengePath.HighestLevel);
+        }
     }
 
     public sealed class Rewound() : PlayabilityTests(PilotKind.Expert)
@@ -74,9 +83,9 @@ public abstract class PlayabilityTests(PilotKind pilot)
         [MemberData(nameof(Stages))]
         public void DoesNotPass(string scene) => Prove(scene, ride => ride.Collected < PassMark * ride.Total);
 
-        [Fact]
-        public void PassesNoBoss() =>
-            Assert.All(Loader.Scenes.Where(level => level.IsBoss),
-                boss => Prove(boss.SceneName, ride => ride.Distance < boss.BossGoal));
+        [Theory]
+        [MemberData(nameof(Bosses))]
+        public void DoesNotPassTheBoss(string scene) =>
+            Prove(scene, ride => ride.Distance < SceneDetails.BossGoalOf(scene));
     }
 }

@@ -8,16 +8,22 @@ internal sealed class TestRide : IDisposable
     public const string Haunted = "Rivez21";
     public const string Challenge = "Challenge2";
 
-    private static readonly Biome Bare = Dunes.Day with { Terrain = null, Scatter = [], Horizon = [], Life = null };
+    private static readonly Biome Bare =
+        Dunes.Day.SeenTo(230) with { Terrain = null, Scatter = [], Horizon = [], Life = null };
 
     /// <param name="course">The track's shape.</param>
     /// <param name="furnish">What stands on it.</param>
     /// <param name="scene">The catalogue entry that it takes the place of.</param>
     public TestRide(
-        Action<Course> course, Action<Track>? furnish = null, string scene = Normal, long seed = 1, bool inPipe = false)
+        Action<Course> course,
+        Action<Track>? furnish = null,
+        string scene = Normal,
+        long seed = 1,
+        bool inPipe = false,
+        int challengeLevel = 0)
     {
         Game = NewGame(course, furnish, scene, seed, inPipe);
-        Ride.Enter(Game, scene);
+        Ride.Enter(Game, scene, challengeLevel);
         Board = Game.Find<RivezController>();
         Game.RunUntil(() => Walker.levelReady && Walker.State == SplineWalker.LevelState.Start);
     }

@@ -6,8 +6,8 @@ namespace Vontarelka.Content.Kit;
 /// <summary>Places laser screens in a pipe, and the machine that drops them.</summary>
 public static class BarrierMachines
 {
-    /// <summary>How far the machine keeps ahead: 1.8 s, and still 1.25 when a run has sped up for 6,000.</summary>
-    private const float Lead = 54f;
+    /// <summary>Seconds that the machine keeps ahead; still 1.25 when a run has sped up for 6,000.</summary>
+    private const float Lead = 1.8f;
 
     private const float CarriageLength = 9f;
 
@@ -68,7 +68,7 @@ public static class BarrierMachines
         {
             Node machine = track.Level.Root.AddChild("Apparatus").With(new AudioSource());
             Node frame = machine.Part("Frame", MachineModel.Carriage, Vector3.Up * Pipe.Radius).Turned(0f, -90f, 0f)
-                .Humming(Sfx.MachineLoop, range: 3f * Lead);
+                .Humming(Sfx.MachineLoop, range: 3f * track.Ridden(Lead));
             frame.Part("Eye", MachineModel.Eye);
             AddTrain(frame, tanks: track.Level.Root.Name == SceneDetails.FirstBoss ? 0 : 2);
 
@@ -79,7 +79,7 @@ public static class BarrierMachines
             machine.Add(new Apparatus
             {
                 Spline = track.Spline,
-                InitialF = track.TF(Lead),
+                InitialF = track.TF(track.Ridden(Lead)),
                 Clamping = Clamping.Loop,
                 UpdateIn = UpdatePhase.FixedStep,
                 RandomGroupsEnabled = true,

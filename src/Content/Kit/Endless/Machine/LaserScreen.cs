@@ -53,7 +53,7 @@ public sealed class LaserScreen(int fans, float span, float depth = 0f)
 
     private static Mesh Draw(int fans, float span, float depth)
     {
-        var mesh = new MeshBuilder().Glow(Color.White).Rod(Vector3.Back * 0.3f, Vector3.Forward * 0.3f, 0.7f);
+        var mesh = new MeshBuilder().Glow(Color.White).Rod(Vector3.Back * 0.3f, Vector3.Forward * 0.3f, 0.45f);
         for (int fan = 0; fan < fans; fan++)
             DrawFan(mesh, Track.Rows(360f * fan / fans - span / 2f, 360f * fan / fans + span / 2f, BeamPitch), depth);
         return mesh.Build();
