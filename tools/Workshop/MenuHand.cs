@@ -27,6 +27,18 @@ public sealed class MenuHand(HeadlessGame game)
         game.Run(SettleTime);
     }
 
+    /// <summary>Types a name into the sign-in page that is open, and confirms it.</summary>
+    public void EnterAccount(string name, Action? beforeConfirming = null)
+    {
+        if (game.World.Ui.Modal is { OnType: null })
+            Click("NewAccount");
+        foreach (char letter in name)
+            game.World.Input.Type(letter);
+        game.Run(SettleTime);
+        beforeConfirming?.Invoke();
+        Click("Connect");
+    }
+
     /// <summary>Taps the collider of something on the map.</summary>
     public void Tap(Component thing)
     {

@@ -83,6 +83,19 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     [Fact]
+    public void AnOpenedPromotionIsReportedAndNeverOfferedAgain()
+    {
+        Launch();
+        game.Run(1f);
+        new MenuHand(game).Click("Promo");
+
+        Assert.Equal([new Uri("https://store.example/kites")], opened);
+        Assert.Equal(["""CrossPromoNewOpen {"PromoURL":"https://store.example/kites"}"""], game.AnalyticsEvents());
+        Assert.Empty(Launch());
+        Assert.Null(game.World.Scenes.Find("Promo"));
+    }
+
+    [Fact]
     public void WithTheShippedSettingsNoConnectionIsEverMade()
     {
         bool connected = false;

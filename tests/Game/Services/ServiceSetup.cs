@@ -15,7 +15,7 @@ internal static class ServiceSetup
     /// <summary>The events in the analytics log, each as its name and its parameters in JSON.</summary>
     public static List<string> AnalyticsEvents(this HeadlessGame game) =>
     [
-        .. File.ReadLines(game.World.Services.Analytics.FilePath)
+        .. (game.World.Services.Analytics.FilePath is var path && File.Exists(path) ? File.ReadLines(path) : [])
             .Select(line => JsonElement.Parse(line))
             .Select(entry => $"{entry.GetProperty("name")} {entry.GetProperty("parameters")}"),
     ];

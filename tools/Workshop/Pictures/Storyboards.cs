@@ -13,5 +13,8 @@ public static class Storyboards
         [Main.MainScene] = MenuStoryboard.In("en"),
         [Main.MainScene + "-de"] = MenuStoryboard.In("de"),
         [Main.MainScene + "-es"] = MenuStoryboard.In("es"),
+        ["Services"] = ServiceStoryboard.In("en"),
+        ["Services-de"] = ServiceStoryboard.In("de"),
+        ["Services-es"] = ServiceStoryboard.In("es"),
     };
 }

@@ -13,7 +13,7 @@ internal static class LeaderboardPage
 
         var page = new ServicePage(LocalizationLoader.Capitals(level?.VisibleName ?? scene), 840, 580);
         page.ShowAccount(service.Player);
-        page.Show(page.Choice(0, ServicePage.Text("Close"), Icons.Cross));
+        page.Show(page.Choice(0, "Close", Icons.Cross));
         service.LoadScores(boardId, scores =>
         {
             if (scores is null or [])

@@ -11,19 +11,19 @@ internal static class SavesPage
         if (snapshots is [var snapshot, ..])
         {
             load = AddSave(page, snapshot, () => saves.Load(snapshot.Title));
-            page.Choice(-8, ServicePage.Text("Delete"), Icons.Warning, () => ConfirmDeleting(saves, snapshot));
+            page.Choice(-8, "Delete", Icons.Warning, () => ConfirmDeleting(saves, snapshot));
         }
         else
         {
             page.Notice(Icons.Cloud, snapshots is null ? "Unavailable" : "NoSaves");
         }
 
-        Button add = page.Choice(load is null ? -150 : -280, ServicePage.Text("SaveNow"), Icons.Cloud, () =>
+        Button add = page.Choice(load is null ? -150 : -280, "SaveNow", Icons.Cloud, () =>
         {
             saves.RequestNewSave();
             Open(saves);
         });
-        page.Show(back: page.Choice(load is null ? 134 : 264, ServicePage.Text("Close"), Icons.Cross), load ?? add);
+        page.Show(back: page.Choice(load is null ? 134 : 264, "Close", Icons.Cross), load ?? add);
     });
 
     private static Button AddSave(ServicePage page, Snapshot snapshot, Action load)
@@ -34,7 +34,7 @@ internal static class SavesPage
         entry.Icon(Icons.Clock, Anchors.TopLeft, 362, -90, 28, UiColors.Muted);
         long minutes = snapshot.PlayedTime / 60_000;
         entry.Box(Anchors.TopLeft, 388, -72, 300, 36).Words($"{minutes / 60} H {minutes % 60:00} MIN", 28, TextAlign.Left, UiColors.Muted);
-        return page.Closing(entry.Box(Anchors.BottomLeft, 350, 24, 250, 58), ServicePage.Text("Load"), Icons.Play, load);
+        return page.Closing(entry.Box(Anchors.BottomLeft, 350, 24, 250, 58, "Load"), ServicePage.Text("Load"), Icons.Play, load);
     }
 
     private static void ConfirmDeleting(SavedGames saves, Snapshot snapshot) => World.Current.Ui.Ask(

@@ -7,7 +7,7 @@ internal sealed class ServicePage
 
     public ServicePage(string title, float width, float height)
     {
-        root.Cover().Veil(0.8f).FadeIn();
+        root.Cover().Veil(0.94f).FadeIn();
         Card = root.Box(0, -14, width, height).Plate(stripe: UiColors.Pink).SlideIn(0, -80);
         Card.Box(Anchors.TopLeft, 50, 34, 460, 72).Title().Value = title;
     }
@@ -24,13 +24,13 @@ internal sealed class ServicePage
             root.DestroyNow();
             action?.Invoke();
         });
-        box.Name = box.GetInChildren<Text>()!.Value = caption;
+        box.Require<ButtonLook>().Captions[0].Value = caption;
         return button;
     }
 
     /// <summary>Such a button, in the row along the card's foot.</summary>
-    public Button Choice(float x, string caption, Shape icon, Action? action = null) =>
-        Closing(Card.Box(Anchors.Bottom, x, 26, 250, 62), caption, icon, action);
+    public Button Choice(float x, string name, Shape icon, Action? action = null, string? caption = null) =>
+        Closing(Card.Box(Anchors.Bottom, x, 26, 250, 62, name), caption ?? Text(name), icon, action);
 
     /// <summary>Stands in the middle of a page that has nothing else to show.</summary>
     public void Notice(Shape icon, string name)

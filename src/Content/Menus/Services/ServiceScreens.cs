@@ -17,9 +17,9 @@ public sealed class ServiceScreens : Component, IServiceScreens
         for (int star = 0; star < 5; star++)
             page.Card.Icon(Icons.Star, Anchors.Center, (star - 2) * 84, 96, 70, UiColors.Gold).StampIn(0.2f + star * 0.08f);
         page.Card.Box(0, -10, 760, 110).Words(prompt.Message, 34).Wrapped();
-        Button rate = page.Choice(-280, prompt.Rate, Icons.Star, () => answered(RateResult.Rated));
-        Button later = page.Choice(-8, prompt.Later, Icons.Clock, () => answered(RateResult.Remind));
-        page.Choice(264, prompt.No, Icons.Cross, () => answered(RateResult.Declined));
+        Button rate = page.Choice(-280, "Rate", Icons.Star, () => answered(RateResult.Rated), prompt.Rate);
+        Button later = page.Choice(-8, "Later", Icons.Clock, () => answered(RateResult.Remind), prompt.Later);
+        page.Choice(264, "No", Icons.Cross, () => answered(RateResult.Declined), prompt.No);
         page.Show(back: later, first: rate);
     }
 

@@ -10,6 +10,8 @@ internal static class SignInPage
     /// <summary>An account that does not fit is reached by entering its name.</summary>
     private const int MostListed = 8;
 
+    private static string Connect => LocalizationLoader.GetText("MainMenu.Connect");
+
     public static void Open(IReadOnlyList<string> accounts, Action<string?> chosen)
     {
         if (accounts.Count == 0)
@@ -19,15 +21,15 @@ internal static class SignInPage
         }
 
         int rows = (Math.Min(accounts.Count, MostListed) + 1) / 2;
-        var page = new ServicePage(LocalizationLoader.GetText("MainMenu.Connect"), 800, 240 + rows * 78);
+        var page = new ServicePage(Connect, 800, 240 + rows * 78);
         page.Card.Box(Anchors.Top, 0, -56, 660, 40).Words(ServicePage.Text("WhoRides"), color: UiColors.Muted);
         Button[] listed = [.. accounts.Take(MostListed).Select((account, i) => page.Closing(
             page.Card.Box(Anchors.Top, i % 2 == 0 ? -172 : 172, -116 - i / 2 * 78, 320, 62),
             account,
             Icons.Helmet,
             () => chosen(account)))];
-        page.Choice(-150, ServicePage.Text("NewAccount"), Icons.Star, () => AskForName(chosen));
-        page.Show(back: page.Choice(134, ServicePage.Text("Cancel"), Icons.Cross, () => chosen(null)), first: listed[0]);
+        page.Choice(-150, "NewAccount", Icons.Star, () => AskForName(chosen));
+        page.Show(back: page.Choice(134, "Cancel", Icons.Cross, () => chosen(null)), first: listed[0]);
     }
 
     private static void AskForName(Action<string?> chosen)
@@ -38,12 +40,12 @@ internal static class SignInPage
             .Words("_", 54, color: UiColors.Gold);
 
         string name = "";
-        Button done = page.Choice(-150, LocalizationLoader.GetText("MainMenu.Connect"), Icons.Check, () => chosen(name));
+        Button done = page.Choice(-150, "Connect", Icons.Check, () => chosen(name), Connect);
         done.Interactable = false;
 
         Button[] keys = [.. Letters.Select((letter, i) => LetterKey(KeyBox(page, i, 1), letter, Type))];
         KeyBox(page, Letters.Length, 3).Button(null, Icons.Rewind, () => Type('\b'));
-        page.Show(page.Choice(134, ServicePage.Text("Cancel"), Icons.Cross, () => chosen(null)), keys[0], typed =>
+        page.Show(page.Choice(134, "Cancel", Icons.Cross, () => chosen(null)), keys[0], typed =>
         {
             Type(char.ToUpperInvariant(typed));
             World.Current.Ui.Selected = done;

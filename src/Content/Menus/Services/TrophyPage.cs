@@ -9,7 +9,7 @@ internal static class TrophyPage
     {
         var page = new ServicePage(LocalizationLoader.GetText("MainMenu.Achievements"), 1000, 580);
         page.ShowAccount(service.Player);
-        page.Show(page.Choice(0, ServicePage.Text("Close"), Icons.Cross));
+        page.Show(page.Choice(0, "Close", Icons.Cross));
         service.LoadAchievements(unlocked =>
         {
             if (unlocked is null)

@@ -1,0 +1,211 @@
+using System.Text.Json.Nodes;
+
+namespace Vontarelka.Tests;
+
+/// <summary>Two installations, each with its own data, that share one service folder.</summary>
+public sealed class GamesServiceTests : IDisposable
+{
+    private const string Boss = SceneDetails.FirstBoss;
+
+    private readonly DirectoryInfo shared = Directory.CreateTempSubdirectory("vontarelka-service-");
+    private readonly List<MenuSession> installations = [];
+
+    public void Dispose()
+    {
+        installations.ForEach(installation => installation.Dispose());
+        shared.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void ASignInIsRememberedAndACancelledOneIsNot()
+    {
+        MenuSession home = Install(account: null);
+        home.Hand.Click("Options");
+        home.Hand.Click("Connect");
+        home.Press(Key.Escape);
+        home.Relaunch();
+        Assert.Null(home.Game.World.Ui.Modal);
+
+        // Spelled with the pad: B, then down past the letters to the button that signs in.
+        home.Game.Find<GameCenter>().ShowLeaderboardsUI(Boss);
+        home.Game.Run(1);
+        home.Press(Key.PadRight, Key.PadA, Key.PadDown, Key.PadDown, Key.PadDown, Key.PadDown, Key.PadA);
+        Assert.Equal(("B", "Close"), (home.Game.World.Services.Games.Player, home.Focus));
+
+        home.Relaunch();
+        Assert.True(GameCenter.Instance!.LoggedIn);
+    }
+
+    [Fact]
+    public void AFriendsScoreGivesARankAndANoticeWhenItIsPassed()
+    {
+        MenuSession friend = Install("MIRA");
+        GameCenter.Instance!.PostScore(60.9f, Boss);
+        MenuSession home = Install("TEO");
+        GameCenter.Instance.PostScore(20f, Boss);
+
+        // The reload falls due during a level, and must still come afterwards.
+        home.Stage.Enter("Rivez19");
+        home.Game.Run(GameCenter.REFRESH_INTERVAL);
+        UIController.Instance!.UIButtonToMainMenu();
+        home.Game.Run(GameCenter.REFRESH_INTERVAL + 1);
+        Assert.Equal([new(60, "MIRA", 1), new(20, "TEO", 2)], GameCenter.Instance.GetLeaderboard(Boss)!.Scores);
+
+        home.Stage.Enter(Boss);
+        home.Stage.SetOff();
+        home.Game.RunUntil(() => home.Game.World.Scenes.FindAll<Text>().Any(text => text.Value == "MIRA 60m"));
+        home.Stage.Crash();
+        home.Game.Run(1);
+        Assert.Equal(1, GameCenter.Instance.GetLeaderboardRanking(Boss));
+
+        friend.Relaunch();
+        Assert.Equal(2, GameCenter.Instance.GetLeaderboardRanking(Boss));
+    }
+
+    [Fact]
+    public void AnAchievementWonWhileSignedOutReachesTheServiceAtTheSignIn()
+    {
+        MenuSession home = Install(account: null);
+        home.Stats.Ducky = true;
+        home.Game.Run(0.1f);
+        SignIn(home, "TEO");
+
+        IReadOnlySet<string>? unlocked = null;
+        home.Game.World.Services.Games.LoadAchievements(ids => unlocked = ids);
+        home.Game.Step();
+        Assert.Equal([AchievementController.Instance!.GetAchievement("A19")!.Id], unlocked!);
+    }
+
+    [Fact]
+    public void BothChaptersComeBackOnAFreshInstallationAndASecondMergeChangesNothing()
+    {
+        MenuSession home = Install("TEO");
+        (home.Stats.TotalBattery, home.Stats.ChallengeMoney) = (700, 900);
+        Array.ForEach(["Rivez19", "Endless6", "Rivez28"], home.Pass);
+        foreach (MapObject item in Towns(home))
+            item.Unlock(isNew: true);
+        ChallengeCharacterPanel.Instance!.Unlock(ChallengeCharacterPanel.Instance.Characters[2]);
+        GPSSaveGame.Instance!.SaveGame();
+
+        MenuSession fresh = Install("TEO");
+        fresh.Record("Rivez19").HighScore = 10;
+        fresh.Hand.Click("Options");
+        fresh.Hand.Click("Saves");
+        fresh.Hand.Click("Load");
+        Assert.All([fresh.Menu.map, fresh.Menu.map2], map =>
+            Assert.Equal(map.GetMapObjects().Sum(item => item.defaultCost), map.totalUnlockedEnergy));
+
+        fresh.Relaunch(killed: true);
+        Assert.All(Towns(fresh), item => Assert.True(item.Unlocked));
+        Assert.Equal((10, 9), (fresh.Record("Rivez19").HighScore, fresh.Record("Rivez28").HighScore));
+        Assert.Equal((700, 900), (fresh.Stats.TotalBattery, fresh.Stats.ChallengeMoney));
+        Assert.False(ChallengeCharacterPanel.Instance.Characters[2].Character.IsLocked);
+        Assert.DoesNotContain(fresh.Map.characterPanel.Characters, rider => rider.Character.IsLocked);
+
+        (string Progress, int Lives, int Magnet) before = Progress();
+        GPSSaveGame.Instance.LoadSavedGames();
+        fresh.Game.Run(0.2f);
+        Assert.True(GPSSaveGame.Instance.SaveFound);
+        Assert.Equal(before, Progress());
+    }
+
+    [Theory]
+    [InlineData(7000, 5000, "home")]
+    [InlineData(5000, 7000, "away")]
+    public void AConflictGoesToTheLongerPlayedTime(float homeSeconds, float awaySeconds, string kept)
+    {
+        Save(Install("TEO"), homeSeconds, "home");
+        MenuSession away = Install("TEO");
+
+        // Losing a conflict once must not let the next save through.
+        Save(away, awaySeconds, "away");
+        Save(away, awaySeconds, "away");
+        Assert.Contains($"\"{kept}\"", Assert.Single(Saves(away)).Data);
+
+        static void Save(MenuSession installation, float seconds, string mark)
+        {
+            installation.Stats.TimePlayed = seconds;
+            GameDataController.Save(mark, SaveKeys.LastScene);
+            GPSSaveGame.Instance!.SaveGame();
+        }
+    }
+
+    [Theory]
+    [InlineData(1f, 1)]
+    [InlineData(0f, 0)]
+    public void APurchaseIsSavedToTheAccountOnlyWhileTheCloudSwitchIsOn(float cloudSwitch, int saves)
+    {
+        MenuSession home = Install("TEO");
+        GameDataController.Save(cloudSwitch, Setting.STORAGE_ID_PREFIX + 3);
+        home.Stats.ChallengeMoney = 1_000_000;
+        Array.ForEach(["Challenges", "NextRider", "UnlockRider"], home.Hand.Click);
+        Assert.Equal(saves, Saves(home).Count);
+    }
+
+    [Theory]
+    [InlineData("not json", false)]
+    [InlineData("[1]", false)]
+    [InlineData("""{ "LastScene": "a", "LastScene": "b" }""", false)]
+    [InlineData("""{ "LastScene": "\ud800" }""", false)]
+    [InlineData("""{ "SceneData": { "Rivez19": 4 }, "MapObjects": [], "LastScene": 1, "ChallengeCharacters": null }""", true)]
+    [InlineData("""{ "GameStats": { "TotalBattery": "9", "BestDistance": 1e999, "DeathCount": 1e999 } }""", true)]
+    public void ABadDocumentChangesNothing(string document, bool isDocument)
+    {
+        Install(account: null);
+        (string Progress, int Lives, int Magnet) before = Progress();
+        Assert.Equal(isDocument, GPSSaveGame.Instance!.ReadSaveData(document));
+        Assert.Equal(before, Progress());
+    }
+
+    [Fact]
+    public void NoiseInTheServiceFolderIsPassedOverAndAFailedSaveIsLogged()
+    {
+        Install("MIRA");
+        GameCenter.Instance!.PostScore(50f, Boss);
+        foreach (FileInfo file in shared.EnumerateFiles("*.json", SearchOption.AllDirectories))
+            File.WriteAllText(file.FullName, """{ "Scores": null }""");
+
+        MenuSession home = Install("TEO");
+        Assert.Null(GameCenter.Instance.GetLeaderboard(Boss));
+
+        File.WriteAllText(Path.Combine(shared.FullName, "TEO", "saves"), "a file where the folder should be");
+        GPSSaveGame.Instance!.SaveGame();
+        home.Game.Step();
+        Assert.Contains("SaveGame :: the save failed", home.Game.Log);
+    }
+
+    private MenuSession Install(string? account)
+    {
+        var installation = new MenuSession(adjust: setup => setup.WithSettings(("serviceFolder", shared.FullName)));
+        installations.Add(installation);
+        if (account is not null)
+            SignIn(installation, account);
+        return installation;
+    }
+
+    private static void SignIn(MenuSession installation, string account)
+    {
+        GameCenter.Instance!.Authenticate();
+        installation.Game.Run(1);
+        installation.Hand.EnterAccount(account);
+    }
+
+    private static IEnumerable<MapObject> Towns(MenuSession installation) =>
+        installation.Menu.map.GetMapObjects().Concat(installation.Menu.map2.GetMapObjects());
+
+    private static IReadOnlyList<Snapshot> Saves(MenuSession installation)
+    {
+        IReadOnlyList<Snapshot>? listed = null;
+        installation.Game.World.Services.SavedGames.List(saves => listed = saves);
+        installation.Game.Step();
+        return listed!;
+    }
+
+    /// <summary>Everything that a merge could change, less the clock.</summary>
+    private static (string, int, int) Progress()
+    {
+        JsonNode document = JsonNode.Parse(GPSSaveGame.Instance!.GetSaveData())!;
+        document["GameStats"]!["TimePlayed"] = 0;
+        return (document.ToJsonString(), LifeController.Instance!.LifeCount, PlayerStats.Instance!.GetMagnetLevel());
+    }
+}

@@ -1,0 +1,104 @@
+namespace Vontarelka.Tests;
+
+/// <summary>Analytics, rating and sharing, as they come about in play.</summary>
+public sealed class OutreachTests
+{
+    private const string Store = "https://store.example/vontarelka";
+
+    private readonly List<Uri> opened = [];
+
+    [Theory]
+    [InlineData("Endless9")]
+    [InlineData("Challenge1")]
+    public void ARunThatEndsInACrashIsReported(string scene)
+    {
+        using var menu = new MenuSession();
+        menu.Stage.Enter(scene);
+        menu.Stage.SetOff();
+        menu.Stage.Collect(3);
+        menu.Stage.CrashAt(3.7f);
+        menu.Stage.WaitFor(IngameMenuState.End);
+        Assert.Equal($$"""LevelCompleted {"stage":"{{scene}}","score":3,"kills":1}""", menu.Game.AnalyticsEvents()[^1]);
+    }
+
+    [Fact]
+    public void ARunSavedByALifeSaverIsReportedFromStartToEnd()
+    {
+        using var menu = new MenuSession();
+        menu.Stage.Enter("Rivez19");
+        menu.Stage.SetOff();
+        (LifeController.Instance!.LifeCount, LifeController.Instance.LifeSavers) = (1, 1);
+        menu.Stage.Crash();
+        menu.Stage.WaitFor(IngameMenuState.GameOver);
+        menu.Stage.Ui.UIButtonLifeSaver();
+        menu.Stage.SetOff();
+        menu.Stage.Collect(7);
+        menu.Stage.WaitFor(IngameMenuState.End);
+
+        Assert.Equal(
+            [
+                """LevelStarted {"stage":"Rivez19","score":0}""",
+                """BackupUse {"stage":"Rivez19","kills":1}""",
+                """LevelCompleted {"stage":"Rivez19","score":7,"kills":1}""",
+            ],
+            menu.Game.AnalyticsEvents());
+    }
+
+    [Theory]
+    [InlineData("Rate", true, false)]
+    [InlineData("Later", false, true)]
+    [InlineData("No", false, false)]
+    public void OnlyLaterKeepsTheRatePromptAlive(string answer, bool rated, bool asksAgain)
+    {
+        using MenuSession menu = WithAStore(levelsCompleted: 10);
+        Array.ForEach(["Options", "Rate", answer], menu.Hand.Click);
+        Assert.Equal(rated ? [new Uri(Store)] : [], opened);
+        Assert.Equal(rated ? ["""RateUs {"stage":"","firstLocked":""}"""] : [], menu.Game.AnalyticsEvents());
+
+        menu.Relaunch();
+        menu.Hand.Click("Options");
+        Assert.Equal(asksAgain, menu.Game.Find<RateUsButton>().RateObject.Active);
+    }
+
+    [Fact]
+    public void ANewPlayerIsNotAskedForARating()
+    {
+        using MenuSession menu = WithAStore(levelsCompleted: 9);
+        menu.Hand.Click("Options");
+        Assert.False(menu.Game.Find<RateUsButton>().RateObject.Active);
+    }
+
+    [Theory]
+    [InlineData(IngameMenuState.Paused, false)]
+    [InlineData(IngameMenuState.End, true)]
+    public void ASharedPictureLeavesOutTheButtonsAndThenTheyComeBack(IngameMenuState screen, bool showsScreen)
+    {
+        using var menu = new MenuSession();
+        menu.Stage.Enter("Rivez19");
+        menu.Stage.SetOff();
+        if (screen == IngameMenuState.Paused)
+            menu.Press(Key.Escape);
+        menu.Stage.WaitFor(screen);
+        menu.Game.Run(1);
+
+        SocialShare share = menu.Game.Find<SocialShare>();
+        (bool Screen, bool Buttons) Shown() => (share.UICamera.Enabled, share.UICamera.Enabled && share.buttonGrid.IsLive);
+        (bool, bool)? pictured = null;
+        menu.Game.World.Rendering.ScreenGrabber = () =>
+        {
+            pictured = Shown();
+            return [1, 2, 3];
+        };
+        menu.Hand.Click("Twitter");
+
+        Assert.Equal(((showsScreen, false), (true, true)), (pictured, Shown()));
+        string text = Assert.Single(Directory.GetFiles(Path.Combine(menu.Game.World.Setup.DataFolder, "shares"), "*.txt"));
+        Assert.Equal("#vontarelka ", File.ReadAllText(text));
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(Path.ChangeExtension(text, ".png")));
+        Assert.Equal(screen, menu.Stage.Ui.menuState);
+    }
+
+    private MenuSession WithAStore(int levelsCompleted) => new(
+        before: _ => GameDataController.Save(levelsCompleted, nameof(GameStats.LevelCompetions)),
+        adjust: setup => setup.WithSettings(("storeUrl", Store)) with { OpenAddress = opened.Add });
+}

@@ -1,0 +1,47 @@
+namespace Vontarelka.Workshop;
+
+/// <summary>The pages of the games service, and the dialog that asks for a rating.</summary>
+internal static class ServiceStoryboard
+{
+    public static Action<Shoot> In(string languageCode) => shoot =>
+    {
+        HeadlessGame game = shoot.Game;
+        var hand = new MenuHand(game);
+        _ = new Rehearsal(game);
+        game.World.Localization.Change(Languages.All.Single(language => language.Code == languageCode));
+        game.Find<GameStats>().CoinsCollected = 500;
+        GameCenter center = game.Find<GameCenter>();
+        game.Run(1);
+        hand.Click("Options");
+
+        foreach ((int index, string name) in "MIRA,OSKAR,JUNO,TEO,WILHELMINA,PIA,ZED,NOOR".Split(',').Index())
+        {
+            center.Disconnect();
+            game.Run(0.2f);
+            hand.Click("Connect");
+            if (index == 5)
+                shoot.Take("accounts");
+            hand.EnterAccount(name, beforeConfirming: index == 4 ? () => shoot.Take("name") : null);
+            center.PostScore(6100 - 713 * index, SceneDetails.FirstBoss);
+        }
+
+        shoot.Take("options");
+        Visit("leaderboard", () => center.ShowLeaderboardsUI(SceneDetails.FirstBoss));
+        Visit("no-scores", () => center.ShowLeaderboardsUI("Challenge1"));
+        Visit("achievements", center.ShowAchievementsUI);
+        Visit("rating", game.Find<RateUsButton>().RateButtonPressed);
+        hand.Click("Saves");
+        shoot.Take("no-saves");
+        hand.Click("SaveNow");
+        shoot.Take("saves");
+        hand.Click("Load");
+        shoot.TakeAfter(3f, "loaded");
+
+        void Visit(string name, Action open)
+        {
+            open();
+            shoot.TakeAfter(1f, name);
+            game.Press(Key.Escape);
+        }
+    };
+}
