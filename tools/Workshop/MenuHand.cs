@@ -8,22 +8,23 @@ public sealed class MenuHand(HeadlessGame game)
 
     public MainController Menu => game.Find<MainController>(includeInactive: true);
 
-    /// <summary>Clicks the button of that name which shows on the screen and can be used.</summary>
+    /// <summary>A button goes by its own name, or by that of the slot it sits in.</summary>
+    public static bool IsNamed(Node button, string name) => button.Name == name || button.Parent?.Name == name;
+
+    public bool IsOnScreen(Component element) =>
+        game.World.Ui.Locate(element) is { } place && new Rect(default, game.World.Screen.Size).Contains(place.OnScreen.Center);
+
+    /// <summary>The buttons that show on the screen and can be used.</summary>
+    public List<Button> Clickable() =>
+        game.World.Scenes.FindAll<Button>().FindAll(button => button.Interactable && IsOnScreen(button));
+
     public void Click(string buttonName)
     {
-        var window = new Rect(Vector2.Zero, game.World.Screen.Size);
-        Vector2[] places =
-        [
-            .. game.World.Scenes.FindAll<Button>()
-                .Where(button => button.Node.Name == buttonName && button.Interactable)
-                .Select(button => game.World.Ui.Locate(button)?.OnScreen.Center)
-                .OfType<Vector2>()
-                .Where(window.Contains),
-        ];
-        if (places.Length == 0)
+        if (Clickable().FindLast(button => IsNamed(button.Node, buttonName)) is not { } found
+            || game.World.Ui.Locate(found) is not { } place)
             throw new InvalidOperationException($"No button \"{buttonName}\" can be clicked.");
 
-        game.Click(places[^1]);
+        game.Click(place.OnScreen.Center);
         game.Run(SettleTime);
     }
 

@@ -15,6 +15,7 @@ internal static class Program
             new BenchCommand(),
             new SurveyCommand(),
             new SoundsCommand(),
+            new ScribbleCommand(),
         };
         return workshop.Parse(args).Invoke();
     }

@@ -75,5 +75,5 @@ public static class Catalogue
     };
 
     private static SceneDetails Challenge(string scene, int kind, MusicType music) =>
-        new() { SceneName = scene, Group = kind, SceneMusic = music };
+        new() { SceneName = scene, Group = kind, IsChallenge = true, SceneMusic = music };
 }

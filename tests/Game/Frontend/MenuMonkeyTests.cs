@@ -1,0 +1,70 @@
+namespace Vontarelka.Tests;
+
+public sealed class MenuMonkeyTests
+{
+    private static readonly Key[] Keys = [Key.Enter, Key.Escape, Key.Tab, Key.Left, Key.Right, Key.Right, Key.Up, Key.Down];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AfterAnyFlurryOfKeysAndClicksEscapeStillLeadsToAWorkingMainMenu(int seed)
+    {
+        using var menu = new MenuSession();
+        var dice = new Dice(seed);
+        menu.Menu.AddBattery();
+        menu.Record("Rivez28").IsOpen = true;
+        for (int flurry = 0; flurry < 25; flurry++)
+        {
+            for (int act = 0; act < 30 && !IsLeaving(); act++)
+            {
+                Act(menu, dice);
+                menu.Game.Run(dice.Range(0f, 0.4f));
+            }
+
+            ComeHome(menu);
+            Assert.Equal(MenuType.Main, menu.Menu.currentMenu);
+            Assert.Contains(menu.Game.World.Ui.Selected, menu.Hand.Clickable());
+            Assert.All(menu.Hand.Clickable(), button => Assert.Contains(button.Node, menu.Menu.mainPanel.Node.Descendants()));
+        }
+    }
+
+    private static bool IsLeaving() => SceneLoader.Instance!.IsLoading || !MainController.Instance!.IsRunning;
+
+    private static void Act(MenuSession menu, Dice dice)
+    {
+        HeadlessGame game = menu.Game;
+        Vector2 anywhere = game.World.Screen.Size * new Vector2(dice.Value(), dice.Value());
+        float roll = dice.Value();
+        if (roll < 0.55f)
+            game.Press(dice.Pick(Keys), HeadlessGame.FrameTime);
+        else if (roll < 0.8f && menu.Hand.Clickable() is { Count: > 0 } buttons)
+            game.Click(game.World.Ui.Locate(dice.Pick(buttons))!.Value.OnScreen.Center, HeadlessGame.FrameTime);
+        else if (roll < 0.95f)
+            game.Click(anywhere);
+        else
+            menu.Hand.Drag(dice.Range(-30f, 30f), frames: 3);
+    }
+
+    private static void ComeHome(MenuSession menu)
+    {
+        HeadlessGame game = menu.Game;
+        game.Run(6);
+        if (!menu.Menu.IsRunning)
+        {
+            Main.Instance!.SwitchMenu(MenuType.Main);
+            Main.Instance.ResumeGame(fromMenu: false);
+            menu.WaitForMenu();
+        }
+
+        for (int presses = 0; game.World.Ui.Modal is not null || menu.Menu.currentMenu != MenuType.Main; presses++)
+        {
+            Assert.True(presses < 6, "Escape does not lead back.");
+            game.Press(Key.Escape);
+            game.Run(2.5f);
+        }
+
+        game.RunUntil(() => !game.Find<PopUpController>().IsOpen);
+    }
+}
