@@ -12,6 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly WorldPainter painter;
     private readonly SmoothingBudget? budget;
+    private readonly MemoryKeeper memory = new();
     private bool focused = true;
 
     /// <summary>Opens the window. Where there can be none, it ends the process with one line that says why.</summary>
@@ -60,6 +61,7 @@ public sealed unsafe class GameWindow : IDisposable
         painter.Draw(world, SmoothsEdges);
         Raylib.SwapScreenBuffer();
         budget?.Record(Stopwatch.GetElapsedTime(start));
+        memory.TidyAfterBuild(painter);
     }
 
     /// <summary>Draws the world and returns the picture as the bytes of a PNG file.</summary>

@@ -23,9 +23,15 @@ internal sealed class GpuCache<TSource, TObject>(Func<TSource, TObject> make, in
     public void EndFrame()
     {
         frame++;
+        FreeIdle(idleFrames);
+    }
+
+    /// <summary>Frees what has not been asked for in this frame, nor in so many before it.</summary>
+    public void FreeIdle(int frames)
+    {
         foreach ((TSource source, (TObject made, int lastUse)) in entries)
         {
-            if (frame - lastUse > idleFrames && entries.Remove(source))
+            if (frame - lastUse > frames && entries.Remove(source))
                 made.Dispose();
         }
     }

@@ -8,9 +8,10 @@ internal sealed class SurfacePainter
     private const int CullAnticlockwise = 0;
     private const int CullClockwise = 1;
     private const int TrianglesPerFlush = 12000;
+    private const int IdleFrames = 90;
 
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh(), idleFrames: 150);
-    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture), idleFrames: 1800);
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(_ => new GpuMesh(), IdleFrames);
+    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture), IdleFrames);
     private readonly Dictionary<(bool Blended, bool Textured), ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> staged = [];
     private readonly GpuMesh quadMesh = new();
@@ -74,6 +75,13 @@ internal sealed class SurfacePainter
         (Draws, Triangles) = (0, 0);
         meshes.EndFrame();
         textures.EndFrame();
+    }
+
+    /// <summary>Frees the meshes and textures that the last picture did without.</summary>
+    public void FreeUnused()
+    {
+        meshes.FreeIdle(0);
+        textures.FreeIdle(0);
     }
 
     private void DrawQuads(QuadRenderer source, bool fades)

@@ -79,14 +79,18 @@ public sealed class MainController() : ControllerBase(MenuType.Main, Main.MainSc
     {
         PlayClick();
         EnablePanel(mainPanel.Node);
-        if (currentMenu == MenuType.Map)
-            currentMap.SetOnMap(enable: false, moveCamera: false);
-        else
-            FrontPanel.Play(ANIM_OUT, startTime: 0);
         if (ShowsPage)
-            SlideMainPanel(ANIM_IN);
-        if (currentMenu != MenuType.Main)
+        {
+            FrontPanel.Play(ANIM_OUT, startTime: 0);
             DisablePanel(FrontPanel.Node);
+            SlideMainPanel(ANIM_IN);
+        }
+        else if (currentMenu == MenuType.Map)
+        {
+            currentMap.SetOnMap(enable: false, moveCamera: false);
+            DisablePanel(mapPanel.Node);
+            ReleaseMainPanel();
+        }
 
         currentMenu = MenuType.Main;
         Activate(mainPanel, true);
@@ -105,6 +109,8 @@ public sealed class MainController() : ControllerBase(MenuType.Main, Main.MainSc
     public void SetOnMain()
     {
         currentMenu = MenuType.Main;
+        ReleaseMainPanel();
+        currentMap.ClearSelectedMapItem();
         Activate(mapPanel, false);
         Activate(mainPanel, true);
     }

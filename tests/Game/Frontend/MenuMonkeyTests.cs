@@ -5,10 +5,12 @@ public sealed class MenuMonkeyTests
     private static readonly Key[] Keys = [Key.Enter, Key.Escape, Key.Tab, Key.Left, Key.Right, Key.Right, Key.Up, Key.Down];
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
     [InlineData(3)]
-    [InlineData(4)]
+    [InlineData(9)]
+    [InlineData(11)]
+    [InlineData(13)]
+    [InlineData(14)]
+    [InlineData(15)]
     public void AfterAnyFlurryOfKeysAndClicksEscapeStillLeadsToAWorkingMainMenu(int seed)
     {
         using var menu = new MenuSession();
@@ -26,11 +28,14 @@ public sealed class MenuMonkeyTests
             ComeHome(menu);
             Assert.Equal(MenuType.Main, menu.Menu.currentMenu);
             Assert.Contains(menu.Game.World.Ui.Selected, menu.Hand.Clickable());
-            Assert.All(menu.Hand.Clickable(), button => Assert.Contains(button.Node, menu.Menu.mainPanel.Node.Descendants()));
+            Assert.Empty(menu.Hand.Clickable().Select(button => button.Node).Except(menu.Menu.mainPanel.Node.Descendants()));
         }
     }
 
     private static bool IsLeaving() => SceneLoader.Instance!.IsLoading || !MainController.Instance!.IsRunning;
+
+    private static bool IsHome(MenuSession menu) =>
+        menu.Menu.currentMenu == MenuType.Main && !PlayerStats.Instance!.CloseHiddenObject.Active;
 
     private static void Act(MenuSession menu, Dice dice)
     {
@@ -58,7 +63,7 @@ public sealed class MenuMonkeyTests
             menu.WaitForMenu();
         }
 
-        for (int presses = 0; game.World.Ui.Modal is not null || menu.Menu.currentMenu != MenuType.Main; presses++)
+        for (int presses = 0; game.World.Ui.Modal is not null || !IsHome(menu); presses++)
         {
             Assert.True(presses < 6, "Escape does not lead back.");
             game.Press(Key.Escape);

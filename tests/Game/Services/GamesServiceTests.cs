@@ -54,6 +54,7 @@ public sealed class GamesServiceTests : IDisposable
         home.Stage.Enter(Boss);
         home.Stage.SetOff();
         home.Game.RunUntil(() => home.Game.World.Scenes.FindAll<Text>().Any(text => text.Value == "MIRA 60m"));
+        home.Game.Run(0.2f);
         home.Stage.Crash();
         home.Game.Run(1);
         Assert.Equal(1, GameCenter.Instance.GetLeaderboardRanking(Boss));
@@ -100,7 +101,9 @@ public sealed class GamesServiceTests : IDisposable
         Assert.Equal((10, 9), (fresh.Record("Rivez19").HighScore, fresh.Record("Rivez28").HighScore));
         Assert.Equal((700, 900), (fresh.Stats.TotalBattery, fresh.Stats.ChallengeMoney));
         Assert.False(ChallengeCharacterPanel.Instance.Characters[2].Character.IsLocked);
-        Assert.DoesNotContain(fresh.Map.characterPanel.Characters, rider => rider.Character.IsLocked);
+        Assert.Equal(
+            1 + Towns(fresh).Count(item => item.StatToGet == PlayerStatType.Character),
+            fresh.Map.characterPanel.Characters.Count(rider => !rider.Character.IsLocked));
 
         (string Progress, int Lives, int Magnet) before = Progress();
         GPSSaveGame.Instance.LoadSavedGames();

@@ -3,11 +3,12 @@ using Vontarelka.Desktop.Devices;
 namespace Vontarelka.Workshop;
 
 /// <summary>A fresh game that is stepped without drawing, and the window that takes numbered pictures of it.</summary>
-public sealed class Shoot(GameWindow window, string scene, string folder) : IDisposable
+public sealed class Shoot(GameWindow window, string scene, string folder, DeviceKind device = DeviceKind.Desktop)
+    : IDisposable
 {
     private int taken;
 
-    public HeadlessGame Game { get; } = new(adjust: setup => setup with { Screen = window.Size });
+    public HeadlessGame Game { get; } = new(adjust: setup => setup with { Screen = window.Size, Device = device });
     public string Scene => scene;
 
     /// <summary>Runs one more frame and saves its picture.</summary>

@@ -10,6 +10,7 @@ internal sealed class ShotsCommand : Command
     private readonly Argument<string> scene = new("SCENE") { Description = "A scene, a storyboard, or \"all\"." };
     private readonly Option<string> folder = new("--out") { Description = "The folder for the pictures.", Required = true };
     private readonly Option<Screen> size = LaunchOptions.SizeOption();
+    private readonly Option<DeviceKind> device = new("--device") { Description = "Picture it as on this device." };
     private readonly Option<float> every = new("--every") { Description = "Seconds between pictures.", DefaultValueFactory = _ => 6f };
     private readonly Option<float> from = new("--from") { Description = "Seconds before the first.", DefaultValueFactory = _ => 2f };
     private readonly Option<int> count = new("--count") { Description = "The most pictures of a scene.", DefaultValueFactory = _ => 12 };
@@ -18,7 +19,7 @@ internal sealed class ShotsCommand : Command
         : base("shots", "Write PNG pictures along a ride, or of each state of a menu.")
     {
         Add(scene);
-        foreach (Option option in (Option[])[folder, size, every, from, count])
+        foreach (Option option in (Option[])[folder, size, device, every, from, count])
             Add(option);
         SetAction(Run);
     }
@@ -33,7 +34,7 @@ internal sealed class ShotsCommand : Command
         using var window = new GameWindow(given.GetValue(size), waitsForMonitor: false);
         foreach (string name in names)
         {
-            using var shoot = new Shoot(window, name, output);
+            using var shoot = new Shoot(window, name, output, given.GetValue(device));
             if (Storyboards.ByName.TryGetValue(name, out Action<Shoot>? storyboard))
                 storyboard(shoot);
             else

@@ -124,8 +124,9 @@ public static class Icons
         .Disc(White, 30, 55, 5).Disc(White, 70, 55, 5).Fill(Grey, 20, 16, 80, 16, 74, 32, 26, 32);
 
     public static Shape Helmet { get; } = Shape.Empty
-        .Fill([.. Shape.Curve(new(48, 52), 45, 0, 215), new(24, 12), new(78, 4), new(96, 16)], _ => White)
-        .Fill(Cut, 40, 62, 92, 66, 94, 34, 62, 32, 44, 42);
+        .Fill(
+            [.. Shape.Curve(new(48, 52), 45, 18, 215), new(24, 12), new(78, 4), new(96, 16), new(95, 32), new(62, 32), new(44, 42), new(40, 62)],
+            _ => White);
 
     private static Shape Spiked(int points, float inner, float outer, float y) => Shape.Empty.Fill(
         Enumerable.Range(0, 2 * points).Select(i => new Vector2(50, y)

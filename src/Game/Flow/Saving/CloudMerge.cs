@@ -11,7 +11,7 @@ internal static class CloudMerge
         local || cloud[key]?.GetValueKind() == JsonValueKind.True;
 
     public static int Merge(this JsonObject cloud, string key, int local, int missing = 0) =>
-        Math.Max(local, Number(cloud[key]) is { } number ? (int)Math.Round(number) : missing);
+        Math.Max(local, Number(cloud[key]) is { } number && double.IsFinite(number) ? (int)Math.Round(number) : missing);
 
     public static float Merge(this JsonObject cloud, string key, float local, float missing = 0) =>
         Math.Max(local, Number(cloud[key]) is { } number && float.IsFinite((float)number) ? (float)number : missing);

@@ -222,7 +222,7 @@ public sealed class Map : Component
     protected override void Update()
     {
         bool covered = World.Ui.IsPointerOverUi || mapPopUp.IsActive || mapStatBlocker.Active;
-        if (roadUICamera.Enabled && Input.WentDown(Key.Pointer) && !covered)
+        if (roadUICamera.Enabled && Input.WentDown(Key.Pointer) && !covered && !cameraSpline.IsReturning)
             MapTaps.Handle(this, Input.Pointer);
     }
 

@@ -41,9 +41,11 @@ public sealed class MapCameraSplineWalker : Component
     private float panning;
     private Vector3 panTarget;
     private bool backToMenu;
-    private bool panIgnoresTaps;
 
     public float TF { get; private set; }
+
+    /// <summary>On the way back to the main menu, which no tap interrupts.</summary>
+    public bool IsReturning { get; private set; }
 
     private bool IsPanning => autoPan > 0;
     private bool IsFree => !IsPanning && mainController.currentMenu is MenuType.Main or MenuType.Map;
@@ -71,7 +73,7 @@ public sealed class MapCameraSplineWalker : Component
         bool allTheWay = mtf != -1;
         TF = 0;
         StartPan(Spline.PositionAt(0) + (allTheWay ? ReturnOvershoot : 0) * Vector3.Left, panTime: 1, allTheWay);
-        panIgnoresTaps = true;
+        IsReturning = true;
         if (allTheWay)
             mainController.ReleaseMainPanel();
     }
@@ -104,6 +106,10 @@ public sealed class MapCameraSplineWalker : Component
 
         Node.Position = Lerp(Node.Position, Spline.PositionAt(TF), FollowRate * Time.Delta);
         UpdateMenuPanels();
+
+        // Left to rest here, neither the menu's buttons nor the town's would be in reach.
+        if (speed == 0 && TF is > 0 and <= moveTFMax && !Input.IsHeld(Key.Pointer))
+            StartPan(Spline.PositionAt(0) + ReturnOvershoot * Vector3.Left, panTime: 1, toMenu: true);
     }
 
     private void Drag()
@@ -122,6 +128,7 @@ public sealed class MapCameraSplineWalker : Component
         panTarget = target;
         autoPan = panning = panTime;
         backToMenu = toMenu;
+        IsReturning = false;
         speed = 0;
     }
 
@@ -132,14 +139,14 @@ public sealed class MapCameraSplineWalker : Component
         if (!IsPanning && backToMenu && TF > 0)
             autoPan = ReturnExtension;
         if (!IsPanning)
-            panIgnoresTaps = false;
+            IsReturning = false;
         UpdateMenuPanels();
 
         // The pull grows as the pan goes on, so that it eases both in and out.
         float panSpeed = 11 - 2.5f * panning;
         Node.Position = Lerp(Node.Position, panTarget, panSpeed * Time.Delta * (panning - autoPan));
 
-        if (tapped && !panIgnoresTaps)
+        if (tapped && !IsReturning)
         {
             mainController.ReleaseMainPanel();
             autoPan = 0;
@@ -150,7 +157,7 @@ public sealed class MapCameraSplineWalker : Component
     {
         mainController.SlidePanels(Clamp01(TF / moveTFMax));
         roadUICamera.Enabled = TF > moveTFMax;
-        if (IsPanning)
+        if (IsPanning || mapStats.Active)
             return;
 
         if (roadUICamera.Enabled && mainController.currentMenu == MenuType.Main)
