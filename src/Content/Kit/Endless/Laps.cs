@@ -13,7 +13,7 @@ public static class Laps
     [
         AnimationClip.Once(FlyingCoin.ArriveState, clip => clip
             .Position("", (0f, 0, 9, 0), (0.5f, 0, Pickups.Height, 0, Ease.OutQuart))
-            .Scale("", (0f, 0.01f), (0.35f, 1f, Ease.OutBack))),
+            .Scale("", (0f, 0.01f), (0.35f, 1f, Ease.OutQuart))),
     ];
 
     extension(Biome biome)

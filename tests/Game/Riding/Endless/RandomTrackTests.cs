@@ -105,7 +105,7 @@ public sealed class RandomTrackTests
             {
                 var (ahead, across, _) = ride.Locate(coin.collectable.Node);
                 Assert.InRange(ahead, -72f, 0.05f * Lap.Length + 2f);
-                Assert.InRange(across, -9.5f, 9.5f);
+                Assert.InRange(across, -9f, 9f);
             }
         });
         Assert.True(ride.Collected > Coins, $"{ride.Collected} collected");
