@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Levels;
 
-/// <summary>The first challenge: gather batteries round a lap of the dunes, past more roadblocks at each level.</summary>
+/// <summary>
+/// The first challenge: gather batteries round a lap of the dunes, past more roadblocks at each level.
+/// </summary>
 public static class Challenge1
 {
     public static Node Build()

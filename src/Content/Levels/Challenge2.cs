@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Levels;
 
-/// <summary>The second challenge: go the distance at rush hour, with a jam on the left and oncoming cars on the right.</summary>
+/// <summary>
+/// The second challenge: go the distance at rush hour, with a jam on the left and oncoming cars on the right.
+/// </summary>
 public static class Challenge2
 {
     private const float Fast = -2.6f, Middle = -6.2f, Slow = -9.8f, Shoulder = 12.2f;

@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Levels;
 
-/// <summary>The fourth challenge: go the distance through the aqueduct by night, round mines and laser screens.</summary>
+/// <summary>
+/// The fourth challenge: go the distance through the aqueduct by night, round mines and laser screens.
+/// </summary>
 public static class Challenge4
 {
     public static Node Build()

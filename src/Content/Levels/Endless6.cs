@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Levels;
 
-/// <summary>Coast Road: into the sunset through ever thicker traffic. Neither the centre line nor the edges are safe.</summary>
+/// <summary>
+/// Coast Road: into the sunset through ever thicker traffic. Neither the centre line nor the edges are safe.
+/// </summary>
 public static class Endless6
 {
     public static Node Build()

@@ -5,8 +5,6 @@ namespace Vontarelka.Tests;
 
 public sealed class ApparatusTests
 {
-    private static readonly DroppingState[] Patterns = Enum.GetValues<DroppingState>();
-
     [Theory]
     [InlineData(DroppingState.Normal, LaserType.Basic, 8, 17, 0f)]
     [InlineData(DroppingState.Fixed, LaserType.Basic, 6, 24, 90f)]
@@ -63,20 +61,24 @@ public sealed class ApparatusTests
     [InlineData(9000f, DroppingState.Normal, true, 0f)]
     public void BarriersSpinOnlyInRowsFarIntoARun(float distance, DroppingState pattern, bool turns, float share)
     {
-        var emitter = new ApparatusLazer { CanBeRotated = turns, BlacklistedDropTypes = [.. Patterns.Except([pattern])] };
+        var emitter = new ApparatusLazer { CanBeRotated = turns, BlacklistedDropTypes = AllBut(pattern) };
         var dice = new Dice(1);
 
-        int spinning = Enumerable.Range(0, 2000).Count(_ => DropPattern.Roll(emitter, distance, dice).BarrierSpin != 0f);
+        int spinning = Enumerable.Range(0, 2000)
+            .Count(_ => DropPattern.Roll(emitter, distance, dice).BarrierSpin != 0f);
         Assert.Equal(share, spinning / 2000f, share / 10f);
     }
 
-    private static List<ApparatusLazer> Barriers(TestRide ride) => ride.Game.Find<GameController>().Node.GetAllInChildren<ApparatusLazer>();
+    private static DroppingState[] AllBut(DroppingState kept) => [.. Enum.GetValues<DroppingState>().Except([kept])];
+
+    private static List<ApparatusLazer> Barriers(TestRide ride) =>
+        ride.Game.Find<GameController>().Node.GetAllInChildren<ApparatusLazer>();
 
     /// <summary>Unless it is given another screen, the machine drops harmless ones.</summary>
     private static TestRide Chasing(LaserType type, DroppingState pattern, LaserScreen? screen = null) => new(
         course => course.Pipe(Pipe.Radius).Circuit(Lap.Length),
         track => track.BarrierMachine(
-            (screen ?? new LaserScreen(0, 10f)).Emitter(RandomizeType.Rare, type, turns: false, [.. Patterns.Except([pattern])])),
+            (screen ?? new LaserScreen(0, 10f)).Emitter(RandomizeType.Rare, type, turns: false, AllBut(pattern))),
         TestRide.Endless,
         inPipe: true);
 }

@@ -7,6 +7,9 @@ namespace Vontarelka.Workshop;
 /// <summary>Takes pictures along a level, or of each state of a menu, with the real renderer.</summary>
 internal sealed class ShotsCommand : Command
 {
+    /// <summary>Seconds from the end of a ride until its end screen has counted up.</summary>
+    private const float ResultsShown = 9f;
+
     private readonly Argument<string> scene = new("SCENE") { Description = "A scene, a storyboard, or \"all\"." };
     private readonly Option<string> folder = new("--out") { Description = "The folder for the pictures.", Required = true };
     private readonly Option<Screen> size = LaunchOptions.SizeOption();
@@ -54,5 +57,8 @@ internal sealed class ShotsCommand : Command
                 tour.Step();
             shoot.Take(tour.IsOver ? "end" : $"{due:0.#}s", tour.Step);
         }
+
+        if (tour.IsOver)
+            shoot.TakeAfter(ResultsShown, "results");
     }
 }

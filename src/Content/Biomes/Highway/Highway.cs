@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Biomes;
 
-/// <summary>Six lanes round the bay, between the sea and white bluffs, palms and hotels. Keep the road within 8 of y = 0.</summary>
+/// <summary>
+/// Six lanes round the bay, between the sea and white bluffs, palms and hotels. Keep the road within 8 of y = 0.
+/// </summary>
 public static class Highway
 {
     /// <summary>Between the edge lines; hard shoulders lie beyond them.</summary>
@@ -21,7 +23,8 @@ public static class Highway
 
     /// <summary>A sea wall, and a beach that shelves into the water.</summary>
     public static Verge Shore { get; } = Walled(
-        new(4f, -0.5f, Turf, 0.3f), new(9f, -4f, Beach.Shade(0.9f), 0.8f), new(20f, -8f, Beach, 0.8f), new(40f, -21f, Beach, 1f))
+        new(4f, -0.5f, Turf, 0.3f), new(9f, -4f, Beach.Shade(0.9f), 0.8f), new(20f, -8f, Beach, 0.8f),
+        new(40f, -21f, Beach, 1f))
         with
     {
         Wander = new(0.25f, 0f),
@@ -35,7 +38,8 @@ public static class Highway
     };
 
     public static Verge Bluff { get; } = Walled(
-        new(5f, 0.8f, Turf, 0.4f), new(10f, 9f, Cliff.Shade(0.88f), 1.8f), new(17f, 21f, Cliff, 2.4f), new(48f, 33f, Turf, 2.5f))
+        new(5f, 0.8f, Turf, 0.4f), new(10f, 9f, Cliff.Shade(0.88f), 1.8f), new(17f, 21f, Cliff, 2.4f),
+        new(48f, 33f, Turf, 2.5f))
         with
     {
         Wander = new(0.25f, 0.35f),
@@ -90,15 +94,17 @@ public static class Highway
             Sound = Sfx.SeaLoop,
         },
         Road = new(
-            new(2f, Tarmac.Shade(0.78f)), new(Stripe.Fill, Tarmac), Dashes(), new(Stripe.Fill, Tarmac.Shade(1.07f)), Dashes(),
-            new(Stripe.Fill, Tarmac), new(0.18f, Gold, 0.5f), new(0.16f, Tarmac))
+            new(2f, Tarmac.Shade(0.78f)), new(Stripe.Fill, Tarmac), Dashes(), new(Stripe.Fill, Tarmac.Shade(1.07f)),
+            Dashes(), new(Stripe.Fill, Tarmac), new(0.18f, Gold, 0.5f), new(0.16f, Tarmac))
         { Sand = Beach, Bedrock = Cliff, Width = Carriageway + 4f },
         Verge = Shore,
-        Terrain = new(Color.Hex(0x2F62B4), Color.Hex(0x58A6D2)) { Level = SeaLevel, Height = 1.6f, Relief = Terrain.Rolling(31f) },
+        Terrain = new(Color.Hex(0x2F62B4), Color.Hex(0x58A6D2))
+        { Level = SeaLevel, Height = 1.6f, Relief = Terrain.Rolling(31f) },
         Scatter =
         [
             new(Roadworks.Crack(Tarmac.Shade(0.7f)), 30f, (3f, 12f)) { Arrangement = Arrangement.Painted },
-            new(Roadworks.Blotch(Tarmac.Shade(0.86f), new(2f, 9f), 4), 55f, (3f, 11f)) { Arrangement = Arrangement.Painted },
+            new(Roadworks.Blotch(Tarmac.Shade(0.86f), new(2f, 9f), 4), 55f, (3f, 11f))
+            { Arrangement = Arrangement.Painted },
             new(HighwayProps.Reflector, 10f, 0.55f) { Arrangement = Arrangement.Attached },
             new(HighwayProps.Lamp, 45f, 1.4f) { Arrangement = Arrangement.Attached },
             new(HighwayProps.SignBridge, 600f) { Arrangement = Arrangement.Spanning },
@@ -134,7 +140,8 @@ public static class Highway
     private static Stripe Dashes() => new(0.2f, Chalk, 0.25f) { Between = Tarmac, Every = 3 };
 
     private static Verge Walled(params Band[] beyond) =>
-        new([new(0.3f, 1f, Chalk.Shade(0.9f)), new(0.8f, 1f, Chalk), new(1f, 0.2f, Chalk), .. beyond]) { Mottle = 0.025f };
+        new([new(0.3f, 1f, Chalk.Shade(0.9f)), new(0.8f, 1f, Chalk), new(1f, 0.2f, Chalk), .. beyond])
+        { Mottle = 0.025f };
 
     /// <summary>The city across the bay, in three groups with open water between them.</summary>
     private static Func<float, float> Islands(Func<float, float> outline) => bearing =>

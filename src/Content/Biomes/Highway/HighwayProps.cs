@@ -16,7 +16,8 @@ public static class HighwayProps
     public static Prop Reflector { get; } = new(m => m.Glow(Gold).Box(new(0, 1.12f, 0), new(0.3f, 0.26f, 0.3f)));
 
     public static Prop Lamp { get; } = new(m => m
-        .Paint(Steel).Tube([new(0, -1f, 0), new(0, 9.5f, 0), new(-1.2f, 11.6f, 0), new(-4f, 12.2f, 0)], t => Lerp(0.26f, 0.13f, t), 4)
+        .Paint(Steel).Tube([new(0, -1f, 0), new(0, 9.5f, 0), new(-1.2f, 11.6f, 0), new(-4f, 12.2f, 0)],
+            t => Lerp(0.26f, 0.13f, t), 4)
         .Glow(Warm).Box(new(-4.7f, 12.1f, 0), new(1.9f, 0.34f, 0.8f)));
 
     public static Prop SignBridge { get; } = new(m => m
@@ -25,9 +26,11 @@ public static class HighwayProps
             .Box(new(Reach + 1.5f, 5f, 0), new(0.8f, 17f, 0.8f))
             .Paint(Chalk, 0.5f).Box(new(6.5f, 12.3f, -0.3f), new(9.4f, 4.4f, 0.2f))
             .Paint(Navy, 0.5f).Box(new(6.5f, 12.3f, -0.4f), new(9f, 4f, 0.2f))
-            .Paint(Chalk, 0.8f).Box(new(7.8f, 13.2f, -0.5f), new(4.6f, 0.6f, 0.2f)).Box(new(7f, 11.8f, -0.5f), new(3f, 0.6f, 0.2f))
+            .Paint(Chalk, 0.8f).Box(new(7.8f, 13.2f, -0.5f), new(4.6f, 0.6f, 0.2f))
+            .Box(new(7f, 11.8f, -0.5f), new(3f, 0.6f, 0.2f))
             .At(new Vector3(3.6f, 12.3f, -0.5f), arrow => arrow.ExtrudeZ(
-                [new(0, 1.4f), new(1f, 0.1f), new(0.3f, 0.1f), new(0.3f, -1.4f), new(-0.3f, -1.4f), new(-0.3f, 0.1f), new(-1f, 0.1f)], 0.2f))));
+                [new(0, 1.4f), new(1f, 0.1f), new(0.3f, 0.1f), new(0.3f, -1.4f), new(-0.3f, -1.4f), new(-0.3f, 0.1f),
+                    new(-1f, 0.1f)], 0.2f))));
 
     /// <summary>A poster of the sun over the sea.</summary>
     public static Prop Billboard { get; } = new(m => m.At(new Vector3(1f, 0, 0), new Vector3(0, 18f, 0), board => board
@@ -45,7 +48,8 @@ public static class HighwayProps
     public static Prop Yacht { get; } = new(m => m
         .Paint(Chalk).ExtrudeY([new(-1.3f, -4f), new(1.3f, -4f), new(1.5f, 1f), new(0, 5f), new(-1.5f, 1f)], -1f, 1f)
         .Paint(Chalk, 0.4f).TwoSided(sail => sail.Triangle(new(0, 1.6f, 0.6f), new(0, 12f, 0.4f), new(1.4f, 1.8f, -4f)))
-        .Paint(m.Dice.Pick(Pastels), 0.4f).TwoSided(jib => jib.Triangle(new(0, 1.2f, 4.8f), new(0, 10f, 0.7f), new(1.2f, 1.6f, 1f))), variants: 3);
+        .Paint(m.Dice.Pick(Pastels), 0.4f)
+        .TwoSided(jib => jib.Triangle(new(0, 1.2f, 4.8f), new(0, 10f, 0.7f), new(1.2f, 1.6f, 1f))), variants: 3);
 
     /// <summary>A striped post, 1 wide, for the middle of the road. Traffic just clears it.</summary>
     private static Prop Post { get; } = new(m => m
@@ -56,7 +60,8 @@ public static class HighwayProps
     private static Prop Block { get; } = new(m =>
     {
         Color wall = m.Dice.Pick(Pastels);
-        m.Gradient(wall.Shade(0.8f), wall).BevelBox(new(0, HotelHeight / 2f - 1f, 0), new(16f, HotelHeight + 2f, 24f), 1f)
+        m.Gradient(wall.Shade(0.8f), wall)
+            .BevelBox(new(0, HotelHeight / 2f - 1f, 0), new(16f, HotelHeight + 2f, 24f), 1f)
             .Paint(Chalk).Box(new(-8.2f, HotelHeight / 2f + 1.5f, 0), new(2f, HotelHeight + 3f, 3f));
         for (int floor = 0; floor < 5; floor++)
         {
@@ -78,7 +83,8 @@ public static class HighwayProps
         new(m => m.Paint(Steel).Cylinder(default, 0.3f, 4f, 4).Glow(Coral)
             .At(new Vector3(0, 7.5f, 0), new Vector3(90f, 0, 0), sign => sign.Torus(default, 3.6f, 0.4f, 10, 3)
                 .Glow(Gold).Around(5, ray => ray.Rod(default, new(0, 0, -3f), 0.9f, 0f, 3)))),
-        new(m => m.Paint(Chalk).BevelBox(new(0, 2.5f, 0), new(10f, 5f, 14f), 0.6f).Glow(Warm).Box(new(0, 2.4f, 0), new(10.2f, 1.6f, 11f))
+        new(m => m.Paint(Chalk).BevelBox(new(0, 2.5f, 0), new(10f, 5f, 14f), 0.6f).Glow(Warm)
+            .Box(new(0, 2.4f, 0), new(10.2f, 1.6f, 11f))
             .Paint(Navy).Dome(new(0, 5f, 0), new(4f, 4f, 4f)).Cone(new(0, 8.8f, 0), 0.3f, 5f, 4)),
     ];
 
@@ -112,10 +118,12 @@ public static class HighwayProps
             Dice dice = track.Level.Dice;
             foreach (float at in Track.Rows(from, to, 42f))
             {
-                Node hotel = new Node("Hotel").Wearing(Block.Pick(dice)), roof = hotel.AddChild("Roof", Vector3.Up * HotelHeight);
+                Node hotel = new Node("Hotel").Wearing(Block.Pick(dice));
+                Node roof = hotel.AddChild("Roof", Vector3.Up * HotelHeight);
                 foreach (Prop rooftop in Rooftops)
                     roof.Part("Rooftop", rooftop.Mesh);
-                hotel.Sized(dice.Range(0.8f, 1.3f)).Add(new BuildingModifier { RandomizeExtraModel = dice.Chance(0.8f), ExtraModelRoot = roof });
+                hotel.Sized(dice.Range(0.8f, 1.3f))
+                    .Add(new BuildingModifier { RandomizeExtraModel = dice.Chance(0.8f), ExtraModelRoot = roof });
                 track.Landmark(hotel, at, dice.Range(38f, 46f) * (int)side, turn: side == Side.Left ? 180f : 0f);
             }
         }

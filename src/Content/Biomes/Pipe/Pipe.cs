@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Biomes;
 
-/// <summary>A glazed tube that is ridden all the way round: on stilts over a salt lake, or through the heart of a reactor.</summary>
+/// <summary>
+/// A glazed tube that is ridden all the way round: on stilts over a salt lake, or through the heart of a reactor.
+/// </summary>
 public static class Pipe
 {
     public const float Radius = 9f;
@@ -17,7 +19,8 @@ public static class Pipe
     internal static readonly Color Plasma = Color.Hex(0x8F7BFF);
 
     private static readonly Color Lake = Color.Hex(0x2FA6C0);
-    private static readonly Rocks Crags = new(Color.Hex(0x8C6FA6), Color.Hex(0xD9A0B4), Color.Hex(0xF6DCD2), Color.Hex(0xB884AC));
+    private static readonly Rocks Crags =
+        new(Color.Hex(0x8C6FA6), Color.Hex(0xD9A0B4), Color.Hex(0xF6DCD2), Color.Hex(0xB884AC));
 
     public static Biome Aqueduct { get; } = new()
     {
@@ -120,9 +123,12 @@ public static class Pipe
         Structure = Color.Hex(0x46448A),
         Obstacle = PipeProps.Mine,
         Wall = Roadworks.Divider(Ink, Plasma),
+        Life = PipeProps.Rotors,
     };
 
-    /// <summary>A deck below and two beams above, between broad windows. Stripes run from the roof to the floor.</summary>
+    /// <summary>
+    /// A deck below and two beams above, between broad windows. Stripes run from the roof to the floor.
+    /// </summary>
     private static RoadLook Glazed(Color deck, Color frame, Color lamps, Color glass)
     {
         Stripe pane = new(Stripe.Fill, glass), plate = new(Stripe.Fill, deck), sill = new(0.55f, frame);

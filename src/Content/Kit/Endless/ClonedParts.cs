@@ -26,10 +26,13 @@ public sealed class ClonedParts
 
     public static ClonedParts ForChallenge(Track track) => new(track, new ChallengePath());
 
-    /// <summary>A boss's part. Whatever in it spins and kills is a spinner, whose speed grows with the distance run.</summary>
+    /// <summary>
+    /// A boss's part. Whatever in it spins and kills is a spinner, whose speed grows with the distance run.
+    /// </summary>
     /// <param name="describe">What is on it, from 0 to <see cref="Length"/>.</param>
     /// <param name="treasure">The chance that each pick-up shows.</param>
-    /// <param name="spin">The spinners' own axis, times degrees a second: 1 to 1.5 times this at first, 5 at most.</param>
+    /// <param name="spin">The spinners' own axis, times degrees a second: 1 to 1.5 times this at first, 5 at
+    /// most.</param>
     public void Add(Action<Part> describe, float treasure = 1f, Vector3 spin = default)
     {
         var part = new CloneRandomPart { Treasure = treasure, rotateAround = spin * GameTime.FixedStep };

@@ -43,14 +43,17 @@ public static class Laps
                 });
         }
 
-        /// <summary>Pick-ups that swoop down ahead of the rider and fly towards them, anywhere across the road.</summary>
+        /// <summary>
+        /// Pick-ups that swoop down ahead of the rider and fly towards them, anywhere across the road.
+        /// </summary>
         public void FlyingCoins(int count, Func<Node> pickup)
         {
             float width = track.SectionAt(0f).Width, lane = track.Lanes().LaneWidth;
             int lanesEachWay = (int)((width / 2f - 1f - lane / 2f) / (lane - 1f));
             for (int i = 0; i < count; i++)
             {
-                Node coin = track.Level.Root.AddChild("FlyingCoin", LaneTraveller.Garage), glide = coin.AddChild("Glide");
+                Node coin = track.Level.Root.AddChild("FlyingCoin", LaneTraveller.Garage);
+                Node glide = coin.AddChild("Glide");
                 coin.Add(new FlyingCoin
                 {
                     Spline = track.Spline,
@@ -64,7 +67,9 @@ public static class Laps
             }
         }
 
-        /// <summary>A boost lane that lies somewhere between two distances, and is seen only while time runs slow.</summary>
+        /// <summary>
+        /// A boost lane that lies somewhere between two distances, and is seen only while time runs slow.
+        /// </summary>
         public void HiddenBoost(float from, float to, float length = 40f, float width = 3f)
         {
             Node surface = track.Level.Root.AddChild(new Node("HiddenBoost") { Tag = Tags.Boost, Layer = Layers.Level })
@@ -101,7 +106,8 @@ public static class Laps
                 throw new ContentFault($"\"{track.Level.Root.Name}\" needs a closed track.");
 
             float nearest = Track.Rows(0f, track.Length, 20f)
-                .Select(at => Quaternion.Conjugate(track.SpotAt(at).Rotation) * (track.PointAt(at + ahead) - track.PointAt(at)))
+                .Select(at => Quaternion.Conjugate(track.SpotAt(at).Rotation)
+                    * (track.PointAt(at + ahead) - track.PointAt(at)))
                 .Min(offset => Vector3.Angle(offset, Vector3.Forward) < WidestView ? offset.Z : float.MaxValue);
             if (nearest < track.Biome.Atmosphere.Fog.Max)
                 throw new ContentFault($"Things would appear in sight: give the level biome.SeenTo({(int)nearest}).");

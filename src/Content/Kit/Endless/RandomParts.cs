@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Kit;
 
-/// <summary>The pool of a boss level whose lap is filled with parts by difficulty, which rises by one every 1,000.</summary>
+/// <summary>
+/// The pool of a boss level whose lap is filled with parts by difficulty, which rises by one every 1,000.
+/// </summary>
 public sealed class RandomParts
 {
     public const float Length = 130f;

@@ -22,20 +22,23 @@ internal sealed class WayThrough(Part part)
     public void Demand(string name)
     {
         int lanes = (int)((section.Width - (IsPipe ? 0f : 2f * Elbowroom)) / LaneWidth);
-        Spot[] surface = [.. Enumerable.Range(0, lanes).Select(lane => section.Surface((lane - lanes / 2) * LaneWidth))];
+        Spot[] surface =
+            [.. Enumerable.Range(0, lanes).Select(lane => section.Surface((lane - lanes / 2) * LaneWidth))];
         List<Block> blocks = [.. Obstacles().Select(box => BlockOf(box, surface))];
         for (int roll = 0; roll < 1 << part.Pairs.Count; roll++)
         {
-            HashSet<Node> hidden = [.. part.Pairs.Select((pair, i) => (roll >> i & 1) == 0 ? pair.object1 : pair.object2)];
+            HashSet<Node> hidden =
+                [.. part.Pairs.Select((pair, i) => (roll >> i & 1) == 0 ? pair.object1 : pair.object2)];
             if (!IsOpen(blocks.FindAll(block => !Lineage(block.Node).Any(hidden.Contains)), lanes))
                 throw new ContentFault($"A variant of \"{name}\" leaves no way through, or none back to the middle.");
         }
     }
 
-    private static IEnumerable<Node> Lineage(Node node) => node.Parent is { } parent ? Lineage(parent).Prepend(node) : [node];
+    private static IEnumerable<Node> Lineage(Node node) =>
+        node.Parent is { } parent ? Lineage(parent).Prepend(node) : [node];
 
-    private static bool Moves(Component component) => component
-        is ContinuousMotion or PendulumRotator or PingPongMove or MovingPlatform or TravellingActivator or Animator or Laser;
+    private static bool Moves(Component component) => component is ContinuousMotion or PendulumRotator
+        or PingPongMove or MovingPlatform or TravellingActivator or Animator or Laser;
 
     private static Block BlockOf(BoxCollider box, Spot[] surface)
     {
@@ -55,7 +58,8 @@ internal sealed class WayThrough(Part part)
     // Works backwards from the part's end, marking the lanes from which it can still be reached.
     private bool IsOpen(List<Block> blocks, int lanes)
     {
-        bool[] open = [.. Enumerable.Range(0, lanes).Select(lane => IsPipe || lane == lanes / 2)], next = new bool[lanes];
+        bool[] open = [.. Enumerable.Range(0, lanes).Select(lane => IsPipe || lane == lanes / 2)];
+        var next = new bool[lanes];
         for (float at = part.Length; at > 0f; at -= IsPipe ? PipeStep : RoadStep)
         {
             for (int lane = 0; lane < lanes; lane++)
@@ -67,7 +71,8 @@ internal sealed class WayThrough(Part part)
 
         return IsPipe ? !open.Contains(false) : open[lanes / 2];
 
-        int Beside(int lane, int side) => IsPipe ? (lane + side + lanes) % lanes : Math.Clamp(lane + side, 0, lanes - 1);
+        int Beside(int lane, int side) =>
+            IsPipe ? (lane + side + lanes) % lanes : Math.Clamp(lane + side, 0, lanes - 1);
     }
 
     private sealed record Block(Node Node, Interval Along, bool[] Lanes)

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Hazards;
 
-/// <summary>The first boss's machine is the short model: this draws its tug up to the ring and moves the tug's lamp.</summary>
+/// <summary>
+/// The first boss's machine is the short model: this draws its tug up to the ring and moves the tug's lamp.
+/// </summary>
 public sealed class AparaattusFixEndless9 : Component
 {
     public const float Shortening = 20f;

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Hazards;
 
-/// <summary>An emitter on the machine's ring or, without its animator, a barrier that the machine has left behind.</summary>
+/// <summary>
+/// An emitter on the machine's ring or, without its animator, a barrier that the machine has left behind.
+/// </summary>
 public sealed class ApparatusLazer : ResetObject
 {
     public const string ANIM_APPARATUS_DISABLED = "ApparatusLazerDisabled";

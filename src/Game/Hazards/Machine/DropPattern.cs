@@ -8,7 +8,8 @@ namespace Vontarelka.Game.Hazards;
 /// <param name="Stops">The rows, each at a stop of the ring; 0 for a spiral, which needs none.</param>
 /// <param name="Direction">The way, 1 or -1, that the ring turns between single rows.</param>
 /// <param name="BarrierSpin">Degrees a step that the barriers go on turning.</param>
-public readonly record struct DropPattern(DroppingState Kind, int RowLength, int Stops, int Direction, float BarrierSpin)
+public readonly record struct DropPattern(
+    DroppingState Kind, int RowLength, int Stops, int Direction, float BarrierSpin)
 {
     private const float StopTolerance = 5f;
 
@@ -39,7 +40,9 @@ public readonly record struct DropPattern(DroppingState Kind, int RowLength, int
     }
 
     private static DroppingState RandomizeDropState(ApparatusLazer lazer, Dice dice) =>
-        Kinds.Except(lazer.BlacklistedDropTypes).ToArray() is { Length: > 0 } allowed ? dice.Pick(allowed) : DroppingState.Normal;
+        Kinds.Except(lazer.BlacklistedDropTypes).ToArray() is { Length: > 0 } allowed
+            ? dice.Pick(allowed)
+            : DroppingState.Normal;
 
     // Never in the first 1,000 of a run; from then on in up to two cycles of three.
     private static float RollSpin(float distanceRun, Dice dice) => dice.Range(0f, distanceRun / 1000f) > 1f

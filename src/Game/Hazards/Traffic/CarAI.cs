@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Hazards;
 
-/// <summary>A car in the traffic of an endless road. It keeps its distance, changes lanes, and heeds no game state.</summary>
+/// <summary>
+/// A car in the traffic of an endless road. It keeps its distance, changes lanes, and heeds no game state.
+/// </summary>
 public sealed class CarAI : LaneTraveller
 {
     public const string AI_TAG = Tags.AI;

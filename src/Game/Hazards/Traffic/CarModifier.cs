@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Hazards;
 
-/// <summary>Gives a car one of several bodies, loads and paints, once, so that no two in the traffic are alike.</summary>
+/// <summary>
+/// Gives a car one of several bodies, loads and paints, once, so that no two in the traffic are alike.
+/// </summary>
 public sealed class CarModifier : Component
 {
     public bool LightsOn;

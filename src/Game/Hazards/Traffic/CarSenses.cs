@@ -51,7 +51,8 @@ internal sealed class CarSenses(CarAI car)
         return -car.Dir * (target + 1) * (laneWidth - 1f) + car.World.Random.Range(-Sloppiness, Sloppiness) * laneWidth;
     }
 
-    private bool PrefersOutwards() => car.World.Random.Chance(lastLaneDir == Outwards ? KeepOutwardsChance : TurnOutwardsChance);
+    private bool PrefersOutwards() =>
+        car.World.Random.Chance(lastLaneDir == Outwards ? KeepOutwardsChance : TurnOutwardsChance);
 
     private bool IsFlanked(Vector3 side, float reach)
     {

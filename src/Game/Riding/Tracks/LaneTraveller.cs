@@ -27,14 +27,17 @@ public abstract class LaneTraveller : ResetObject
     public float TF { get; protected set; }
     public int Dir => Forward ? 1 : -1;
 
-    /// <summary>Seconds, counted in fixed steps a tick, until it comes back. It is parked while this is above 0.</summary>
+    /// <summary>
+    /// Seconds, counted in fixed steps a tick, until it comes back. It is parked while this is above 0.
+    /// </summary>
     protected float OffTimer { get; set; }
 
     protected float LaneWidth => Lanes.LaneWidth;
-    protected SplineWalker Walker => field ??= Scenes.Find<SplineWalker>() ?? throw new ContentFault("A lane needs a rider.");
+    protected SplineWalker Walker =>
+        field ??= Scenes.Find<SplineWalker>() ?? throw new ContentFault("A lane needs a rider.");
 
     /// <summary>How far behind the rider it is, the shorter way round the lap; below 0 when it is ahead.</summary>
-    protected float Lag => Repeat(Walker.TFDistance - Spline.DistanceAt(TF) + Spline.Length / 2f, Spline.Length) - Spline.Length / 2f;
+    protected float Lag => Spline.DistanceAt(Repeat(Walker.TF - TF + 0.5f, 1f) - 0.5f);
 
     /// <summary>It came towards the rider, and has just gone by.</summary>
     protected bool HasGoneBy => Lag > PassedBy.Min && Lag < PassedBy.Max;

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Riding;
 
-/// <summary>A stretch of obstacles and pick-ups on an endless track. It looks different each time it is shown.</summary>
+/// <summary>
+/// A stretch of obstacles and pick-ups on an endless track. It looks different each time it is shown.
+/// </summary>
 public abstract class TrackPart : Component
 {
     private List<ObjectActivator> activationObjects = [];

@@ -7,7 +7,9 @@ public sealed class CloneBuilder : Component
 
     public required Spline Spline { get; set; }
 
-    /// <summary>Dormant trees, modelled along their +Z. All come up once, in random order, before any comes again.</summary>
+    /// <summary>
+    /// Dormant trees, modelled along their +Z. All come up once, in random order, before any comes again.
+    /// </summary>
     public List<Node> Sources { get; set; } = [];
 
     public int Count { get; set; }
@@ -15,7 +17,9 @@ public sealed class CloneBuilder : Component
     /// <summary>How far along the spline the first copy begins.</summary>
     public float FirstAt { get; set; }
 
-    /// <summary>Replaces the copies with new ones, which are inactive, and answers them in their order along the spline.</summary>
+    /// <summary>
+    /// Replaces the copies with new ones, which are inactive, and answers them in their order along the spline.
+    /// </summary>
     public IReadOnlyList<Node> Rebuild()
     {
         // The old ones last out the frame, for whoever is still going through them.

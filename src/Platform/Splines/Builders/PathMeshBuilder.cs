@@ -1,6 +1,8 @@
 namespace Vontarelka.Platform.Splines;
 
-/// <summary>Sweeps a flat ribbon along a stretch of a spline, for the renderer and the mesh collider on its node.</summary>
+/// <summary>
+/// Sweeps a flat ribbon along a stretch of a spline, for the renderer and the mesh collider on its node.
+/// </summary>
 public sealed class PathMeshBuilder : Component
 {
     private const float RowLength = 5f;

@@ -12,13 +12,15 @@ public sealed class RandomTrackTests
         using TestRide ride = WithPool([.. pool.Split(' ').Select(int.Parse)], _ => { });
         ride.Game.World.Scenes.FindAll<RandomSegment>().ForEach(segment => segment.Disable());
 
-        Assert.Equal(offered, string.Join(' ', ride.Game.Find<RandomSpline>().CandidatesFor(wanted).Select(part => part.Difficulty)));
+        Assert.Equal(offered, string.Join(' ', ride.Game.Find<RandomSpline>().CandidatesFor(wanted)
+            .Select(part => part.Difficulty)));
     }
 
     [Fact]
     public void PartsComeAndGoOutOfSightStandOnTheRoadAndGrowHarder()
     {
-        using TestRide ride = WithPool([.. Enumerable.Range(0, 24).Select(i => i / 6)], p => p.Obstacle(at: 120, Lap.Aside));
+        using TestRide ride = WithPool([.. Enumerable.Range(0, 24).Select(i => i / 6)],
+            p => p.Obstacle(at: 120, Lap.Aside));
         IReadOnlyList<RandomPart> pool = ride.Game.Find<RandomSpline>().RandomParts;
         HashSet<RandomPart> shown = [.. pool.Where(part => part.InUse)];
         int hardest = 0;
@@ -47,9 +49,11 @@ public sealed class RandomTrackTests
     [Fact]
     public void SpinnersSpeedUpWithUseUntilARestartOpensWithTwoEasyParts()
     {
-        using TestRide ride = WithPool([0, 0, 0, 0, 1, 2], p => p.Place(new Node("Fan").Spinning(new(0, 50f, 0)), at: 50));
+        using TestRide ride = WithPool([0, 0, 0, 0, 1, 2],
+            p => p.Place(new Node("Fan").Spinning(new(0, 50f, 0)), at: 50));
         IReadOnlyList<RandomPart> pool = ride.Game.Find<RandomSpline>().RandomParts;
-        IEnumerable<float> spins = pool.Select(part => part.Node.RequireInChildren<ContinuosRotation>().rotationVector.Y);
+        IEnumerable<float> spins =
+            pool.Select(part => part.Node.RequireInChildren<ContinuosRotation>().rotationVector.Y);
 
         ride.RideFor(1200f);
         Assert.Contains(spins, spin => spin > 1.04f);
@@ -72,7 +76,8 @@ public sealed class RandomTrackTests
             foreach (DropRock rock in rocks.Where(rock => rock.Node.IsLive))
             {
                 var (ahead, _, up) = ride.Locate(rock.Node);
-                Assert.True(ahead switch { > 100f => up > 50f, < 10f => up < 1f, _ => true }, $"{up} up at {ahead} ahead");
+                Assert.True(ahead switch { > 100f => up > 50f, < 10f => up < 1f, _ => true },
+                    $"{up} up at {ahead} ahead");
                 segments.Add(rock.Node.GetInParents<RandomSegment>()?.Node.Name);
             }
         });

@@ -13,7 +13,8 @@ public static class BarrierMachines
 
     private static readonly AnimationClip[] Switching =
     [
-        AnimationClip.Once(ANIM_APPARATUS_DISABLED, clip => clip.Active("Beams", (0f, false)).Scale("Beams", (0f, 0.05f))),
+        AnimationClip.Once(ANIM_APPARATUS_DISABLED, clip => clip
+            .Active("Beams", (0f, false)).Scale("Beams", (0f, 0.05f))),
         AnimationClip.Once(ANIM_APPARATUS_ON, clip => clip
             .Active("Beams", (0f, true)).Scale("Beams", (0f, 0.05f), (0.7f, 1f, Ease.OutQuart))),
         AnimationClip.Once(ANIM_APPARATUS_OFF, clip => clip
@@ -95,12 +96,14 @@ public static class BarrierMachines
         }
     }
 
+    // The first boss draws its tug up to the carriage, where the others have their tanks.
     private static void AddTrain(Node frame, int tanks)
     {
+        const float TrainLength = AparaattusFixEndless9.Shortening;
         for (int i = 0; i < tanks; i++)
-            frame.Part("Tank", MachineModel.Tank, Vector3.Right * (CarriageLength + i * AparaattusFixEndless9.Shortening / tanks));
+            frame.Part("Tank", MachineModel.Tank, Vector3.Right * (CarriageLength + TrainLength * i / tanks));
 
-        Node tug = frame.Part("Tug", MachineModel.Tug, Vector3.Right * (CarriageLength + AparaattusFixEndless9.Shortening));
+        Node tug = frame.Part("Tug", MachineModel.Tug, Vector3.Right * (CarriageLength + TrainLength));
         tug.Add(new AparaattusFixEndless9 { lampStartBG = tug.Beacon(Vector3.Up * 4f, width: 5f) });
     }
 }

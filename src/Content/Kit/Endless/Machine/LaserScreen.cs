@@ -64,7 +64,8 @@ public sealed class LaserScreen(int fans, float span, float depth = 0f)
         foreach (float angle in beams)
         {
             bool isEdge = angle == beams[0] || angle == beams[^1];
-            mesh.Glow(isEdge ? Color.White : Beam).Rod(Point(angle, 0.5f), Point(angle, Wall), 0.07f, isEdge ? 0.3f : 0.22f, 4);
+            mesh.Glow(isEdge ? Color.White : Beam)
+                .Rod(Point(angle, 0.5f), Point(angle, Wall), 0.07f, isEdge ? 0.3f : 0.22f, 4);
             if (depth > 0f)
                 mesh.Rod(Point(angle, Wall - 1f), Point(angle, Wall - 1f, depth), 0.16f, sides: 3);
         }
@@ -72,7 +73,8 @@ public sealed class LaserScreen(int fans, float span, float depth = 0f)
         foreach (float along in depth > 0f ? [0f, depth / 2f, depth] : (float[])[0f])
         {
             mesh.Glow(Beam).Loft(Array.ConvertAll<float, Vector3[]>(beams, angle =>
-                [Point(angle, Wall, along - 0.6f), Point(angle, Wall - 1.1f, along), Point(angle, Wall, along + 0.6f)]));
+                [Point(angle, Wall, along - 0.6f), Point(angle, Wall - 1.1f, along),
+                    Point(angle, Wall, along + 0.6f)]));
         }
 
         mesh.Glow(Color.White).Tube(Array.ConvertAll(beams, angle => Point(angle, Wall - 2.6f)), 0.12f, 3);

@@ -29,16 +29,11 @@ public static class Traffic
             for (int i = 0; i < along + oncoming; i++)
             {
                 bool isLorry = i % CarsPerLorry == 0;
-                Vector3 size = SizeOf(isLorry);
                 Node car = track.Level.Root.AddChild("Car", LaneTraveller.Garage);
-                Node model = car.AddChild(new Node("Model") { Tag = CarAI.AI_TAG, LocalPosition = Vector3.Up * AxleHeight })
-                    .With(new BoxCollider { Size = new Vector3(size.Z, 1.6f, size.X) });
-                model.AddChild(Vehicle(isLorry, lightsOn).Turned(0f, -90f, 0f).Humming(Sfx.CarLoop, 55f, pitch: isLorry ? 0.7f : 1f))
-                    .LocalPosition = Vector3.Down * AxleHeight;
                 car.Add(new CarAI
                 {
                     Spline = track.Spline,
-                    carTransform = model,
+                    carTransform = car.AddChild(Driven(isLorry, lightsOn)),
                     Forward = i < along,
                     StartLane = i < along ? i % 4 : i % 2,
                     Speed = isLorry ? Speeds.Min : Speeds.Roll(track.Level.Dice),
@@ -56,12 +51,23 @@ public static class Traffic
 
         /// <summary>A lorry that has broken down, with its warning lamp on.</summary>
         public void Breakdown(float at, float across) =>
-            track.Place(Vehicle(isLorry: true, lightsOn: false), at, across).Beacon(new(0, TrafficModel.LorryHeight + 0.3f, -3f));
+            track.Place(Vehicle(isLorry: true, lightsOn: false), at, across)
+                .Beacon(new(0, TrafficModel.LorryHeight + 0.3f, -3f));
     }
 
     private static Vector3 SizeOf(bool isLorry) => isLorry
         ? new(TrafficModel.Width, TrafficModel.LorryHeight, TrafficModel.LorryLength)
         : new(TrafficModel.Width, TrafficModel.CarHeight, TrafficModel.CarLength);
+
+    /// <summary>A vehicle that other drivers can see, turned as they expect: nose to -X.</summary>
+    private static Node Driven(bool isLorry, bool lightsOn)
+    {
+        Vector3 size = SizeOf(isLorry);
+        var model = new Node("Model") { Tag = CarAI.AI_TAG, LocalPosition = Vector3.Up * AxleHeight };
+        Node vehicle = model.AddChild(Vehicle(isLorry, lightsOn)).Turned(0f, -90f, 0f);
+        vehicle.Humming(Sfx.CarLoop, range: 55f, pitch: isLorry ? 0.7f : 1f).LocalPosition = Vector3.Down * AxleHeight;
+        return model.With(new BoxCollider { Size = new Vector3(size.Z, AxleHeight, size.X) });
+    }
 
     /// <summary>It picks its body, paint and load when it is first shown.</summary>
     private static Node Vehicle(bool isLorry, bool lightsOn)

@@ -22,7 +22,10 @@ internal sealed class RoadColliders(Track track)
     public void Build()
     {
         float overhang = track.Spline.Closed ? 0f : Overhang;
-        List<Row> rows = Row.Along(track, (-overhang, track.Length + overhang), RowLength);
+
+        // A pipe has many facets, and no bank or crest that short rows would show.
+        float spacing = track.Route.Stretches.All(piece => piece.From.Curl >= 360f) ? Track.RowLength : RowLength;
+        List<Row> rows = Row.Along(track, (-overhang, track.Length + overhang), spacing);
         BuildSurfaces(rows);
 
         foreach (Stretch piece in track.Route.Stretches)

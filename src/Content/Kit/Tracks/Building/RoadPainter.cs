@@ -75,7 +75,8 @@ internal sealed class RoadPainter(Track track)
                 Interval nearSpan = (nearEdges[i + 1], nearEdges[i]), farSpan = (farEdges[i + 1], farEdges[i]);
                 Strip(surface, side, near, nearSpan, far, farSpan, FacetsOf(stripe));
                 if (near.Section.Curl > 180f && !stripe.IsGlass)
-                    mesh.Paint(look.Bedrock).InsideOut(shell => Strip(shell, side, near, nearSpan, far, farSpan, FacetsOf(stripe)));
+                    mesh.Paint(look.Bedrock).InsideOut(shell =>
+                        Strip(shell, side, near, nearSpan, far, farSpan, FacetsOf(stripe)));
             }
 
             PaintSand(mesh, side, near, far);

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Riding;
 
-/// <summary>The path of a challenge. It is laid with the parts that suit the level which the challenge has reached.</summary>
+/// <summary>
+/// The path of a challenge. It is laid with the parts that suit the level which the challenge has reached.
+/// </summary>
 public sealed class ChallengePath : ClonePath
 {
     public const int HighestLevel = 5;

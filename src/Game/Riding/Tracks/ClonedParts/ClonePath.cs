@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Riding;
 
-/// <summary>Has a lap laid with copies of parts, and keeps a short window of them switched on around the rider.</summary>
+/// <summary>
+/// Has a lap laid with copies of parts, and keeps a short window of them switched on around the rider.
+/// </summary>
 public abstract class ClonePath : ResetObject
 {
     /// <summary>The parts that are on beyond the next one to be entered.</summary>

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Riding;
 
-/// <summary>A strip of track that lies somewhere else in every attempt, and is seen only while time runs slow.</summary>
+/// <summary>
+/// A strip of track that lies somewhere else in every attempt, and is seen only while time runs slow.
+/// </summary>
 public sealed class RandomMeshBuilderPosition : ResetObject
 {
     /// <summary>In shares of the spline, as are the two ends of the range that it lies in.</summary>

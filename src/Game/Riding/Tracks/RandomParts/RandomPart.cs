@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Riding;
 
-/// <summary>One part in the pool of a <see cref="RandomSpline"/>: hidden while free, and shown on one segment at a time.</summary>
+/// <summary>
+/// One part in the pool of a <see cref="RandomSpline"/>: hidden while free, and shown on one segment at a time.
+/// </summary>
 public sealed class RandomPart : TrackPart
 {
     private const float SpinUpPerUse = 1.05f;
@@ -45,7 +47,8 @@ public sealed class RandomPart : TrackPart
     {
         base.OnCreate();
         alignObjects = Node.GetAllInChildren<RandomPartAligner>();
-        rotatorObjects = Node.GetAllInChildren<ContinuosRotation>().ConvertAll(rotator => (rotator, rotator.rotationVector));
+        rotatorObjects = Node.GetAllInChildren<ContinuosRotation>()
+            .ConvertAll(rotator => (rotator, rotator.rotationVector));
         triggers = Node.GetAllInChildren<AnimationTrigger>();
     }
 

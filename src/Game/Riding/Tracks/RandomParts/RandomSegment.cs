@@ -12,7 +12,8 @@ public sealed class RandomSegment : Component
     public RandomPart? lastPart { get; private set; }
 
     private RandomSpline Track =>
-        field ??= Node.GetInParents<RandomSpline>() ?? throw new ContentFault("A random segment must lie on a random spline.");
+        field ??= Node.GetInParents<RandomSpline>()
+            ?? throw new ContentFault("A random segment must lie on a random spline.");
 
     /// <summary>Takes one of the parts, unless that one is in use: there is no second pick.</summary>
     public void Randomize(IReadOnlyList<RandomPart> parts)

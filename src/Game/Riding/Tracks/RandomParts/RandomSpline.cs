@@ -52,7 +52,9 @@ public sealed class RandomSpline : ResetObject
         FillWithEasyPart(nextSegment?.Next);
     }
 
-    /// <summary>The free parts that a roll at a difficulty picks among. The list is valid until the next roll.</summary>
+    /// <summary>
+    /// The free parts that a roll at a difficulty picks among. The list is valid until the next roll.
+    /// </summary>
     public IReadOnlyList<RandomPart> CandidatesFor(int difficulty)
     {
         candidates.Clear();
@@ -97,8 +99,11 @@ public sealed class RandomSpline : ResetObject
 
     private static RandomSegment? SlotOf(SplineSegment? segment) => segment?.Node.Get<RandomSegment>();
 
-    private bool HasReached(SplineWalker rider, SplineSegment segment) =>
-        Spline.SegmentAt(Spline.NearestTF(rider.Node.Position, segment.Previous?.StartTF ?? 0f, segment.EndTF)) == segment;
+    private bool HasReached(SplineWalker rider, SplineSegment segment)
+    {
+        float tf = Spline.NearestTF(rider.Node.Position, segment.Previous?.StartTF ?? 0f, segment.EndTF);
+        return Spline.SegmentAt(tf) == segment;
+    }
 
     private void Enter(SplineSegment segment, float distanceRun)
     {
