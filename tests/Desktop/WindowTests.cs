@@ -18,7 +18,10 @@ public sealed class WindowTests
         using var game = new GameProcess(
             screen.Display, "--scene", "Rivez19", "--size", $"{VirtualScreen.Width}x{VirtualScreen.Height}");
         screen.Do("mousemove 320 200");
-        WaitForRider(screen, offset => MathF.Abs(offset) < ClearlyAside / 2f);
+
+        // The curtain has pink in it too, but does not hold still.
+        int stillFor = 0;
+        WaitForRider(screen, offset => (stillFor = MathF.Abs(offset) < ClearlyAside / 2f ? stillFor + 1 : 0) > 40);
 
         screen.Do(press);
         Assert.Equal(side, MathF.Sign(WaitForRider(screen, offset => MathF.Abs(offset) > ClearlyAside)));
