@@ -16,7 +16,7 @@ public sealed class LaserScreen(int fans, float span, float depth = 0f)
 
     public static Material Live { get; } = Tinted(new Color(1f, 0.5f, 0.62f));
     public static Material Warming { get; } = Tinted(new Color(0.62f, 0.4f, 0.75f));
-    public static Material Turning { get; } = Tinted(new Color(1f, 0.85f, 0.3f));
+    public static Material Turning { get; } = Tinted(new Color(1f, 0.35f, 1f));
 
     public static LaserScreen Blade { get; } = new(1, 54f);
     public static LaserScreen Bar { get; } = new(2, 20f);

@@ -66,7 +66,9 @@ public static class Traffic
         var model = new Node("Model") { Tag = CarAI.AI_TAG, LocalPosition = Vector3.Up * AxleHeight };
         Node vehicle = model.AddChild(Vehicle(isLorry, lightsOn)).Turned(0f, -90f, 0f);
         vehicle.Humming(Sfx.CarLoop, range: 55f, pitch: isLorry ? 0.7f : 1f).LocalPosition = Vector3.Down * AxleHeight;
-        return model.With(new BoxCollider { Size = new Vector3(size.Z, AxleHeight, size.X) });
+
+        // Drivers look straight ahead from the middle of their bumper, so the box is wide enough for both cars.
+        return model.With(new BoxCollider { Size = new Vector3(size.Z, AxleHeight, 1.7f * size.X) });
     }
 
     /// <summary>It picks its body, paint and load when it is first shown.</summary>
