@@ -168,6 +168,9 @@ public sealed class RivezController : Hoverboard
     {
         switch (GameController.Instance?.State)
         {
+            // A run that ends on a pipe's wall or roof would otherwise be seen to snap to the floor.
+            case GameState.End when isOnPipe():
+                break;
             case GameState.Start or GameState.Reverse or GameState.End or GameState.Ending:
                 StayOnGround();
                 break;
