@@ -16,6 +16,7 @@ public static class GameContent
         MenuScenes.Register(library);
         library.AddResource(CrossPromo.PromoJsonFileName, () => """{ "promos": [] }""");
         LevelScenes.Register(library);
+        StoryScenes.Register(library);
         return library;
     }
 }

@@ -8,3 +8,4 @@ global using Vontarelka.Content.Models;
 global using Vontarelka.Content.Biomes;
 global using Vontarelka.Content.Screens;
 global using Vontarelka.Content.Ghosts;
+global using Vontarelka.Content.CutScenes;

@@ -20,6 +20,9 @@ public static class Layers
     /// <summary>The main menu's towns, and what can be tapped in them.</summary>
     public static readonly Layer Map = Layer.Numbered(7);
 
+    /// <summary>The sets of the cut-scenes and of the music page.</summary>
+    public static readonly Layer Stage = Layer.Numbered(8);
+
     /// <summary>What the board rides on and runs into.</summary>
     public static readonly Layer Solid = Ground | Level;
 

@@ -41,10 +41,13 @@ public sealed class MenuHand(HeadlessGame game)
     }
 
     /// <summary>Taps the collider of something on the map.</summary>
-    public void Tap(Component thing)
+    public void Tap(Component thing) => Touch(thing, Menu.currentMap.roadUICamera);
+
+    /// <summary>Taps the collider of something that a camera sees.</summary>
+    public void Touch(Component thing, Camera camera)
     {
         Vector3 middle = thing.Node.GetInChildren<Collider>()?.Bounds.Center ?? thing.Node.Position;
-        game.Click(Menu.currentMap.roadUICamera.WorldToScreen(middle).AsVector2());
+        game.Click(camera.WorldToScreen(middle).AsVector2());
         game.Run(SettleTime);
     }
 

@@ -7,6 +7,9 @@ public static class LevelScenes
     {
         library.AddResource(Gates.FinishLine, Gates.BuildFinishLine);
 
+        library.AddScene(SceneLoader.TUTORIAL_SCENE, TutorialLevel.Build);
+        library.AddScene(SceneLoader.CREDITS_SCENE, CreditsLevel.Build);
+
         library.AddScene(nameof(Rivez19), Rivez19.Build);
         library.AddScene(nameof(Rivez20), Rivez20.Build);
 

@@ -11,14 +11,14 @@ public static class MainMenuScene
         Node canvas = menu.AddCanvas("Panels");
 
         // Back to front.
-        var main = new MainPage(canvas, library);
+        var main = new MainPage(canvas);
         PlayerStats stats = StatsPage.Build(canvas, out MapOverlay overlay);
         MainController controller = menu.Add(new MainController
         {
             mainPanel = main.Panel,
             mapPanel = overlay.Panel,
             itemPanel = overlay.ItemPanel,
-            optionsPanel = OptionsPage.Build(canvas, library),
+            optionsPanel = OptionsPage.Build(canvas),
             achievementsPanel = AchievementsPage.Build(canvas),
             challengePanel = ChallengesPage.Build(canvas),
             versionText = main.Version,

@@ -9,6 +9,9 @@ public static class MenuScenes
         library.AddScene(Main.SplashScreenName, SplashScene.Build);
         library.AddScene(Main.LogoScene, LogoScene.Build);
         library.AddScene(Main.MainScene, () => MainMenuScene.Build(library));
+        library.AddScene(Main.MusicScene, DeckScene.Build);
+        library.AddScene(WaitingPages.LoadingScene, WaitingPages.Loading);
+        library.AddScene(VideoPlayerController.SceneName, WaitingPages.Video);
         library.AddResource(AchievementItem.ResourceName, AchievementsPage.Row);
         library.AddResource(MapObject.TipResource, TownObjects.Tip);
     }

@@ -7,6 +7,7 @@ public static class WholeRun
     {
         var root = new Node("WholeRun");
         root.AddChild("Device").With(new DeviceSettings(), new AndroidPaths());
+        root.AddChild("Story").Add(new CutSceneLoader());
         root.AddChild(Soundtrack.Build());
         root.AddChild("Progress").With(new GameStats(), new LevelStats(), new LifeController(), new AchievementController());
         root.AddChild("Tricks").Add(new TrickController { Tricks = Tricks.Table, TrickFlip = Tricks.Flip });

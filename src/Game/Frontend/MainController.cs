@@ -147,7 +147,7 @@ public sealed class MainController() : ControllerBase(MenuType.Main, Main.MainSc
 
     public void StartTutorial()
     {
-        if (SceneLoader.Instance is not { IsLoading: false } loader)
+        if (SceneLoader.Idle is not { } loader)
             return;
 
         PlayClick();

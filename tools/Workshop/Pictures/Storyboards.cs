@@ -16,5 +16,9 @@ public static class Storyboards
         ["Services"] = ServiceStoryboard.In("en"),
         ["Services-de"] = ServiceStoryboard.In("de"),
         ["Services-es"] = ServiceStoryboard.In("es"),
+        [StoryScenes.Intro] = StoryStoryboard.CutScene,
+        [StoryScenes.Bay] = StoryStoryboard.CutScene,
+        [StoryScenes.Finale] = StoryStoryboard.CutScene,
+        [Main.MusicScene] = StoryStoryboard.Deck,
     };
 }

@@ -19,6 +19,7 @@ public sealed class Pilot
     private Gunner? gunner;
     private int nextBeat;
     private int framesWaited;
+    private float lastTF;
 
     public Pilot(World world, PilotKind kind, long seed = 1)
     {
@@ -59,6 +60,13 @@ public sealed class Pilot
         if (skill is null)
             return default;
 
+        if (Main.Instance is { TutorialLevel: true } && world.Scenes.Find<Tutorial>() is { } coach
+            && Pupil.Decide(coach, board) is { } lesson)
+        {
+            navigator = null;
+            return lesson;
+        }
+
         gunner ??= new Gunner(board, LagFrames);
         if (gunner.Decide(navigator?.Prospect) is not { } shooting)
             return Steer(board, skill);
@@ -83,7 +91,9 @@ public sealed class Pilot
 
     private Presses Steer(RivezController board, Skill riding)
     {
-        if (navigator?.Prospect.Itinerary.First != board.walker.Spline)
+        bool wasPutBack = board.walker.TF < lastTF - 0.01f && !board.walker.Spline.Closed;
+        lastTF = board.walker.TF;
+        if (wasPutBack || navigator?.Prospect.Itinerary.First != board.walker.Spline)
             navigator = new Navigator(board, riding, new Prospect(board, riding, whims, Shuns));
 
         if (world.Time.StepCount >= nextBeat || recentKeys.Count == 0)

@@ -21,7 +21,8 @@ public sealed class Ride(HeadlessGame game, Pilot pilot)
         || RivezController.Instance is { walker.TotalDistance: >= LongEnough }
         || GameController.Is(GameState.Kill) && LifeController.Instance is { LifeCount: <= 0 };
 
-    private static bool HasEnded => GameController.Is(GameState.Ending) || GameController.Is(GameState.End);
+    private static bool HasEnded => GameController.Is(GameState.Ending) || GameController.Is(GameState.End)
+        || CutSceneLoader.Instance is { LoadingOperation: true };
 
     /// <summary>Loads a level from the main menu, as the map would, and rides it in a world of its own.</summary>
     public static RideResult Of(

@@ -3,14 +3,14 @@ namespace Vontarelka.Content.Menus;
 /// <summary>The logo and the column of buttons on the left of the main menu.</summary>
 public sealed class MainPage
 {
-    private const float RowHeight = 58;
-    private const float RowPitch = 70;
+    private const float RowHeight = 50;
+    private const float RowPitch = 60;
 
     private readonly Node column;
     private readonly List<Node> entries = [];
-    private float nextRowY = 50;
+    private float nextRowY = 62;
 
-    public MainPage(Node canvas, ContentLibrary library)
+    public MainPage(Node canvas)
     {
         Node root = canvas.Cover("MainPanel");
         root.Box(Anchors.Left, -200, 0, 900, 1200, "Shade").Paint(UiColors.Ink.WithAlpha(0.9f), UiShapes.FadingRight);
@@ -22,8 +22,8 @@ public sealed class MainPage
         ChallengesButton();
         NextRow("Achievements").Button("MainMenu.Achievements", Icons.Trophy, () => Open(MenuType.Achievements));
         NextRow("Options").Button("MainMenu.Options", Icons.Gear, () => Open(MenuType.Options));
-        if (library.HasScene(SceneLoader.TUTORIAL_SCENE))
-            NextRow("Tutorial").Button("MainMenu.Tutorial", Icons.Info, () => MainController.Instance?.StartTutorial());
+        NextRow("Music").Button("MainMenu.Music", Icons.Cassette, () => Main.Instance?.SwitchMenu(MenuType.Loading));
+        NextRow("Tutorial").Button("MainMenu.Tutorial", Icons.Info, () => MainController.Instance?.StartTutorial());
         ChapterButton = BuildChapterButton();
         NextRow("Exit", width: 230).Button("MainMenu.Exit", Icons.Power, BackKey.AskToQuit);
         entries.Add(PromoTile.Build(root));

@@ -7,7 +7,7 @@ public static class OptionsPage
 {
     private const float RowPitch = 78;
 
-    public static Animator Build(Node canvas, ContentLibrary library)
+    public static Animator Build(Node canvas)
     {
         var page = new Page(canvas, "OptionsPanel", "MainMenu.Options");
         var panel = new OptionsPanel();
@@ -19,7 +19,7 @@ public static class OptionsPage
         AddSetting(SettingType.Language, "MainMenu.Language", Icons.Globe, defaultValue: 0);
         AddSetting(SettingType.iCloud, "MainMenu.CloudSave", Icons.Cloud, defaultValue: 1);
 
-        entries.AddRange(AccountRow(card, panel, library));
+        entries.AddRange(AccountRow(card, panel));
         entries.AddRange(MakerLinks(page.Content, panel));
         return page.Finish(panel, InputMenu.Settings, entries);
 
@@ -44,7 +44,7 @@ public static class OptionsPage
         }
     }
 
-    private static IEnumerable<Button> AccountRow(Node card, OptionsPanel panel, ContentLibrary library)
+    private static IEnumerable<Button> AccountRow(Node card, OptionsPanel panel)
     {
         Node row = card.Box(Anchors.Bottom, -22, 34, 0, 60).With(new UiRow { Gap = 18 });
         Button connect = row.Box(0, 0, 256, 60, "Connect").Button("", Icons.Helmet);
@@ -57,8 +57,7 @@ public static class OptionsPage
         row.Add(new GPSSavedGamesButton { enableObject = saves.Node, loadedInfo = loaded });
         yield return saves;
 
-        if (library.HasScene(SceneLoader.CREDITS_SCENE))
-            yield return row.Box(0, 0, 256, 60, "Credits").Button("MainMenu.Credits", Icons.Star, panel.StartCredits);
+        yield return row.Box(0, 0, 256, 60, "Credits").Button("MainMenu.Credits", Icons.Star, panel.StartCredits);
     }
 
     /// <summary>Each shows only when the settings hold its address.</summary>

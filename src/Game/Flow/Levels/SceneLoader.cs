@@ -16,6 +16,10 @@ public sealed class SceneLoader : LevelCatalogue
     /// <summary>Short for <c>Instance?.Current</c>.</summary>
     public static SceneDetails? Level => Instance?.Current;
 
+    /// <summary>The loader, unless a level or a cut-scene is being loaded.</summary>
+    public static SceneLoader? Idle =>
+        Instance is { IsLoading: false } loader && CutSceneLoader.Instance is not { LoadingOperation: true } ? loader : null;
+
     public SceneDetails Tutorial { get; } = Unlisted(TUTORIAL_SCENE, MusicType.Menu);
     public SceneDetails Credits { get; } = Unlisted(CREDITS_SCENE, MusicType.Slow);
 

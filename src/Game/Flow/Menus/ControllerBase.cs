@@ -17,8 +17,9 @@ public abstract class ControllerBase(MenuType type, string ownScene) : Component
 
     protected override void OnCreate()
     {
-        Main.Instance?.AddMenuBase(this);
-        Node.Active = Scenes.FirstName == ownScene;
+        bool isShown = Scenes.FirstName == ownScene;
+        Main.Instance?.AddMenuBase(this, isShown);
+        Node.Active = isShown;
     }
 
     protected override void OnEnable()

@@ -7,12 +7,13 @@ public sealed class Main : Component
     public const string MainScene = "MenuMain";
     public const string PopUpScene = "MenuPopUp";
     public const string LogoScene = "MenuLogo";
+    public const string MusicScene = "MenuMusicPlayer";
 
     private const float MenuSwitchTime = 1.8f;
     private const float LevelStartTime = 0.1f;
 
     public required GrayscaleEffect effect;
-    public List<string> menuScenes = [MainScene, PopUpScene, LogoScene];
+    public List<string> menuScenes = [MainScene, PopUpScene, LogoScene, MusicScene];
 
     private readonly Dictionary<MenuType, ControllerBase> menuBases = [];
     private readonly Stack<MenuType> popUpStack = [];
@@ -47,7 +48,13 @@ public sealed class Main : Component
     public bool InCutScene => MenuNext is MenuType.CutScene or MenuType.CutSceneEnd;
     public bool MainMenuLoaded => menuBases.ContainsKey(MenuType.Logo);
 
-    public void AddMenuBase(ControllerBase menu) => menuBases.Add(menu.type, menu);
+    /// <param name="isShown">The application was started in this menu's own scene.</param>
+    public void AddMenuBase(ControllerBase menu, bool isShown)
+    {
+        menuBases[menu.type] = menu;
+        if (isShown && menu.type != MenuType.PopUp)
+            MenuActive = MenuNext = menu.type;
+    }
 
     /// <summary>Drops the curtain and changes menus behind it. A menu that does not exist re-enters the active one.</summary>
     public void SwitchMenu(MenuType menu)

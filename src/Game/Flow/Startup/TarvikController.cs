@@ -20,8 +20,7 @@ public sealed class TarvikController : Component
     public required Node splash;
 
     /// <summary>A game that has been played before goes by the logo to the menu; a new one starts in the tutorial.</summary>
-    internal static bool SkipsTutorial =>
-        GameDataController.Exists(SaveKeys.LastScene) || !World.Current.Setup.Content.HasScene(SceneLoader.TUTORIAL_SCENE);
+    internal static bool SkipsTutorial => GameDataController.Exists(SaveKeys.LastScene);
 
     internal static bool SkipPressed(InputState input) => input.IsHeld(Key.Pointer) || input.WentDown(Controls.Fire);
 

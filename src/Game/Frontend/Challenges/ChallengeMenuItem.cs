@@ -75,7 +75,7 @@ public sealed class ChallengeMenuItem : Component
 
     public void StartChallenge()
     {
-        if (SceneLoader.Instance is not { IsLoading: false } loader)
+        if (SceneLoader.Idle is not { } loader)
             return;
 
         buttonAudio.Play();

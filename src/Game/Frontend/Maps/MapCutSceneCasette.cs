@@ -25,6 +25,8 @@ public sealed class MapCutSceneCasette : Component
     {
         selected = !selected;
         casetteAnimator.Play(selected ? ArmedState : RestingState);
+        if (!selected)
+            CutSceneLoader.Instance?.StartCutScene(CutSceneName);
     }
 
     public void Deselect()
@@ -38,8 +40,5 @@ public sealed class MapCutSceneCasette : Component
     {
         Casette.Active = EnabledAllways || IsEarned;
         Shadow?.Active = Casette.Active;
-
-        // The menu is back, so the cut-scene is over.
-        Scenes.Root.Child(CutSceneName)?.Destroy();
     }
 }

@@ -19,7 +19,9 @@ public static class BackKey
     {
         MainController? menu = MainController.Instance is { IsRunning: true } shown ? shown : null;
         if (main.InCutScene)
-            main.SwitchMenu(MenuType.Main);
+            main.World.Scenes.Find<CutSceneController>()?.SkipCutScene();
+        else if (main.World.Scenes.Find<MusicPlayerController>() is { } musicPage)
+            musicPage.MenuClicked(MusicPlayerController.ButtonType.Exit);
         else if (menu is { ShowsPage: true })
             menu.MenuClose();
         else if (PlayerStats.Instance is { IsRunning: true, CloseHiddenObject.Active: true } stats)

@@ -67,8 +67,8 @@ public sealed class CustomInputController : Component
         if (!main.IsPaused && !main.InMenu && !GameController.Is(GameState.End) && !GameController.Is(GameState.Kill))
             return;
 
-        // Once the curtain falls for a level, the menu behind it must stay as it is.
-        if (main.InMenu && (SceneLoader.Instance is { IsLoading: true } || main.MenuNext == MenuType.Ingame))
+        // Once the curtain falls, the menu behind it must stay as it is.
+        if (main.InMenu && (SceneLoader.Idle is null || main.MenuNext != main.MenuActive))
             return;
 
         if (main.InMenu && Input.WentUp(Controls.Back))

@@ -15,7 +15,7 @@ public sealed class OptionsPanel : MenuPanel
 
     public void StartCredits()
     {
-        if (SceneLoader.Instance is { IsLoading: false } loader)
+        if (SceneLoader.Idle is { } loader)
             loader.LoadCredits();
     }
 
@@ -31,10 +31,10 @@ public sealed class OptionsPanel : MenuPanel
     {
         base.OnCreate();
 
-        // The music stays silent until the menu opens, unless a level was started by itself and it never will.
+        // The music stays silent until the menu opens, unless the game was started in another scene.
         foreach (Setting row in GameSettings)
         {
-            if (row.type != Setting.SettingType.Music || Main.Instance is { TestingLevel: true })
+            if (row.type != Setting.SettingType.Music || Scenes.FirstName != Main.SplashScreenName)
                 row.Restore();
         }
     }

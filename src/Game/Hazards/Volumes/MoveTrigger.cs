@@ -28,7 +28,11 @@ public sealed class MoveTrigger : TriggerVolume
         SettleOntoGround(board.Node);
         rig.MoveToTarget(rigOffset, rigRotation);
 
-        Node.Get<AudioSource>()?.Play();
+        if (Node.Get<AudioSource>() is not { } sound)
+            return;
+
+        sound.Play();
+        Scenes.Find<Tutorial>()?.Failed();
     }
 
     private void MoveWalker(SplineWalker walker)

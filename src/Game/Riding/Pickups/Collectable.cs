@@ -194,6 +194,7 @@ public sealed class Collectable : ResetObject
                 break;
             case Casette:
                 Main.Instance?.IngameOff();
+                CutSceneLoader.Instance?.StartCutScene(CutSceneLoader.IntroScene);
                 break;
             case Heart:
                 LifeController.Instance?.ChangeLifes(true);

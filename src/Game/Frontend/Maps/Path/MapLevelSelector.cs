@@ -104,7 +104,7 @@ public sealed class MapLevelSelector : Component
         levelSelectorAnimator.Play(PlayState);
         if (playSound)
             audioStartLevel.Play();
-        if (SceneLoader.Instance is { IsLoading: false } loader)
+        if (SceneLoader.Idle is { } loader)
             loader.LoadLevel(sceneDetails.SceneName);
     }
 
