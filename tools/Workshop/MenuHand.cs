@@ -52,9 +52,11 @@ public sealed class MenuHand(HeadlessGame game)
     }
 
     /// <summary>Drags the map sideways; a negative distance in pixels goes further into the town.</summary>
-    public void Drag(float pixelsPerFrame, int frames)
+    public void Drag(float pixelsPerFrame, int frames) =>
+        Drag(game.World.Screen.Size * new Vector2(pixelsPerFrame < 0 ? 0.9f : 0.1f, 0.8f), pixelsPerFrame, frames);
+
+    public void Drag(Vector2 pointer, float pixelsPerFrame, int frames)
     {
-        Vector2 pointer = game.World.Screen.Size * new Vector2(pixelsPerFrame < 0 ? 0.9f : 0.1f, 0.8f);
         game.World.Input.MovePointer(pointer);
         game.Step();
         game.World.Input.SetKey(Key.Pointer, true);

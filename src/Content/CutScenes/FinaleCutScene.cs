@@ -47,7 +47,7 @@ internal static class FinaleCutScene
 
     private static CutScene TheSwitch()
     {
-        Shot shot = OverTheCity("Cutscene.Finale.Switch", eye: new(-1, 4.6f, -11), target: new(0, 2.8f, 10));
+        Shot shot = OverTheCity("Cutscene.Finale.Switch", eye: new(-1, 4.6f, -12), target: new(0, 0.2f, 10));
         Node desk = shot.Set(new Node("Desk").Wearing(new MeshBuilder()
             .Paint(Iron.Shade(1.7f)).TaperedBox(new(0, 0.8f, 0), new(3, 1.6f, 2.2f), new(2.4f, 1.6f))
             .Paint(UiColors.Gold, 0.3f).Box(new(0, 1.62f, 0), new(1.6f, 0.1f, 1.3f))
@@ -66,12 +66,12 @@ internal static class FinaleCutScene
             .Active("Near/Lights", (0, false), (0.8f, true))
             .Active("Middle/Lights", (0, false), (1.3f, true))
             .Active("Far/Lights", (0, false), (1.8f, true))
-            .Move("Camera", (0.6f, 0, 0, 0), (4, 0, 5, 9, Ease.InOut)));
+            .Move("Camera", (0.6f, 0, 0, 0), (4, 0, 9, 9, Ease.InOut)));
     }
 
     private static CutScene TheWayHome()
     {
-        Shot shot = OverTheCity("Cutscene.Finale.Home", eye: new(2, 2.6f, -9.5f), target: new(-0.5f, 4, 10), lit: true);
+        Shot shot = OverTheCity("Cutscene.Finale.Home", eye: new(2, 2.8f, -13), target: new(-0.5f, 2.9f, 10), lit: true);
         for (int i = 0; i < 5; i++)
             shot.Set(Firework(i), Roof + new Vector3(-34 + 17 * i, 15 + 7 * (i * 3 % 4) / 2f, 62));
         shot.Tappable(shot.Set(Sets.Courier(), Roof + new Vector3(-1, 0, -1), turn: 15), new(0, 1.9f, 0), radius: 1.7f);

@@ -9,13 +9,13 @@ public static class CreditsLevel
     /// <summary>What the board covers while the curtain falls.</summary>
     private const float CurtainLead = 17;
 
-    private static readonly CameraPose Wide = new(new Vector3(-9, 10, -27), Quaternion.Euler(9, 0, 0), 58);
+    private static readonly CameraPose Wide = new(new Vector3(-7, 6.5f, -19), Quaternion.Euler(6, 0, 0), 58);
 
     public static Node Build()
     {
         var level = new Level(SceneLoader.CREDITS_SCENE, Dunes.Night);
         Track track = level.Track(heading: 180, describe: t => t
-            .Width(32).Shoulders(0).Straight(300).Hill(7, 400).Sides(Dunes.Vista, Dunes.Slope).Hill(-6, 500)
+            .Width(38).Shoulders(0).Straight(300).Hill(7, 400).Sides(Dunes.Vista, Dunes.Slope).Hill(-6, 500)
             .Sides(Dunes.Banks).Hill(9, 500).Sides(Dunes.Slope, Dunes.Vista).Hill(6, 700).Straight(800));
         track.CameraChange(at: 8, Wide);
         track.Teleport(LoopEnd, track, LoopStart);

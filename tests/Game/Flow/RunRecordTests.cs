@@ -4,7 +4,7 @@ namespace Vontarelka.Tests;
 
 public sealed class RunRecordTests : IDisposable
 {
-    private readonly MenuSession menu = new();
+    private readonly OpenMenu menu = new();
 
     private Rehearsal Stage => menu.Stage;
 

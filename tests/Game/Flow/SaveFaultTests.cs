@@ -11,7 +11,7 @@ public sealed class SaveFaultTests
     [InlineData("noise")]
     public void EveryDamagedFileIsSetAsideAndTheOthersAreKept(string damage)
     {
-        using var menu = new MenuSession();
+        using var menu = new OpenMenu();
         MakeProgress(menu);
         menu.Game.World.Dispose();
         string spared = menu.Game.World.Saves.PathOf("SCOREZ_Rivez19");
@@ -38,7 +38,7 @@ public sealed class SaveFaultTests
     [Fact]
     public void TheGameIsPlayableWithAFolderThatCannotBeWritten()
     {
-        using var menu = new MenuSession(before: game => File.WriteAllText(game.World.Saves.Folder, "in the way"));
+        using var menu = new OpenMenu(before: game => File.WriteAllText(game.World.Saves.Folder, "in the way"));
 
         MakeProgress(menu);
         menu.Stage.Enter("Rivez20");
@@ -54,7 +54,7 @@ public sealed class SaveFaultTests
     public void ProgressMadeInOneCultureIsFoundInAnother(string culture)
     {
         CultureInfo.CurrentCulture = new CultureInfo(culture);
-        using var menu = new MenuSession();
+        using var menu = new OpenMenu();
         MakeProgress(menu);
         Assert.Equal("MapO_(12.5, 0.0, -3.0)", SaveKeys.At("MapO_", new Vector3(12.5f, -0.01f, -3)));
 
@@ -69,7 +69,7 @@ public sealed class SaveFaultTests
     [Fact]
     public void WhatIsSavedBeforeTheStoragePathArrivesIsKeptAndWipesNoStatistics()
     {
-        using var menu = new MenuSession();
+        using var menu = new OpenMenu();
         menu.Stats.TotalBattery = 777;
         menu.Game.Relaunch(Main.SplashScreenName);
 
@@ -83,7 +83,7 @@ public sealed class SaveFaultTests
         Assert.Equal(777, menu.Stats.TotalBattery);
     }
 
-    private static void MakeProgress(MenuSession menu)
+    private static void MakeProgress(OpenMenu menu)
     {
         menu.Pass("Rivez19");
         menu.Stats.TotalBattery = 255;

@@ -2,7 +2,7 @@ namespace Vontarelka.Tests;
 
 public sealed class HeartGeneratorTests : IDisposable
 {
-    private readonly MenuSession menu = new();
+    private readonly OpenMenu menu = new();
 
     public void Dispose() => menu.Dispose();
 

@@ -2,7 +2,7 @@ namespace Vontarelka.Tests;
 
 public sealed class MapTests : IDisposable
 {
-    private readonly MenuSession menu = new();
+    private readonly OpenMenu menu = new();
 
     private string Notice => menu.Game.Find<PopUpController>().popUpText.item.Whole!.Value;
 

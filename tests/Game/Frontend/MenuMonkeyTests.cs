@@ -13,7 +13,7 @@ public sealed class MenuMonkeyTests
     [InlineData(15)]
     public void AfterAnyFlurryOfKeysAndClicksEscapeStillLeadsToAWorkingMainMenu(int seed)
     {
-        using var menu = new MenuSession();
+        using var menu = new OpenMenu();
         var dice = new Dice(seed);
         menu.Menu.AddBattery();
         menu.Record("Rivez28").IsOpen = true;
@@ -34,10 +34,10 @@ public sealed class MenuMonkeyTests
 
     private static bool IsLeaving() => SceneLoader.Instance!.IsLoading || !MainController.Instance!.IsRunning;
 
-    private static bool IsHome(MenuSession menu) =>
+    private static bool IsHome(OpenMenu menu) =>
         menu.Menu.currentMenu == MenuType.Main && !PlayerStats.Instance!.CloseHiddenObject.Active;
 
-    private static void Act(MenuSession menu, Dice dice)
+    private static void Act(OpenMenu menu, Dice dice)
     {
         HeadlessGame game = menu.Game;
         Vector2 anywhere = game.World.Screen.Size * new Vector2(dice.Value(), dice.Value());
@@ -52,7 +52,7 @@ public sealed class MenuMonkeyTests
             menu.Hand.Drag(dice.Range(-30f, 30f), frames: 3);
     }
 
-    private static void ComeHome(MenuSession menu)
+    private static void ComeHome(OpenMenu menu)
     {
         HeadlessGame game = menu.Game;
         game.Run(6);

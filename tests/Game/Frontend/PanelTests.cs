@@ -5,7 +5,7 @@ public sealed class PanelTests
     [Fact]
     public void VolumesLanguageAndRiderSurviveARestart()
     {
-        using var menu = new MenuSession();
+        using var menu = new OpenMenu();
         menu.Game.Find<CharacterPanel>(includeInactive: true).Unlock();
         menu.Hand.Click("Options");
         menu.Press(Key.Left, Key.Left, Key.Down, Key.Enter, Key.Down, Key.Enter, Key.Escape);
@@ -24,7 +24,7 @@ public sealed class PanelTests
     [Fact]
     public void AChangeOfLanguageLeavesNoEnglishOnAnyPage()
     {
-        using var menu = new MenuSession();
+        using var menu = new OpenMenu();
         menu.Hand.Click("Options");
         menu.Hand.Click("Language");
         (Language english, Language german) = (Languages.All[0], Languages.All[1]);
@@ -46,7 +46,7 @@ public sealed class PanelTests
     [InlineData(40)]
     public void SavedChoicesThatAreOutOfRangeFallBackToTheDefaults(float saved)
     {
-        using var menu = new MenuSession(
+        using var menu = new OpenMenu(
             before: _ =>
             {
                 for (int id = 0; id < 4; id++)
@@ -65,7 +65,7 @@ public sealed class PanelTests
     public void APurchaseTakesItsExactPriceOnceAndSurvivesAKill(string browse, string buy)
     {
         const int Price = 6000;
-        using var menu = new MenuSession();
+        using var menu = new OpenMenu();
         bool IsOwned() => menu.Record("Challenge2").IsOpen || !TrickController.Instance!.ChallengeCharacter!.IsDefaultCharacter;
         menu.Hand.Click("Challenges");
         menu.Hand.Click(browse);
@@ -86,7 +86,7 @@ public sealed class PanelTests
     [Fact]
     public void ACarouselStopsAtItsEndsAndALockedRiderCannotBeChosen()
     {
-        using var menu = new MenuSession();
+        using var menu = new OpenMenu();
         menu.Hand.Click("Challenges");
         ChallengeCharacterPanel riders = menu.Game.Find<ChallengeCharacterPanel>();
 
@@ -104,7 +104,7 @@ public sealed class PanelTests
     [Fact]
     public void TheAchievementsPageShowsProgressAndKeepsWhatWasReached()
     {
-        using var menu = new MenuSession();
+        using var menu = new OpenMenu();
         (menu.Stats.CoinsCollected, menu.Stats.RegenLifesCollected) = (400, 10);
         menu.Hand.Click("Achievements");
         AchievementsPanel panel = menu.Game.Find<AchievementsPanel>();
@@ -124,5 +124,5 @@ public sealed class PanelTests
         Assert.False(menu.Game.Find<AchievementController>().GetAchievement("A15")?.Achieved);
     }
 
-    private static OptionsPanel Options(MenuSession menu) => menu.Game.Find<OptionsPanel>();
+    private static OptionsPanel Options(OpenMenu menu) => menu.Game.Find<OptionsPanel>();
 }

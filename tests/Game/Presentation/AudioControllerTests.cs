@@ -8,7 +8,7 @@ public sealed class AudioControllerTests : IDisposable
 
     private static AudioSource[] Tracks => [.. Controller.Node.Children.Select(child => child.Require<AudioSource>())];
 
-    private static int[] Playing =>
+    internal static int[] Playing =>
         [.. Tracks.Index().Where(track => track.Item.IsPlaying).Select(track => track.Index)];
 
     public void Dispose() => game.Dispose();

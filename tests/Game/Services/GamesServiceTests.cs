@@ -8,7 +8,7 @@ public sealed class GamesServiceTests : IDisposable
     private const string Boss = SceneDetails.FirstBoss;
 
     private readonly DirectoryInfo shared = Directory.CreateTempSubdirectory("vontarelka-service-");
-    private readonly List<MenuSession> installations = [];
+    private readonly List<OpenMenu> installations = [];
 
     public void Dispose()
     {
@@ -19,7 +19,7 @@ public sealed class GamesServiceTests : IDisposable
     [Fact]
     public void ASignInIsRememberedAndACancelledOneIsNot()
     {
-        MenuSession home = Install(account: null);
+        OpenMenu home = Install(account: null);
         home.Hand.Click("Options");
         home.Hand.Click("Connect");
         home.Press(Key.Escape);
@@ -39,9 +39,9 @@ public sealed class GamesServiceTests : IDisposable
     [Fact]
     public void AFriendsScoreGivesARankAndANoticeWhenItIsPassed()
     {
-        MenuSession friend = Install("MIRA");
+        OpenMenu friend = Install("MIRA");
         GameCenter.Instance!.PostScore(60.9f, Boss);
-        MenuSession home = Install("TEO");
+        OpenMenu home = Install("TEO");
         GameCenter.Instance.PostScore(20f, Boss);
 
         // The reload falls due during a level, and must still come afterwards.
@@ -66,7 +66,7 @@ public sealed class GamesServiceTests : IDisposable
     [Fact]
     public void AnAchievementWonWhileSignedOutReachesTheServiceAtTheSignIn()
     {
-        MenuSession home = Install(account: null);
+        OpenMenu home = Install(account: null);
         home.Stats.Ducky = true;
         home.Game.Run(0.1f);
         SignIn(home, "TEO");
@@ -80,7 +80,7 @@ public sealed class GamesServiceTests : IDisposable
     [Fact]
     public void BothChaptersComeBackOnAFreshInstallationAndASecondMergeChangesNothing()
     {
-        MenuSession home = Install("TEO");
+        OpenMenu home = Install("TEO");
         (home.Stats.TotalBattery, home.Stats.ChallengeMoney) = (700, 900);
         Array.ForEach(["Rivez19", "Endless6", "Rivez28"], home.Pass);
         foreach (MapObject item in Towns(home))
@@ -88,7 +88,7 @@ public sealed class GamesServiceTests : IDisposable
         ChallengeCharacterPanel.Instance!.Unlock(ChallengeCharacterPanel.Instance.Characters[2]);
         GPSSaveGame.Instance!.SaveGame();
 
-        MenuSession fresh = Install("TEO");
+        OpenMenu fresh = Install("TEO");
         fresh.Record("Rivez19").HighScore = 10;
         fresh.Hand.Click("Options");
         fresh.Hand.Click("Saves");
@@ -118,14 +118,14 @@ public sealed class GamesServiceTests : IDisposable
     public void AConflictGoesToTheLongerPlayedTime(float homeSeconds, float awaySeconds, string kept)
     {
         Save(Install("TEO"), homeSeconds, "home");
-        MenuSession away = Install("TEO");
+        OpenMenu away = Install("TEO");
 
         // Losing a conflict once must not let the next save through.
         Save(away, awaySeconds, "away");
         Save(away, awaySeconds, "away");
         Assert.Contains($"\"{kept}\"", Assert.Single(Saves(away)).Data);
 
-        static void Save(MenuSession installation, float seconds, string mark)
+        static void Save(OpenMenu installation, float seconds, string mark)
         {
             installation.Stats.TimePlayed = seconds;
             GameDataController.Save(mark, SaveKeys.LastScene);
@@ -138,7 +138,7 @@ public sealed class GamesServiceTests : IDisposable
     [InlineData(0f, 0)]
     public void APurchaseIsSavedToTheAccountOnlyWhileTheCloudSwitchIsOn(float cloudSwitch, int saves)
     {
-        MenuSession home = Install("TEO");
+        OpenMenu home = Install("TEO");
         GameDataController.Save(cloudSwitch, Setting.STORAGE_ID_PREFIX + 3);
         home.Stats.ChallengeMoney = 1_000_000;
         Array.ForEach(["Challenges", "NextRider", "UnlockRider"], home.Hand.Click);
@@ -168,7 +168,7 @@ public sealed class GamesServiceTests : IDisposable
         foreach (FileInfo file in shared.EnumerateFiles("*.json", SearchOption.AllDirectories))
             File.WriteAllText(file.FullName, """{ "Scores": null }""");
 
-        MenuSession home = Install("TEO");
+        OpenMenu home = Install("TEO");
         Assert.Null(GameCenter.Instance.GetLeaderboard(Boss));
 
         File.WriteAllText(Path.Combine(shared.FullName, "TEO", "saves"), "a file where the folder should be");
@@ -177,26 +177,26 @@ public sealed class GamesServiceTests : IDisposable
         Assert.Contains("SaveGame :: the save failed", home.Game.Log);
     }
 
-    private MenuSession Install(string? account)
+    private OpenMenu Install(string? account)
     {
-        var installation = new MenuSession(adjust: setup => setup.WithSettings(("serviceFolder", shared.FullName)));
+        var installation = new OpenMenu(adjust: setup => setup.WithSettings(("serviceFolder", shared.FullName)));
         installations.Add(installation);
         if (account is not null)
             SignIn(installation, account);
         return installation;
     }
 
-    private static void SignIn(MenuSession installation, string account)
+    private static void SignIn(OpenMenu installation, string account)
     {
         GameCenter.Instance!.Authenticate();
         installation.Game.Run(1);
         installation.Hand.EnterAccount(account);
     }
 
-    private static IEnumerable<MapObject> Towns(MenuSession installation) =>
+    private static IEnumerable<MapObject> Towns(OpenMenu installation) =>
         installation.Menu.map.GetMapObjects().Concat(installation.Menu.map2.GetMapObjects());
 
-    private static IReadOnlyList<Snapshot> Saves(MenuSession installation)
+    private static IReadOnlyList<Snapshot> Saves(OpenMenu installation)
     {
         IReadOnlyList<Snapshot>? listed = null;
         installation.Game.World.Services.SavedGames.List(saves => listed = saves);

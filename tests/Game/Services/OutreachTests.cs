@@ -12,7 +12,7 @@ public sealed class OutreachTests
     [InlineData("Challenge1")]
     public void ARunThatEndsInACrashIsReported(string scene)
     {
-        using var menu = new MenuSession();
+        using var menu = new OpenMenu();
         menu.Stage.Enter(scene);
         menu.Stage.SetOff();
         menu.Stage.Collect(3);
@@ -24,7 +24,7 @@ public sealed class OutreachTests
     [Fact]
     public void ARunSavedByALifeSaverIsReportedFromStartToEnd()
     {
-        using var menu = new MenuSession();
+        using var menu = new OpenMenu();
         menu.Stage.Enter("Rivez19");
         menu.Stage.SetOff();
         (LifeController.Instance!.LifeCount, LifeController.Instance.LifeSavers) = (1, 1);
@@ -50,7 +50,7 @@ public sealed class OutreachTests
     [InlineData("No", false, false)]
     public void OnlyLaterKeepsTheRatePromptAlive(string answer, bool rated, bool asksAgain)
     {
-        using MenuSession menu = WithAStore(levelsCompleted: 10);
+        using OpenMenu menu = WithAStore(levelsCompleted: 10);
         Array.ForEach(["Options", "Rate", answer], menu.Hand.Click);
         Assert.Equal(rated ? [new Uri(Store)] : [], opened);
         Assert.Equal(rated ? ["""RateUs {"stage":"","firstLocked":""}"""] : [], menu.Game.AnalyticsEvents());
@@ -63,7 +63,7 @@ public sealed class OutreachTests
     [Fact]
     public void ANewPlayerIsNotAskedForARating()
     {
-        using MenuSession menu = WithAStore(levelsCompleted: 9);
+        using OpenMenu menu = WithAStore(levelsCompleted: 9);
         menu.Hand.Click("Options");
         Assert.False(menu.Game.Find<RateUsButton>().RateObject.Active);
     }
@@ -73,7 +73,7 @@ public sealed class OutreachTests
     [InlineData(IngameMenuState.End, true)]
     public void ASharedPictureLeavesOutTheButtonsAndThenTheyComeBack(IngameMenuState screen, bool showsScreen)
     {
-        using var menu = new MenuSession();
+        using var menu = new OpenMenu();
         menu.Stage.Enter("Rivez19");
         menu.Stage.SetOff();
         if (screen == IngameMenuState.Paused)
@@ -98,7 +98,7 @@ public sealed class OutreachTests
         Assert.Equal(screen, menu.Stage.Ui.menuState);
     }
 
-    private MenuSession WithAStore(int levelsCompleted) => new(
+    private OpenMenu WithAStore(int levelsCompleted) => new(
         before: _ => GameDataController.Save(levelsCompleted, nameof(GameStats.LevelCompetions)),
         adjust: setup => setup.WithSettings(("storeUrl", Store)) with { OpenAddress = opened.Add });
 }

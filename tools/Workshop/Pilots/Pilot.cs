@@ -31,6 +31,9 @@ public sealed class Pilot
     /// <summary>Harmless volumes, named by a component of theirs, that it should keep out of all the same.</summary>
     public Predicate<Component>? Shuns { get; init; }
 
+    /// <summary>Steers by pressing the two halves of the screen.</summary>
+    public bool UsesMouse { get; init; }
+
     private int LagFrames => (skill?.LagBeats ?? 0) * Planner.FramesPerBeat;
 
     public void Act()
@@ -112,7 +115,15 @@ public sealed class Pilot
     private void Hold(Presses flags)
     {
         bool flipped = UIController.Instance?.flipControls ?? false;
-        world.Input.SetKey(Key.Left, flipped ? flags.Right : flags.Left);
-        world.Input.SetKey(Key.Right, flipped ? flags.Left : flags.Right);
+        (bool left, bool right) = flipped ? (flags.Right, flags.Left) : (flags.Left, flags.Right);
+        if (UsesMouse)
+        {
+            world.Input.MovePointer(world.Screen.Size * new Vector2(left ? 0.2f : 0.8f, 0.3f));
+            world.Input.SetKey(Key.Pointer, left || right);
+            return;
+        }
+
+        world.Input.SetKey(Key.Left, left);
+        world.Input.SetKey(Key.Right, right);
     }
 }

@@ -100,7 +100,7 @@ public static class Buildings
             if (town.Dice.Chance(0.5f))
                 town.Solid.Rock(new(0, 3, 0), new(3.2f, 3, 3.2f), 0.15f, 5);
             else
-                town.Solid.Cone(new(0, 1, 0), 1.3f, 5, 5);
+                town.Solid.Cone(new(0, 1.2f, 0), 1.6f, 2.6f, 5).Cone(new(0, 2.6f, 0), 1.25f, 2.3f, 5).Cone(new(0, 4, 0), 0.85f, 2, 5);
             return town;
         }
 

@@ -1,11 +1,11 @@
 namespace Vontarelka.Tests;
 
 /// <summary>The main menu, open and settled, with a short stretch standing in for every level.</summary>
-internal sealed class MenuSession : IDisposable
+internal sealed class OpenMenu : IDisposable
 {
     /// <param name="before">Prepares the saves that the game starts on.</param>
     /// <param name="adjust">Changes the device or its language.</param>
-    public MenuSession(Action<HeadlessGame>? before = null, Func<WorldSetup, WorldSetup>? adjust = null)
+    public OpenMenu(Action<HeadlessGame>? before = null, Func<WorldSetup, WorldSetup>? adjust = null)
     {
         Game = new HeadlessGame(adjust: adjust);
         before?.Invoke(Game);
