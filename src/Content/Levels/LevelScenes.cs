@@ -12,12 +12,16 @@ public static class LevelScenes
 
         library.AddScene(nameof(Rivez19), Rivez19.Build);
         library.AddScene(nameof(Rivez20), Rivez20.Build);
+        library.AddScene(nameof(Rivez23), Rivez23.Build);
+        library.AddScene(nameof(Rivez24), Rivez24.Build);
 
         library.AddScene(nameof(Endless9), Endless9.Build);
+        library.AddScene(nameof(Endless5), Endless5.Build);
         library.AddScene(nameof(Endless6), Endless6.Build);
         library.AddScene(nameof(Endless12), Endless12.Build);
         library.AddScene(nameof(Challenge1), Challenge1.Build);
         library.AddScene(nameof(Challenge2), Challenge2.Build);
+        library.AddScene(nameof(Challenge3), Challenge3.Build);
         library.AddScene(nameof(Challenge4), Challenge4.Build);
     }
 }

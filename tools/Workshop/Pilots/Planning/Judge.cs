@@ -49,8 +49,8 @@ internal sealed class Judge(RideModel model, Prospect prospect)
             phantom.Cost += prize.Worth * (worst > 1f
                 ? Lerp(0.5f, 1f, (worst - 1f) * 3f)
                 : OffCentreShare * strayed.LengthSquared() * worst);
-            if (worst <= 1f && prize.Pickup.Type == Collectable.CollectableType.Boost)
-                phantom.Throttle.SetBoost(prize.Pickup.BoostTime, prize.Pickup.BoostForce);
+            if (worst <= 1f && prize.Pickup is Collectable { Type: Collectable.CollectableType.Boost } boost)
+                phantom.Throttle.SetBoost(boost.BoostTime, boost.BoostForce);
         }
     }
 

@@ -18,7 +18,7 @@ internal sealed class Prospect
     private readonly Dice whims;
     private readonly Lookout lookout;
     private readonly BoxCollider basket;
-    private readonly Dictionary<Collectable, (bool Overlooked, float Error)> impressions = [];
+    private readonly Dictionary<Component, (bool Overlooked, float Error)> impressions = [];
     private readonly Dictionary<GrindTrigger, (Vector3 Where, float Lap, RailLine Line)> railLines = [];
 
     public Prospect(RivezController board, Skill skill, Dice whims, Predicate<Component>? shunned)
@@ -63,7 +63,7 @@ internal sealed class Prospect
     private void ListPrizes(float range)
     {
         Prizes.Clear();
-        foreach (Collectable pickup in lookout.Pickups)
+        foreach (Component pickup in lookout.Pickups)
         {
             if (Vector3.Distance(pickup.Node.Position, board.Node.Position) > range + Corridor
                 || pickup.Node.Get<Collider>() is not { IsRunning: true } volume)
@@ -83,19 +83,20 @@ internal sealed class Prospect
         Prizes.Sort((a, b) => a.Place.Z.CompareTo(b.Place.Z));
     }
 
-    private (bool Overlooked, float Error) ImpressionOf(Collectable pickup)
+    private (bool Overlooked, float Error) ImpressionOf(Component pickup)
     {
         if (!impressions.TryGetValue(pickup, out var impression))
             impressions[pickup] = impression = (whims.Chance(skill.Overlooks), whims.Range(-1f, 1f) * skill.Misjudges);
         return impression;
     }
 
-    private float WorthOf(Collectable pickup) => skill.Greed * SceneLoader.Level switch
+    private float WorthOf(Component pickup) => skill.Greed * SceneLoader.Level switch
     {
-        _ when pickup.Type is Collectable.CollectableType.Boost or Collectable.CollectableType.SlowMotion => 0f,
+        _ when pickup is Collectable
+        { Type: Collectable.CollectableType.Boost or Collectable.CollectableType.SlowMotion } => 0f,
         { IsEndless: true } => WorthWhenSurviving,
         { IsChallenge: true } => WorthInChallenges,
-        _ => pickup.CountsAsItem ? 1f : TreatWorth,
+        _ => pickup is Collectable { CountsAsItem: true } ? 1f : TreatWorth,
     };
 
     private void ListRails(float range)

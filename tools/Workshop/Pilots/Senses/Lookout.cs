@@ -15,7 +15,10 @@ internal sealed class Lookout(RivezController board, Predicate<Component>? shunn
     private readonly Dictionary<Component, Threat> threats = [];
 
     public IReadOnlyCollection<Threat> Threats => threats.Values;
-    public List<Collectable> Pickups { get; } = [];
+
+    /// <summary>Each a <see cref="Collectable"/> or a crate.</summary>
+    public List<Component> Pickups { get; } = [];
+
     public List<GrindTrigger> Rails { get; } = [];
 
     /// <summary>When the last look was taken, by the clock of the fixed steps.</summary>
@@ -62,8 +65,9 @@ internal sealed class Lookout(RivezController board, Predicate<Component>? shunn
             case Collectable { Type: Collectable.CollectableType.WireBomb }:
                 WatchVolumes(component.Node, TripWire);
                 break;
-            case Collectable { collected: false, Type: not Collectable.CollectableType.Bomb } pickup:
-                Pickups.Add(pickup);
+            case Collectable { collected: false, Type: not Collectable.CollectableType.Bomb }:
+            case BreakWhenHit { active: false }:
+                Pickups.Add(component);
                 break;
             case GrindTrigger rail:
                 Rails.Add(rail);

@@ -25,8 +25,10 @@ public sealed class Scenery
     /// <summary>Where to draw, in world space, what is seen through.</summary>
     public MeshBuilder Glass(Vector3 near) => glass.Near(near);
 
+    /// <summary>Adds a model, which is either opaque or see-through as a whole.</summary>
     public void Add(Mesh mesh, Spot spot, Vector3? scale = null) =>
-        Solid(spot.Position).At(spot.Position, spot.Rotation, scale ?? Vector3.One, chunk => chunk.Append(mesh));
+        (mesh.Vertices is [{ Color.A: < 1f }, ..] ? glass : solids).Near(spot.Position)
+        .At(spot.Position, spot.Rotation, scale ?? Vector3.One, chunk => chunk.Append(mesh));
 
     /// <summary>Gives an object that draws itself, but stays where it is, a shadow on the ground.</summary>
     public void CastShadow(Mesh mesh, Spot spot) => standIns.Near(spot.Position).At(spot.Matrix, m => m.Append(mesh));

@@ -66,6 +66,17 @@ public static class Zones
             KeepStartWeather(track.Level);
         }
 
+        /// <summary>Sounds ring as in a tunnel from one distance on, and to another if the tunnel ends.</summary>
+        public void Echo(float from, float? to = null)
+        {
+            Fade(from, Snapshots.Tunnel);
+            if (to is { } mouth)
+                Fade(mouth, Snapshots.Normal);
+
+            void Fade(float at, MixerSnapshot mix) => track.Volume("Echo", at)
+                .Add(new AudioSnapshotTrigger { triggerSnapshot = mix, transitionTimer = 0.6f });
+        }
+
         /// <summary>Carries whoever gets here to another place, unseen if the two look alike.</summary>
         public Node Teleport(float at, Track to, float toAt) => track.Volume("Teleport", at)
             .With(new MoveTrigger { TargetSpline = to.Spline, TargetSplinePosition = to.TF(toAt) });
