@@ -37,7 +37,7 @@ public static class Endless5
     private static void Spill(Part p) => p.EitherSide(side => p.Obstacle(at: 122, 4.2f * side, 7.5f * side));
 
     /// <summary>Ends a harder part, so that no lane at the edge stays safe for long.</summary>
-    private static void Funnel(Part p) => p.Obstacle(at: 124, -8.3f, -5f, 5f, 8.3f);
+    private static void Funnel(Part p) => p.Obstacle(at: 124, -8.6f, -5.4f, 5.4f, 8.6f);
 
     private static void Dump(Part p) => p.EitherSide(side =>
     {
@@ -53,8 +53,8 @@ public static class Endless5
 
     private static void Hop(Part p) => p.EitherSide(side =>
     {
-        p.Ramp(at: 40, 4 * side, RampKind.Special).BatteriesOnArc(2);
-        p.Obstacle(at: 60, -4 * side, -7.3f * side);
+        p.Ramp(at: 32, 4 * side, RampKind.Special).BatteriesOnArc(2);
+        p.Obstacle(at: 54, -4 * side, -7.3f * side);
     });
 
     private static void Island(Part p)
@@ -76,10 +76,11 @@ public static class Endless5
         p.Batteries(from: 35, count: 4, Line.Sweep(-3.5f * side, 3.5f * side), spacing: 20);
     });
 
+    // Early in its part: the board lands fast, and needs the rest to get back in lane.
     private static void Leap(Part p) => p.EitherSide(side =>
     {
-        p.Ramp(at: 45, 3 * side, width: 8).BatteriesOnArc(3);
-        p.Obstacle(at: 66, -1.6f * side, 1.6f * side, 4.8f * side, 8 * side);
+        p.Ramp(at: 26, 3 * side, width: 8).BatteriesOnArc(3);
+        p.Obstacle(at: 49, -1.6f * side, 1.6f * side, 4.8f * side, 8 * side);
     });
 
     private static void Shortcut(Part p) => p.EitherSide(side =>
