@@ -14,6 +14,8 @@ public static class LevelScenes
         library.AddScene(nameof(Rivez20), Rivez20.Build);
         library.AddScene(nameof(Rivez23), Rivez23.Build);
         library.AddScene(nameof(Rivez24), Rivez24.Build);
+        library.AddScene(nameof(Rivez21), Rivez21.Build);
+        library.AddScene(nameof(Rivez22), Rivez22.Build);
 
         library.AddScene(nameof(Endless9), Endless9.Build);
         library.AddScene(nameof(Endless5), Endless5.Build);
