@@ -16,10 +16,12 @@ public static class LevelScenes
         library.AddScene(nameof(Rivez24), Rivez24.Build);
         library.AddScene(nameof(Rivez21), Rivez21.Build);
         library.AddScene(nameof(Rivez22), Rivez22.Build);
+        library.AddScene(nameof(Rivez33), Rivez33.Build);
 
         library.AddScene(nameof(Endless9), Endless9.Build);
         library.AddScene(nameof(Endless5), Endless5.Build);
         library.AddScene(nameof(Endless6), Endless6.Build);
+        library.AddScene(nameof(Endless10), Endless10.Build);
         library.AddScene(nameof(Endless12), Endless12.Build);
         library.AddScene(nameof(Challenge1), Challenge1.Build);
         library.AddScene(nameof(Challenge2), Challenge2.Build);

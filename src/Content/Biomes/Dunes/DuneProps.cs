@@ -141,22 +141,7 @@ public static class DuneProps
     /// <summary>Pylons on the left of a track, with wires sagging between them.</summary>
     public static void PowerLine(Track track)
     {
-        if (track.Neighbour?.Side == Side.Left)
-            return;
-
-        Interval extent = track.Level.ExtentOf(track);
-        Spot[] pylons =
-            Array.ConvertAll(Track.Rows(extent.Min, extent.Max, PylonSpacing), at => track.Grounded(at, -PylonOffset));
-        pylons = Array.FindAll(pylons, pylon => track.Level.IsClear(pylon.Position));
-        foreach (Spot pylon in pylons)
-            track.Level.Scenery.Add(Pylon.Mesh, pylon);
-        foreach ((Spot from, Spot to) in pylons.Zip(pylons.Skip(1)))
-            if (Vector3.Distance(from.Position, to.Position) < 1.5f * PylonSpacing)
-                foreach (Vector3 insulator in Insulators)
-                    Wire(track.Level.Scenery, from.Moved(insulator).Position, to.Moved(insulator).Position);
+        if (track.Neighbour?.Side != Side.Left)
+            new PowerLine(Pylon, PylonSpacing, Steel, Insulators).Run(track, track.Level.ExtentOf(track), -PylonOffset);
     }
-
-    private static void Wire(Scenery scenery, Vector3 from, Vector3 to) => scenery.Distant(from).Paint(Steel)
-        .Tube(Array.ConvertAll(Track.Rows(0f, 1f, 0.17f), t => Lerp(from, to, t) + Vector3.Down * 14f * t * (1f - t)),
-            0.08f, 3);
 }
