@@ -19,7 +19,7 @@ internal sealed class WorldPainter
     {
         Surfaces.BeginFrame();
         overlays.BeginFrame();
-        if (smooth)
+        if (smooth && world.Rendering.AntiAliasing)
             smoothing.Begin(world.Screen);
         Rlgl.Viewport(0, 0, world.Screen.Width, world.Screen.Height);
 

@@ -223,11 +223,8 @@ public sealed class UIController : Component
 
     private void MenuSwitching()
     {
-        const int MenuMusic = 0;
-        const int CityMenuMusic = 3;
-
         GameStats.Instance?.SaveStats();
-        AudioController.Instance?.SwitchMusic(SceneLoader.Level is { Group: 1 } ? CityMenuMusic : MenuMusic, false);
+        AudioController.Instance?.SwitchMusic(SceneLoader.Level is { Group: 1 } ? MusicType.Slow : MusicType.Menu);
         screens.SwitchIngameMenu(IngameMenuState.None);
         LevelStats.Instance?.ResetProgress();
         LifeController.Instance?.Reset();

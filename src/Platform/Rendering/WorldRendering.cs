@@ -27,6 +27,9 @@ public sealed class WorldRendering
 
     public Sky Sky { get; set; } = new();
 
+    /// <summary>Whether edges may be smoothed, where the machine can afford it.</summary>
+    public bool AntiAliasing { get; set; } = true;
+
     public Light? Sun => lights.Count > 0 ? lights[^1] : null;
 
     /// <summary>The enabled cameras, in the order they were enabled.</summary>

@@ -124,14 +124,14 @@ public sealed class RunRecordTests : IDisposable
         Assert.Equal((true, 9, 12.5f, 0), (record.IsOpen, record.HighScore, record.BestDistance, record.KillCount));
 
         (menu.Stats.TotalBattery, menu.Stats.Ducky, menu.Stats.DeathCount) = (3, true, 7);
-        menu.Stats.FromJson(JsonNode.Parse("""{"Ducky":false,"Chapter2":true,"DeathCount":2,"ScoreTotall":8.5}""")!.AsObject());
+        const string Cloud = """{"Ducky":false,"Chapter2":true,"DeathCount":2,"ScoreTotall":8.5}""";
+        menu.Stats.FromJson(JsonNode.Parse(Cloud)!.AsObject());
         menu.Relaunch(killed: true);
         JsonObject saved = JsonNode.Parse(menu.Stats.ToJson().ToJsonString())!.AsObject();
 
         Assert.Equal((25, "GamesPlayed", "Ducky"), (saved.Count, saved.First().Key, saved.Last().Key));
-        Assert.Equal(
-            ["5", "true", "true", "7", "8.5"],
-            ((string[])["TotalBattery", "Ducky", "Chapter2", "DeathCount", "ScoreTotall"]).Select(key => $"{saved[key]}"));
+        string[] keys = ["TotalBattery", "Ducky", "Chapter2", "DeathCount", "ScoreTotall"];
+        Assert.Equal(["5", "true", "true", "7", "8.5"], keys.Select(key => $"{saved[key]}"));
         Assert.True(menu.Stats.TimePlayed > 1);
     }
 

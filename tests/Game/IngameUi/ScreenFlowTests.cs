@@ -78,6 +78,34 @@ public sealed class ScreenFlowTests : RehearsalTests
     }
 
     [Fact]
+    public void ALevelThatFollowsALevelIsNeitherStartedNorPausedBehindTheCurtain()
+    {
+        Ride("Rivez19");
+        Game.Find<SceneLoader>().LoadLevel("Rivez20");
+        Game.Run(1.3f);
+
+        Game.Press(Key.Left, seconds: 0.8f);
+        Assert.Equal(GameState.Start, RunState);
+
+        Game.World.SetBackground(true);
+        Game.World.SetBackground(false);
+        Stage.WaitFor(IngameMenuState.Normal);
+        Assert.Equal((GameState.Start, 1f), (RunState, Game.World.Time.Scale));
+    }
+
+    [Fact]
+    public void ARunThatEndsInSlowMotionGetsItsEndScreenAtFullSpeed()
+    {
+        Ride("Endless5");
+        Game.Find<RivezController>().SetSlowMotion(true);
+        Game.Run(0.5f);
+        Stage.Crash();
+        Game.Run(0.2f);
+
+        Assert.Equal((IngameMenuState.End, 1f), (Ui.menuState, Game.World.Time.Scale));
+    }
+
+    [Fact]
     public void ADeathWaitsTwoSecondsUnlessItFollowsAPauseOrARewind()
     {
         Lives.LifeCount = 5;

@@ -26,6 +26,7 @@ public sealed class DeviceSettings : Component
         Time.TargetFrameRate = FrameRate;
         DeviceKind device = World.Setup.Device;
         profile = new DeviceProfile(IsLight: device != DeviceKind.Desktop);
+        World.Rendering.AntiAliasing = !profile.IsLight;
 
         // A scene started by itself has no splash to wait out the answers behind.
         if (Scenes.FirstName != Main.SplashScreenName)

@@ -25,8 +25,9 @@ internal static class LevelPreparation
         // A ghost level's total is what its ghost drops.
         if (level.GhostFile.Length == 0)
         {
-            List<Collectable> pickups = root.GetAllInChildren<Collectable>(includeInactive: true);
-            LevelStats.Instance?.SetItemCount(pickups.Count(pickup => pickup.Type == Collectable.CollectableType.Normal));
+            int batteries = root.GetAllInChildren<Collectable>(includeInactive: true)
+                .Count(pickup => pickup.Type == Collectable.CollectableType.Normal);
+            LevelStats.Instance?.SetItemCount(batteries);
         }
     }
 }

@@ -18,7 +18,9 @@ public sealed class SceneLoader : LevelCatalogue
 
     /// <summary>The loader, unless a level or a cut-scene is being loaded.</summary>
     public static SceneLoader? Idle =>
-        Instance is { IsLoading: false } loader && CutSceneLoader.Instance is not { LoadingOperation: true } ? loader : null;
+        Instance is { IsLoading: false } loader && CutSceneLoader.Instance is not { LoadingOperation: true }
+            ? loader
+            : null;
 
     public SceneDetails Tutorial { get; } = Unlisted(TUTORIAL_SCENE, MusicType.Menu);
     public SceneDetails Credits { get; } = Unlisted(CREDITS_SCENE, MusicType.Slow);
@@ -33,7 +35,9 @@ public sealed class SceneLoader : LevelCatalogue
 
     /// <summary>The level after the current one, if it can be played already.</summary>
     public SceneDetails? OpenNextLevel =>
-        Current is { } level && GetNextLevel(level.SceneName, level.Group) is { Storage.IsOpen: true } next ? next : null;
+        Current is { } level && GetNextLevel(level.SceneName, level.Group) is { Storage.IsOpen: true } next
+            ? next
+            : null;
 
     private Node? CurrentRoot => Current is null ? null : World.Scenes.Root.Child(Current.SceneName);
 

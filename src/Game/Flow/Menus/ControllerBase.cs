@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Flow;
 
-/// <summary>The controller of a menu scene. It registers with <see cref="Main"/>, which switches it on and off.</summary>
+/// <summary>
+/// The controller of a menu scene. It registers with <see cref="Main"/>, which switches it on and off.
+/// </summary>
 public abstract class ControllerBase(MenuType type, string ownScene) : Component
 {
     public bool renderSettingsInUse = true;

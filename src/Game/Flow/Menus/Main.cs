@@ -48,6 +48,9 @@ public sealed class Main : Component
     public bool InCutScene => MenuNext is MenuType.CutScene or MenuType.CutSceneEnd;
     public bool MainMenuLoaded => menuBases.ContainsKey(MenuType.Logo);
 
+    /// <summary>The curtain hides a change of menu or level, so nothing may be started or paused behind it.</summary>
+    public bool IsChangingOver => menuSwitchOffTimer > 0 || SceneLoader.Instance is { IsLoading: true };
+
     /// <param name="isShown">The application was started in this menu's own scene.</param>
     public void AddMenuBase(ControllerBase menu, bool isShown)
     {
@@ -56,7 +59,9 @@ public sealed class Main : Component
             MenuActive = MenuNext = menu.type;
     }
 
-    /// <summary>Drops the curtain and changes menus behind it. A menu that does not exist re-enters the active one.</summary>
+    /// <summary>
+    /// Drops the curtain and changes menus behind it. A menu that does not exist re-enters the active one.
+    /// </summary>
     public void SwitchMenu(MenuType menu)
     {
         effect.StartFadeIn();
@@ -142,7 +147,7 @@ public sealed class Main : Component
 
     public void PauseGame()
     {
-        if (IsPaused || !IngameActive || !GameController.Riding)
+        if (IsPaused || !IngameActive || IsChangingOver || !GameController.Riding)
             return;
 
         GameController.Instance?.SetState(GameState.Paused);

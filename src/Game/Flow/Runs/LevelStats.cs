@@ -74,7 +74,8 @@ public sealed class LevelStats : Component
 
     public void SetGhostItemCount(int count) => CurrentStorage?.GhostState = count;
 
-    public int CollectablesMax() => CurrentStorage is { GhostState: > 0 and var dropped } ? dropped : CollectablesInLevel;
+    public int CollectablesMax() =>
+        CurrentStorage is { GhostState: > 0 and var dropped } ? dropped : CollectablesInLevel;
 
     public int HighScore() => (int)MathF.Ceiling(MathF.Max(CurrentStorage?.HighScore ?? 0, 0));
 

@@ -6,7 +6,8 @@ internal sealed class StartPages(Node holder, SceneDetails level)
     private readonly List<InfoBox> infoBoxes = holder.GetAll<InfoBox>();
     private readonly string infoPrefix = "Tuto_" + level.SceneName;
 
-    public bool AreDue => infoBoxes is [var first, ..] && (first.ShowOnEveryRun || !holder.World.Preferences.HasKey(infoPrefix));
+    public bool AreDue =>
+        infoBoxes is [var first, ..] && (first.ShowOnEveryRun || !holder.World.Preferences.HasKey(infoPrefix));
 
     public void MarkAsRead()
     {

@@ -5,12 +5,10 @@ namespace Vontarelka.Game.Flow;
 /// <summary>The saved record of one level or challenge.</summary>
 public sealed class SceneStorage
 {
-    public const int LetterCount = 5;
-
     public bool IsOpen { get; set; }
 
     /// <summary>One entry for each letter of RIVEZ; not 0 means collected in this level.</summary>
-    public List<int> CollectableLetters { get; init; } = [.. new int[LetterCount]];
+    public List<int> CollectableLetters { get; init; } = [.. new int[Collectable.LETTER_COUNT]];
 
     /// <summary>The most items collected in one finished run.</summary>
     public float HighScore { get; set; }

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Flow;
 
-/// <summary>Plays the maker's splash, loads the main menu, and hands over to the logo or, the first time, the tutorial.</summary>
+/// <summary>
+/// Plays the maker's splash, loads the main menu, and hands over to the logo or, the first time, the tutorial.
+/// </summary>
 public sealed class TarvikController : Component
 {
     public const string FadeInState = "tarvikfadein";
@@ -19,7 +21,9 @@ public sealed class TarvikController : Component
     /// <summary>All that is seen of the splash; it is destroyed at the hand-over.</summary>
     public required Node splash;
 
-    /// <summary>A game that has been played before goes by the logo to the menu; a new one starts in the tutorial.</summary>
+    /// <summary>
+    /// A game that has been played before goes by the logo to the menu; a new one starts in the tutorial.
+    /// </summary>
     internal static bool SkipsTutorial => GameDataController.Exists(SaveKeys.LastScene);
 
     internal static bool SkipPressed(InputState input) => input.IsHeld(Key.Pointer) || input.WentDown(Controls.Fire);

@@ -33,7 +33,7 @@ public sealed class ChallengeScreenAparaattus : EndScreen
         if (main.TestingLevel)
             AddTestResult(run);
 
-        (int score, int oldBest) = level.Group is 1 or 3
+        (int score, int oldBest) = level.IsEndless
             ? ((int)run.LevelDistance, (int)run.PreviousBestDistance)
             : (run.CollectebleCollectCount, (int)run.PreviousBestHighScore);
 

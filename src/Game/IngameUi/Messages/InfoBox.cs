@@ -3,7 +3,7 @@ namespace Vontarelka.Game.IngameUi;
 /// <summary>
 /// One page of help for the pop-up box. On a trigger it shows itself the first time the rider comes through.
 /// </summary>
-public sealed class InfoBox : ResetObject
+public sealed class InfoBox : TriggerVolume
 {
     public string LocalizationID = "";
 
@@ -11,6 +11,8 @@ public sealed class InfoBox : ResetObject
     public string popupDebugText = "";
 
     public bool ShowOnEveryRun;
+
+    public override Color GizmoColor => new(0f, 0.9f, 0.5f, 0.75f);
 
     private bool HasKey => LocalizationID.Length > 0;
 
@@ -38,14 +40,9 @@ public sealed class InfoBox : ResetObject
 
     public void MarkAsRead() => World.Preferences.SetInt(HasKey ? LocalizationID : popupDebugText, 1);
 
-    /// <summary>A page that has been read stays read.</summary>
-    public override void Reset(bool isRewind) { }
-
-    protected override void OnTriggerEnter(Collider other)
+    // No rewind switches the volume on again: a page that has been read stays read.
+    protected override void OnRiderEnter(Collider rider)
     {
-        if (other.Node.Tag != Tags.Player)
-            return;
-
         ShowInfo();
         Node.Require<Collider>().Enabled = false;
     }

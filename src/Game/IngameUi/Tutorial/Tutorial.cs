@@ -100,7 +100,7 @@ public sealed class Tutorial : Component
 
     private void Judge(RivezController board)
     {
-        float lean = board.Node.GetInChildren<LeanAnimationsTest>()?.easing ?? 0;
+        float lean = board.animationController.easing;
         int collected = LevelStats.Instance?.CollectebleCollectCount ?? 0;
         bool holds = RuleCounter switch
         {
@@ -109,7 +109,7 @@ public sealed class Tutorial : Component
             2 => board.walker.TF > FarEnough,
             3 => collected == 1,
             4 => collected == 4,
-            _ => board.PlayerState == PlayerState.Grinding && board.Node.Require<GrindControl>().completion > HalfTheRail,
+            _ => board.PlayerState == PlayerState.Grinding && board.grindControl.completion > HalfTheRail,
         };
         if (RuleCounter <= 1)
             HintAtSteering(seconds: RuleCounter == 1 ? 0.4f : holds ? 0f : 1f);

@@ -166,6 +166,10 @@ public sealed class RivezController : Hoverboard
 
     protected override void FixedUpdate()
     {
+        // Slow time runs out only while riding, and would otherwise drag the whole end screen.
+        if (GameController.Is(GameState.End))
+            SlowMotion.Switch(false);
+
         switch (GameController.Instance?.State)
         {
             // A run that ends on a pipe's wall or roof would otherwise be seen to snap to the floor.

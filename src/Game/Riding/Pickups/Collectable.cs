@@ -174,7 +174,7 @@ public sealed class Collectable : ResetObject
     private void TakeSpecial()
     {
         Reward();
-        if (Type != WireBomb && Node.Parent is { } parent)
+        if (Type is Bolt or CollectableType.SlowMotion or SuperCollectable && Node.Parent is { } parent)
         {
             collectEffect ??= World.Resources.Create(CollectEffect.Resource, parent).Require<CollectEffect>();
             collectEffect.Show(Node.LocalPosition, walker?.Node.Rotation ?? Quaternion.Identity);

@@ -175,7 +175,7 @@ public sealed class SplineWalker : ResetObject
 
     private void AwaitFirstPress()
     {
-        if (Main.Instance is { InMenu: true, TestingLevel: false })
+        if (Main.Instance is { InMenu: true, TestingLevel: false } or { IsChangingOver: true })
             return;
 
         stateTimer += Time.Delta;
