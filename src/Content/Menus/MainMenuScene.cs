@@ -27,8 +27,8 @@ public static class MainMenuScene
         });
 
         var wiring = new MapWiring(controller, catalogue, stats, overlay.PopUp, overlay.TownEnergy);
-        menu.AddChild(ChapterMap.Build(0, wiring));
-        menu.AddChild(ChapterMap.Build(1, wiring));
+        menu.AddChild(ChapterMap.Build(DesertTown.Instance, wiring));
+        menu.AddChild(ChapterMap.Build(BayCity.Instance, wiring));
         return root;
     }
 }

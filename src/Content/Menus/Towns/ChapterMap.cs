@@ -1,35 +1,51 @@
 namespace Vontarelka.Content.Menus;
 
-/// <summary>One chapter's map: its air and light, the camera on its rail, the path of levels and the town beside it.</summary>
+/// <summary>One chapter's map: its town, the path of levels through it, and the camera on its rail.</summary>
 public static class ChapterMap
 {
-    private const float Length = 480;
+    private const float FieldOfView = 34;
 
-    public static Node Build(int chapter, MapWiring menu)
+    /// <summary>From here the camera sees 42 units of height, which the close-up on a price tag counts on.</summary>
+    private const float CameraDistance = 69;
+
+    /// <summary>The path shows a little below the middle of the picture, to leave room for the town behind it.</summary>
+    private const float RailHeight = 3.8f;
+
+    private static readonly AnimationClip Leaving = AnimationClip.Once(MainController.MapAnimOut, clip => clip
+        .Move("Carriage/Crane", (0, 0, 0, 0), (0.2f, 0, 0, -150, Ease.In)));
+
+    private static readonly AnimationClip Arriving = AnimationClip.Once(MainController.MapAnimIn, clip => clip
+        .Move("Carriage/Crane", (0, 0, 0, -150), (0.9f, 0, 0, 0, Ease.OutQuart))
+        .Active("Whoosh", (0, true)));
+
+    public static Node Build(Town town, MapWiring menu)
     {
         // Positions are save keys, so the two towns stand apart.
-        var root = new Node($"Chapter{chapter + 1}") { Layer = Layers.Map, LocalPosition = new(0, 0, 400 * chapter) };
-        root.AddChild("Sun").With(new Light()).LocalRotation = Quaternion.Euler(50, 20, 0);
-        root.AddChild("Ground").Add(new MeshRenderer
+        var root = new Node($"Chapter{town.Chapter + 1}")
         {
-            Mesh = new MeshBuilder().Paint(0x3A4470).Box(new(Length / 2, -1, 60), new(Length + 400, 2, 300)).Build(),
-        });
-
-        Spline road = root.AddChild("Road").Add(new Spline { Curve = Curve.Through(Vector3.Zero, new(Length, 0, 0)) });
+            Layer = Layers.Map,
+            LocalPosition = new(0, 0, 400 * town.Chapter),
+        };
         Node carriage = root.AddChild(new Node("Carriage") { LocalRotation = MapLevelSelector.Facing });
-        Camera camera = carriage.AddChild("RoadCamera", new(0, 0, -78)).Add(new Camera { FieldOfView = 30, CullingMask = Layers.Map });
-        Camera tapCamera = camera.Node.AddChild("TapCamera")
-            .Add(new Camera { FieldOfView = 30, Depth = 1, Clear = CameraClear.Depth, CullingMask = Layer.None });
+        Camera camera = carriage.AddChild("Crane").AddChild("RoadCamera", Vector3.Back * CameraDistance)
+            .Add(new Camera { FieldOfView = FieldOfView, CullingMask = Layers.Map, NearClip = 5, FarClip = 260 });
+        Camera tapCamera = camera.Node.AddChild("TapCamera").Add(
+            new Camera { FieldOfView = FieldOfView, Depth = 1, Clear = CameraClear.Depth, CullingMask = Layer.None });
+        root.AddChild("Whoosh").Hidden().Sounding(Sfx.ChapterSwitch, range: 0);
+        root.Animate(AnimationClip.Rest("Still"), Arriving, Leaving);
+        List<Interactable> sights = town.Raise(root, camera);
 
         InfoBox Notice(string key) => root.AddChild("Notice").Add(new InfoBox { LocalizationID = key });
-        root.Animate(AnimationClip.Rest("Still"), AnimationClip.Rest(MainController.MapAnimIn), AnimationClip.Rest(MainController.MapAnimOut));
+        Spline Line(string name, float height) => root.AddChild(name)
+            .Add(new Spline { Curve = Curve.Through(new(0, height, 0), new(town.Length, height, 0)) });
+
         return root.With(new Map
         {
             roadCamera = camera,
             roadUICamera = tapCamera,
             cameraSpline = carriage.Add(new MapCameraSplineWalker
             {
-                Spline = road,
+                Spline = Line("Rail", RailHeight),
                 roadUICamera = tapCamera,
                 listener = camera.Node.Add(new AudioListener { Enabled = false }),
                 mainController = menu.Controller,
@@ -39,13 +55,13 @@ public static class ChapterMap
             levelPath = root.AddChild("Levels").Add(new LevelSelectionPathBuilder
             {
                 Scenes = menu.Catalogue,
-                group = chapter,
-                Spline = road,
-                Source = [LevelNodes.Build(boss: false), LevelNodes.Build(boss: true)],
-                StartOffset = 60,
-                Gap = 22,
+                group = town.Chapter,
+                Spline = Line("Path", 0),
+                Source = [LevelNodes.Stage(), LevelNodes.Boss()],
+                StartOffset = Lot.FirstNode - LevelNodes.Depth / 2,
+                Gap = Lot.NodePitch - LevelNodes.Depth,
             }),
-            ActiveObjects = root.Add(new InteractiveObjects { InteractiveObjectList = TownObjects.Place(root, camera) }),
+            ActiveObjects = root.Add(new InteractiveObjects { InteractiveObjectList = sights }),
             mapPopUp = menu.PopUp,
             characterPanel = menu.Stats.characterPanel,
             townTotalEnergy = menu.TownEnergy,

@@ -32,6 +32,6 @@ public static class Landforms
 
     /// <summary>Night water that heaves gently, a little below y = 0.</summary>
     public static Node Water(Vector2 min, Vector2 max, float cell) => new Node("Water") { LocalPosition = Vector3.Down * 1.3f }
-        .Wearing(new MeshBuilder().Land(min, max, cell, (_, _) => 0, _ => Color.Hex(0x3C58C8)).Build(), new Material { Gloss = 0.6f })
+        .Wearing(new MeshBuilder().Land(min, max, cell, (_, _) => 0, _ => Color.Hex(0x3450B0)).Build(), new Material { Gloss = 0.6f })
         .With(new WaveCutscene { forceOn = true, swell = new Swell { scale = 0.3f, waveDistance = 2, speed = 2, noiseStrength = 0.8f } });
 }

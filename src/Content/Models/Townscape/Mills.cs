@@ -8,6 +8,8 @@ public static class Mills
         .Paint(Buildings.Timber).Beam(default, new(6, 0, 0), 0.2f)
         .Paint(Buildings.Plaster, 0.25f).Box(new(3.7f, 0, 0.7f), new(4.4f, 0.06f, 1.3f)))));
 
+    public static Mesh SailMesh => SailCross.Mesh;
+
     /// <summary>The sails for a mill tower. They turn while their <see cref="ContinuosRotation"/> is enabled.</summary>
     public static Node Sails() =>
         new Node("Sails") { LocalPosition = Hub }.Wearing(SailCross.Mesh).Turned(0, 0, 20).Spinning(new Vector3(0, 0, 40));

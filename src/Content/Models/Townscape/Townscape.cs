@@ -61,10 +61,13 @@ public sealed class Townscape(long seed = 1)
     public Townscape Pool(Vector3 centre, float width, Color? light = null) => Card(
         centre + Vector3.Up * 0.12f, Vector3.Right * width / 2, Vector3.Forward * width / 2, light ?? Lamplight.WithAlpha(0.4f));
 
+    /// <summary>Ends the drawing. From then on, any thread may build from it.</summary>
+    public (Mesh Solid, Mesh Lights, Mesh Spill) Finish() => meshes ??= (Solid.Build(), Lights.Build(), Spill.Build());
+
     /// <summary>An object with a child <see cref="LightsNode"/> to switch. Drawing ends with the first call.</summary>
     public Node Build(string name, bool lit)
     {
-        (Mesh solid, Mesh lights, Mesh spill) = meshes ??= (Solid.Build(), Lights.Build(), Spill.Build());
+        (Mesh solid, Mesh lights, Mesh spill) = Finish();
         Node node = new Node(name).Wearing(solid);
         Node shining = node.Part(LightsNode, lights);
         shining.Part("Spill", spill, material: Spilling);
@@ -77,7 +80,7 @@ public sealed class Townscape(long seed = 1)
     {
         var town = new Townscape(seed);
         draw(town);
-        town.Build("", lit: false);
+        town.Finish();
         return town;
     });
 

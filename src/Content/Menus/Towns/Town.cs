@@ -1,0 +1,77 @@
+namespace Vontarelka.Content.Menus;
+
+/// <summary>
+/// The diorama of a chapter. Its road runs along +X, and whatever stands beside it belongs to the district of the
+/// nearest landmark, and lights up with that.
+/// </summary>
+public abstract class Town
+{
+    protected const float RoadHalfWidth = 3.4f;
+
+    /// <summary>The widest screen sees this far west of the rail's start.</summary>
+    protected const float West = -190;
+
+    private const float LotRadius = 11.5f;
+
+    private readonly Lazy<(Mesh Ground, Townscape[] Districts)> drawn;
+
+    protected Town() => drawn = new(Draw);
+
+    public abstract int Chapter { get; }
+    public abstract IReadOnlyList<Offer> Offers { get; }
+
+    /// <summary>The last one stands beyond the last level.</summary>
+    public abstract IReadOnlyList<Tape> Tapes { get; }
+
+    /// <summary>Of the camera's rail.</summary>
+    public float Length => Lot.NodeAt(Levels).X + 10;
+
+    protected int Levels => Catalogue.Levels().Count(level => level.Group == Chapter);
+    protected float East => Length + 70;
+
+    /// <summary>Puts the town on its map, and lists what the keys can step to.</summary>
+    public List<Interactable> Raise(Node map, Camera camera)
+    {
+        map.Part("Ground", drawn.Value.Ground);
+        map.AddChild(Nightfall.Moonlight());
+        Furnish(map);
+        return
+        [
+            .. Offers.Zip(drawn.Value.Districts, (offer, district) =>
+                new Interactable(TownObjects.Place(map, offer, district, camera), offer.Lot.Above)),
+            .. Tapes.Select(tape => new Interactable(map.AddChild(MapCassettes.Build(tape)), above: false)),
+        ];
+    }
+
+    protected static Vector3 BeyondLevel(int level) => Lot.NodeAt(level) + new Vector3(21, 0, -1);
+
+    protected abstract void DrawGround(MeshBuilder ground);
+
+    /// <param name="put">Draws something at a place, with a turn, unless a lot is in the way.</param>
+    protected abstract void DrawStreets(Action<Vector3, float, Action<Townscape>> put, Dice dice);
+
+    /// <summary>Adds the air, the water and what the main menu looks at.</summary>
+    protected abstract void Furnish(Node map);
+
+    private bool HidesASign(Vector3 place) => Enumerable.Range(0, Levels)
+        .Any(level => place - Lot.NodeAt(level) is { X: > -3 and < 17, Z: > -23 and < -5 });
+
+    private (Mesh, Townscape[]) Draw()
+    {
+        var ground = new MeshBuilder(Chapter);
+        DrawGround(ground);
+        Townscape[] districts = [.. Offers.Select((offer, i) => new Townscape(i + 1).At(offer.Lot.Position, 0, offer.Landmark.Draw))];
+        DrawStreets(Put, new Dice(Chapter + 7));
+        foreach (Townscape district in districts)
+            district.Finish();
+        return (ground.Build(), districts);
+
+        void Put(Vector3 place, float turn, Action<Townscape> draw)
+        {
+            (int nearest, float distance) = Offers.Select(offer => Vector3.Distance(offer.Lot.Position, place))
+                .Index().MinBy(lot => lot.Item);
+            if (distance > LotRadius && !HidesASign(place) && Tapes.All(tape => Vector3.Distance(tape.Position, place) > 8))
+                districts[nearest].At(place, turn, draw);
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Vontarelka.Workshop;
+
+/// <summary>Both towns from end to end, first dark and then with everything powered and passed.</summary>
+internal static class MapStoryboard
+{
+    public static Action<Shoot> In(string languageCode) => shoot =>
+    {
+        HeadlessGame game = shoot.Game;
+        var hand = new MenuHand(game);
+        _ = new Rehearsal(game);
+        game.World.Localization.Change(Languages.All.Single(language => language.Code == languageCode));
+        game.Run(1);
+        Visit(shoot, hand, "town");
+        hand.Click("Chapter");
+        Visit(shoot, hand, "city");
+    };
+
+    private static void Visit(Shoot shoot, MenuHand hand, string name)
+    {
+        HeadlessGame game = shoot.Game;
+        Map map = hand.Menu.currentMap;
+        List<SceneDetails> levels = map.levelPath.Scenes.GetGroupScenes(map.levelPath.group);
+        shoot.TakeAfter(1, $"{name}-menu-dark");
+        hand.Click("Play");
+        shoot.TakeAfter(2, $"{name}-dark");
+        hand.Tap(map.GetMapObjects()[0].energyIcon!);
+        shoot.TakeAfter(0.5f, $"{name}-offer");
+        game.Find<GameStats>().TotalBattery = 250;
+        hand.Click("Power");
+        shoot.Take($"{name}-powering");
+        game.Run(12);
+        map.PanTo(map.GetMapLevelSelector(levels[3].SceneName)!);
+        shoot.TakeAfter(2.5f, $"{name}-gate");
+
+        foreach (MapObject item in map.GetMapObjects())
+            item.Unlock(isNew: false);
+        foreach ((int index, SceneDetails level) in levels.Index())
+        {
+            SceneStorage record = level.Storage;
+            (record.IsOpen, record.HighScore, record.TrickCount) = (true, 22 + index * 11 % 29, 50);
+            record.BestDistance = level.IsEndless ? 1200 + 300 * index : 0;
+        }
+
+        // Away and back, so that the tapes show and a heart has grown.
+        game.Clock.Advance(TimeSpan.FromMinutes(5));
+        map.Node.Active = false;
+        map.Node.Active = true;
+        map.SetOnMap(enable: true, moveCamera: false);
+        foreach (SceneDetails level in levels.Where((_, index) => index % 2 == 1))
+        {
+            map.SelectOnMap(level.SceneName);
+            shoot.TakeAfter(2.5f, $"{name}-{level.SceneName}");
+        }
+
+        map.BackToMenu();
+        shoot.TakeAfter(3, $"{name}-menu-lit");
+    }
+}
