@@ -56,7 +56,12 @@ public sealed class MenuMonkeyTests
     {
         HeadlessGame game = menu.Game;
         game.Run(6);
-        if (!menu.Menu.IsRunning)
+        if (game.World.Scenes.Find<CutSceneController>() is not null)
+        {
+            game.Press(Key.Escape);
+            menu.WaitForMenu();
+        }
+        else if (!menu.Menu.IsRunning)
         {
             Main.Instance!.SwitchMenu(MenuType.Main);
             Main.Instance.ResumeGame(fromMenu: false);

@@ -9,7 +9,7 @@ public static class LevelNodes
     public const float Depth = 14;
 
     /// <summary>Towards the camera, where it shows below the pad and hides nothing of the town.</summary>
-    private static readonly Vector3 SignAt = new(13, 3.3f, 5.8f);
+    private static readonly Vector3 SignAt = new(12, 3.3f, 5.3f);
 
     private static readonly Mesh Plinth = new MeshBuilder()
         .Gradient(UiColors.Panel, UiColors.Muted).Frustum(default, 3.9f, 3.4f, 0.8f, 16)

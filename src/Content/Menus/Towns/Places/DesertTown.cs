@@ -35,7 +35,7 @@ public sealed class DesertTown : Town
         new(Lot.Before(3), Diner, 250, BackUps),
         new(Lot.Behind(3), WaterTower, 300, StartLives),
         new(Lot.Behind(4), Observatory, 350, Magnet),
-        new(Lot.Behind(5), Mine, 400, Character),
+        new(Lot.Behind(5), Headframe, 400, Character),
         new(Lot.Before(6), Pumpjack, 300, BackUps),
         new(Lot.Behind(7), TownHall, 450, StartLives),
         new(Lot.Before(8), Carousel, 400, Magnet),

@@ -91,7 +91,7 @@ public static class TownLandmarks
             .Paint(Iron).Box(new(3.3f, -1.3f, 0), new(0.2f, 2.6f, 0.2f)))
         .Turning(new(3.2f, 1.6f, -1.1f), new(0, 0, 120), crank => crank.Paint(Tiles[0], 0.3f).SpokedWheel(1.3f, 0.2f, 4)));
 
-    public static Landmark Mine { get; } = new("Mine", TagHeight: 5.5f, town =>
+    public static Landmark Headframe { get; } = new("Mine", TagHeight: 5.5f, town =>
     {
         town.Yard(7, Gravel).Trestle(2.2f, 1.1f, 8.5f, Tiles[0])
             .Block(new(5.5f, 0, 1), new(4, 3.4f, 4), Washes[2], Tiles[1]).Storey(new(5.5f, 1.8f, 1), 4, 4).Solid
