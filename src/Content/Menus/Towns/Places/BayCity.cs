@@ -35,7 +35,7 @@ public sealed class BayCity : Town
         new(Lot.Behind(4), TvTower, 500, BackUps),
         new(Lot.Before(5), Stadium, 500, Magnet),
         new(Lot.Behind(5), BigWheel, 700, StartLives),
-        new(Lot.Behind(6), CoolingTowers, 800, BackUps),
+        new(Lot.Behind(6), PowerPlant, 800, BackUps),
     ];
 
     public override IReadOnlyList<Tape> Tapes { get; } = [new(BeyondLevel(7), StoryScenes.Finale, EarnedBy: "Endless12")];

@@ -118,7 +118,7 @@ public static class CityLandmarks
             .At(default, new Vector3(90, 0, 0), rim => rim.Around(10, cabin => cabin
                 .Paint(cabin.Dice.Pick(Neons), 0.9f).Sphere(new(5.6f, 0, 0), 0.8f, 6)))));
 
-    public static Landmark CoolingTowers { get; } = new("PowerStation", TagHeight: 6, town =>
+    public static Landmark PowerPlant { get; } = new("PowerStation", TagHeight: 6, town =>
     {
         town.Yard(9, Plaza, Neons[1]).Block(new(1.5f, 0, -2), new(9, 4, 4), Tiles[2], Concrete).Storey(new(1.5f, 2, -2), 9, 4, 2.4f);
         foreach (float x in (float[])[-5, 2.5f])
