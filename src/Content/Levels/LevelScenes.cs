@@ -17,6 +17,9 @@ public static class LevelScenes
         library.AddScene(nameof(Rivez21), Rivez21.Build);
         library.AddScene(nameof(Rivez22), Rivez22.Build);
         library.AddScene(nameof(Rivez33), Rivez33.Build);
+        library.AddScene(nameof(Rivez25), Rivez25.Build);
+        library.AddScene(nameof(Rivez26), Rivez26.Build);
+        library.AddScene(nameof(Rivez27), Rivez27.Build);
 
         library.AddScene(nameof(Endless9), Endless9.Build);
         library.AddScene(nameof(Endless5), Endless5.Build);

@@ -150,4 +150,16 @@ public sealed class TrackKitTests
         Assert.InRange(heights.Max() - heights.Min(), 0.4f, 1.5f);
         Assert.Equal(0.8f, ride.Board.Node.Position.Y, 1);
     }
+
+    [Fact]
+    public void ABoardInATroughComesAshore()
+    {
+        var deepSwell = new Swell { scale = 0f, noiseStrength = -1.5f };
+        using var ride = new TestRide(t => t.Straight(300), track => track.Sea(from: 60, to: 160, deepSwell));
+
+        ride.Go();
+        ride.RideTo(200f);
+
+        Assert.Equal(0.8f, ride.Board.Node.Position.Y, 1);
+    }
 }

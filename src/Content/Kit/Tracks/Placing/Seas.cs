@@ -8,6 +8,8 @@ public static class Seas
     /// </summary>
     private const float Draught = 0.8f;
 
+    private const float SlipwayLength = 25f;
+    private const float SlipwayDepth = 2.4f;
     private const float TileLength = 40f;
     private const float HalfWidth = 45f;
 
@@ -34,6 +36,8 @@ public static class Seas
                 track.Node.AddChild(new Node("Bank") { Layer = Layers.Level }).Add(new MeshCollider { Mesh = bank });
             }
 
+            track.Slipway(top: from, foot: from + SlipwayLength);
+            track.Slipway(top: to, foot: to - SlipwayLength);
             float[] seams = Track.Rows(from - Track.RowLength, to + Track.RowLength, TileLength);
             return [.. seams.Zip(seams.Skip(1), (near, far) => track.Tile(near, far, swell))];
         }
@@ -47,6 +51,17 @@ public static class Seas
 
             WaveModifier Ease(float start, float end, float scale) =>
                 track.Between(start, end, new WaveModifier { targetScale = scale, AnimationSpeed = 0.02f });
+        }
+
+        /// <summary>Without it a board in a trough would pass under the road, and ride on with no ground to steer on.</summary>
+        private void Slipway(float top, float foot)
+        {
+            float reach = track.SectionAt(top).Reach;
+            Mesh slope = new MeshBuilder().Paint(track.Biome.Road.Bedrock).TwoSided(m => m.Quad(
+                track.PointAt(top, -reach), track.PointAt(top, reach),
+                track.PointAt(foot, reach, -SlipwayDepth), track.PointAt(foot, -reach, -SlipwayDepth))).Build();
+            track.Node.AddChild(new Node("Slipway") { Layer = Layers.Ground })
+                .With(new MeshRenderer { Mesh = slope }, new MeshCollider { Mesh = slope });
         }
 
         private Wave Tile(float from, float to, Swell swell)
