@@ -20,6 +20,7 @@ public static class LevelScenes
         library.AddScene(nameof(Rivez25), Rivez25.Build);
         library.AddScene(nameof(Rivez26), Rivez26.Build);
         library.AddScene(nameof(Rivez27), Rivez27.Build);
+        library.AddScene(nameof(Rivez29), Rivez29.Build);
 
         library.AddScene(nameof(Endless9), Endless9.Build);
         library.AddScene(nameof(Endless5), Endless5.Build);

@@ -80,6 +80,7 @@ public static class Rivez33
     private static void DownTheHall(Track track)
     {
         track.Hall(from: 1420, to: 2000);
+        track.Echo(from: 1420, to: 2000);
         track.Batteries(from: 1425, count: 2, 4, spacing: 11);
         track.Fan(at: 1500);
         track.Batteries(from: 1560, count: 2, -4, spacing: 11);
@@ -110,8 +111,8 @@ public static class Rivez33
 
         track.Weather(at: 2110, PowerStation.Day.Atmosphere with
         {
-            Haze = Color.Hex(0xB79AE0),
-            Zenith = Color.Hex(0x141A4A),
+            Haze = Color.Hex(0xF0C49C),
+            Zenith = Color.Hex(0x24127C),
         }, seconds: 5f);
         track.Cue(at: 2110, Sfx.Thunder);
         track.CameraZone(from: 2440, to: 2690, Zones.Rush);

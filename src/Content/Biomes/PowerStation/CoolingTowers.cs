@@ -25,8 +25,8 @@ public static class CoolingTowers
             for (float bearing = 27f; bearing < 90f; bearing += 18f)
                 quarter.At(default, new Vector3(0, bearing, 0), pair => pair
                     .Glow(Lamplight).Box(new(0, Stilts + 2f, RadiusAt(17f) - 0.6f), new(2.4f, 1.2f, 2f))
-                    .Paint(Concrete.Shade(0.85f)).MirrorX(stilt =>
-                        stilt.Beam(new(0, -8f, RadiusAt(-6f)), new(7.4f, Stilts + 0.5f, RadiusAt(Stilts) - 1.4f), 1.6f)));
+                    .Paint(Concrete.Shade(0.85f)).MirrorX(stilt => stilt
+                        .Beam(new(0, -8f, RadiusAt(-6f)), new(7.4f, Stilts + 0.5f, RadiusAt(Stilts) - 1.4f), 1.6f)));
         }));
     });
 

@@ -88,7 +88,8 @@ public static class PowerProps
         new Prop(m => m.Paint(Iron).Box(new(0, 30f, 0), new(48f, 0.6f, 1.6f)).MirrorX(side => side
             .MirrorZ(leg => leg.Beam(new(19f, -3f, 2.6f), new(14f, 30f, 0.6f), 0.5f)
                 .Beam(new(13.6f, -3f, 2.6f), new(12.6f, 30f, 0.6f), 0.5f))
-            .Beam(new(18.5f, 0, -2.4f), new(13.3f, 8f, -2f), 0.3f).Beam(new(13.3f, 8f, -2f), new(16.2f, 15f, -1.5f), 0.3f)
+            .Beam(new(18.5f, 0, -2.4f), new(13.3f, 8f, -2f), 0.3f)
+            .Beam(new(13.3f, 8f, -2f), new(16.2f, 15f, -1.5f), 0.3f)
             .Beam(new(16.2f, 15f, -1.5f), new(12.8f, 22f, -1f), 0.3f).Beam(new(12.8f, 22f, 0), new(0, 30f, 0), 0.4f)
             .Beam(new(15f, 23f, 0), new(24f, 30f, 0), 0.4f).Beam(new(24f, 30f, 0), new(13.3f, 36f, 0), 0.3f)
             .Beam(new(0, 30f, 0), new(13.3f, 36f, 0), 0.3f).Cone(new(13.3f, 30f, 0), 1.1f, 9f, 4)

@@ -98,7 +98,7 @@ public static class PowerStation
         Terrain = new(Weeds.Shade(0.8f), Color.Hex(0x8A9460)) { Height = 9f },
         Scatter =
         [
-            new(Roadworks.Blotch(Asphalt.Shade(0.8f), new(2.6f, 6f), 7), 60f, (3f, 8f))
+            new(Roadworks.Blotch(Asphalt.Shade(0.9f), new(2.6f, 6f), 7), 60f, (3f, 8f))
                 { Arrangement = Arrangement.Painted },
             new(PowerProps.Grate, 45f, 2.8f) { Arrangement = Arrangement.Painted, Size = 1f },
         ],

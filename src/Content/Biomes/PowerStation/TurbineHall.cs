@@ -29,26 +29,24 @@ public static class TurbineHall
             .Beam(new(HalfWidth, Eaves - 1f, 0), new(0, Ridge - 1.2f, 0), 1f)
             .Beam(new(0, Ridge - 1.4f, 0), new(9f, Eaves - 1f, 0), 0.5f)
             .Beam(new(9f, Eaves - 1f, 0), new(18f, 28.6f, 0), 0.5f)
-            .Paint(Iron).Cone(new(13f, 19.4f, 0), 0.14f, 5f, 3).Cone(new(13f, 18.6f, 0), 1.5f, 1.2f, 6)
-            .Glow(Lamplight).Frustum(new(13f, 18f, 0), 0.5f, 1.2f, 0.6f, 6))));
+            .Paint(Iron).Cone(new(6f, 19.4f, 0), 0.14f, 5f, 3).Cone(new(6f, 18.6f, 0), 1.5f, 1.2f, 6)
+            .Glow(Lamplight).Frustum(new(6f, 18f, 0), 0.5f, 1.2f, 0.6f, 6))));
 
-    /// <summary>What a bay's two lamps throw on the road.</summary>
-    private static readonly Prop Pools = new(m => m.MirrorX(side => side.At(new Vector3(5.6f, 0.1f, 0), pool => pool
-        .Around(8, slice => slice.Triangle(default, Lamplight.WithAlpha(0.22f),
-            new(-1.7f, 0, 4.1f), Lamplight.WithAlpha(0f), new(1.7f, 0, 4.1f), Lamplight.WithAlpha(0f))))));
+    private static readonly Prop Lamplit =
+        new(m => m.MirrorX(side => side.Shine(new(6f, 18f, -BayLength / 2f), Lamplight.Shade(0.8f), 3f, 3.8f)));
 
     private static readonly Prop Gable = new(m => m.MirrorX(side => side
         .Gradient(Brick.Shade(0.7f), Brick).ExtrudeZ(
             [new(0, 17f), new(0, 41f), new(12f, 41f), new(12f, 37f), new(26f, 35f), new(26f, 31f), new(40f, 29f),
-                new(40f, -3f), new(14f, -3f), new(14f, 12f), new(9f, 17f)], 3f)
+                new(40f, -3f), new(14f, -3f), new(14f, 12f), new(9f, 17f)], 3.4f)
         .Paint(Concrete).Box(new(39f, 14f, 0), new(3.6f, 34f, 4.4f)).Box(new(6.3f, 41f, 0), new(12.6f, 1.4f, 4.4f))
         .Paint(Yellow, 0.3f).ExtrudeZ(
             [new(0, 16.6f), new(0, 18.2f), new(9.6f, 18.2f), new(15.2f, 12.6f), new(15.2f, -3f), new(13.6f, -3f),
                 new(13.6f, 11.8f), new(8.8f, 16.6f)], 4f)
-        .Glow(Lamplight).Row(3, new(5.6f, 0, 0), window => window.Box(new(20.6f, 16f, 0), new(3f, 17f, 3.3f))))
-        .Paint(Iron).Rod(new(0, 29f, -1.9f), new(0, 29f, 1.9f), 7.4f, sides: 12)
+        .Glow(Lamplight).Row(3, new(5.6f, 0, 0), window => window.Box(new(20.6f, 16f, 0), new(3f, 17f, 3.7f))))
+        .Paint(Iron).Rod(new(0, 29f, -2f), new(0, 29f, 2f), 7.4f, sides: 12)
         .Glow(Yellow).At(new Vector3(0, 29f, 0), flash => flash.ExtrudeZ(
-            [new(2.4f, 6f), new(0.8f, 1f), new(3.6f, 1f), new(-2.4f, -6f), new(-0.8f, -1f), new(-3.6f, -1f)], 4.2f)));
+            [new(2.4f, 6f), new(0.8f, 1f), new(3.6f, 1f), new(-2.4f, -6f), new(-0.8f, -1f), new(-3.6f, -1f)], 4.4f)));
 
     private static readonly Prop Crane = new(m => m
         .Paint(Yellow, 0.15f).MirrorZ(girder => girder.Box(new(0, 21.4f, 2f), new(2f * HalfWidth, 2f, 1f)))
@@ -87,7 +85,7 @@ public static class TurbineHall
             foreach (float at in Track.Rows(from + BayLength / 2f, to - BayLength / 2f, BayLength))
             {
                 track.Level.Scenery.Add(Bay.Mesh, track.SpotAt(at));
-                track.Level.Scenery.Glass(track.PointAt(at)).At(track.SpotAt(at).Matrix, m => m.Append(Pools.Mesh));
+                track.Level.Scenery.Glass(track.PointAt(at)).At(track.SpotAt(at).Matrix, m => m.Append(Lamplit.Mesh));
             }
 
             track.Scatter(from, to, new(Crane, 140f) { Arrangement = Arrangement.Spanning });
@@ -95,14 +93,8 @@ public static class TurbineHall
             foreach (float at in Track.Rows(from + SetLength / 2f, to - SetLength / 2f, SetLength))
                 foreach (Side side in Enum.GetValues<Side>())
                     track.TurbineSet(at, (int)side);
-            track.Doorway(from, Snapshots.Tunnel);
-            track.Doorway(to, Snapshots.Normal);
-        }
-
-        private void Doorway(float at, MixerSnapshot beyond)
-        {
-            track.Level.Scenery.Add(Gable.Mesh, track.SpotAt(at));
-            track.Volume("Doorway", at).Add(new AudioSnapshotTrigger { triggerSnapshot = beyond, transitionTimer = 0.4f });
+            track.Level.Scenery.Add(Gable.Mesh, track.SpotAt(from));
+            track.Level.Scenery.Add(Gable.Mesh, track.SpotAt(to));
         }
 
         private void TurbineSet(float at, float side)

@@ -52,13 +52,14 @@ public static class Spinners
                 .Glow(Signal.Deadly).Dome(new(0, 2.6f, 0), new(0.7f, 1f, 0.7f))
                 .Around(arms, m => m.At(default, new Vector3(0, -90f, 0),
                     bar => bar.DangerBand(new(radius / 2f, 1.5f, 0), new(radius, 1.3f, 0.7f)))).Build();
-            Node site = track.Place(new Node("Sweeper").Wearing(post), at, across).Deadly(Vector3.Up, new(1.4f, 2f, 2f));
+            Node site = track.Place(new Node("Sweeper").Wearing(post), at, across)
+                .Deadly(Vector3.Up, new(1.4f, 2f, 2f));
             foreach (Node arm in Arms(Rotor(site, bars, degreesPerSecond), arms))
                 arm.Deadly(new(0, 1.3f, radius / 2f), new(0.7f, 1.6f, radius - 0.4f));
             return site;
         }
 
-        /// <summary>Weights that fly round under a gantry, low over the road. The middle of their circle is safe.</summary>
+        /// <summary>Weights that fly round under a gantry, low over the road. They miss the very middle.</summary>
         public Node Governor(float at, float radius = 6.5f, int weights = 2, float degreesPerSecond = 70f)
         {
             Node gantry = track.PlaceGantry("Governor", at, Headroom);
