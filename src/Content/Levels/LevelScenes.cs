@@ -21,6 +21,8 @@ public static class LevelScenes
         library.AddScene(nameof(Rivez26), Rivez26.Build);
         library.AddScene(nameof(Rivez27), Rivez27.Build);
         library.AddScene(nameof(Rivez29), Rivez29.Build);
+        library.AddScene(nameof(Rivez31), Rivez31.Build);
+        library.AddScene(nameof(Rivez32), Rivez32.Build);
 
         library.AddScene(nameof(Endless9), Endless9.Build);
         library.AddScene(nameof(Endless5), Endless5.Build);

@@ -16,6 +16,9 @@ public sealed record Biome
     /// <summary>The country beyond the verges; none indoors and in space.</summary>
     public Terrain? Terrain { get; init; }
 
+    /// <summary>Gaps show no floor, as between houses, and rails cross them on girders.</summary>
+    public bool HasOpenGaps { get; init; }
+
     /// <summary>Props along every track. Those that belong to one kind of verge are listed on that verge.</summary>
     public IReadOnlyList<Scatter> Scatter { get; init; } = [];
 

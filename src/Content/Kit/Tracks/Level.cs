@@ -131,6 +131,8 @@ public sealed class Level
     private void BuildRoad(Track track)
     {
         List<Row> rows = Row.Along(track, ExtentOf(track));
+        if (Biome.HasOpenGaps)
+            rows = rows.ConvertAll(row => track.Earthworks.DepthAt(row.At) > 0f ? row.OutOfSight() : row);
         new RoadPainter(track).Paint(rows);
         new VergeBuilder(track).Build(rows);
         new RoadColliders(track).Build();

@@ -20,6 +20,9 @@ internal readonly record struct Row(float At, Spot Centre, Section Section, Inte
         return [.. even.Concat(walls).Distinct().Order().Select(at => Across(track, at))];
     }
 
+    /// <summary>For drawing only: the board must still sense a gap's floor, or it would float across.</summary>
+    public Row OutOfSight() => this with { Centre = Centre with { Position = Centre.Position + Vector3.Down * 80f } };
+
     public Vector3 Point(float across, float up = 0f) =>
         Centre.Position + Centre.Rotation * Section.Surface(across).Moved(Vector3.Up * up).Position;
 

@@ -47,7 +47,9 @@ public sealed record Rail(Track Track, float From, float To, Line Across, float 
             spline,
             new MeshCollider { IsTrigger = true, Mesh = volume },
             new GrindTrigger { curve = spline, Speed = speed, PlayerOffset = BoardLift });
-        Draw(bar);
+
+        // Its posts depend on gaps that may be dug after it.
+        Track.Level.OnGround(() => Draw(bar));
         return this;
     }
 
@@ -55,12 +57,30 @@ public sealed record Rail(Track Track, float From, float To, Line Across, float 
 
     private Spot SpotAt(float share) => Track.SpotAt(Lerp(From, To, share), Across.At(share), HeightAt(share));
 
+    private bool IsAloft(float share) =>
+        Track.Biome.HasOpenGaps && Track.Earthworks.DepthAt(Lerp(From, To, share)) > 0f;
+
+    private void DrawGirder(MeshBuilder mesh, float near, float far)
+    {
+        mesh.Paint(TrackPieces.Soot);
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            Vector3 chord = new(0.7f * side, -1.3f, 0f), ridge = SpotAt((near + far) / 2f).Position;
+            Vector3 start = SpotAt(near).Moved(chord).Position, end = SpotAt(far).Moved(chord).Position;
+            mesh.Rod(start, end, 0.14f, sides: 3).Tube([start, ridge + Vector3.Down * BarRadius, end], 0.1f, 3);
+        }
+    }
+
     private void Draw(Spot[] bar)
     {
         MeshBuilder mesh = Track.Level.Scenery.Solid(bar[bar.Length / 2].Position);
         Vector3 nose = Track.PointAt(From - NoseLength, Across.At(0f), MathF.Max(Height - 1.1f, -0.1f));
         mesh.Paint(Signal.Rail, 0.85f).Tube([nose, .. bar.Select(spot => spot.Position)], BarRadius);
-        foreach (float share in Track.Rows(0f, 1f, PostSpacing / (To - From)))
+        float[] posts = Track.Rows(0f, 1f, PostSpacing / (To - From));
+        foreach ((float near, float far) in posts.Zip(posts.Skip(1)))
+            if (IsAloft(near) || IsAloft(far))
+                DrawGirder(mesh, near, far);
+        foreach (float share in posts.Where(share => !IsAloft(share)))
         {
             float drop = HeightAt(share) + Track.Earthworks.DepthAt(Lerp(From, To, share));
             mesh.At(SpotAt(share).Matrix, post => post
