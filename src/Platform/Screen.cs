@@ -5,4 +5,7 @@ public readonly record struct Screen(int Width, int Height)
 {
     public Vector2 Size => new(Width, Height);
     public float Aspect => (float)Width / Height;
+
+    /// <summary>Squarer than 3:2, so that a picture framed for a wide screen loses its sides.</summary>
+    public bool IsNarrow => Aspect < 1.5f;
 }

@@ -40,19 +40,25 @@ internal static class BayCutScene
     private static Townscape Housing()
     {
         var housing = new Townscape();
-        housing.Solid.Paint(Iron.Shade(1.5f)).Frustum(default, 2.9f, 2.4f, 0.9f, 10).Paint(Brass).Torus(new(0, 0.9f, 0), 2.4f, 0.12f, 16)
-            .Paint(Iron).Tube([new(-2, 0.4f, 0), new(-4, 0.2f, 0.5f), new(-5, 0.2f, 3), new(-5, 1.9f, 4), new(-5, -2, 5.5f)], 0.18f);
+        housing.Solid.Paint(Iron.Shade(1.5f)).Frustum(default, 2.9f, 2.4f, 0.9f, 10)
+            .Paint(Brass).Torus(new(0, 0.9f, 0), 2.4f, 0.12f, 16)
+            .Paint(Iron).Tube(
+                [new(-2, 0.4f, 0), new(-4, 0.2f, 0.5f), new(-5, 0.2f, 3), new(-5, 1.9f, 4), new(-5, -2, 5.5f)], 0.18f);
         for (int i = 0; i < 8; i++)
             housing.At(default, 45 * i, ring => ring.Bulb(new(0, 0.75f, -2.7f), 0.2f, Signal.Collect));
-        return housing.Halo(new(0, 2.6f, 1), 12, Signal.Collect.WithAlpha(0.4f)).Pool(default, 13, Signal.Collect.WithAlpha(0.3f));
+        return housing.Halo(new(0, 2.6f, 1), 12, Signal.Collect.WithAlpha(0.4f))
+            .Pool(default, 13, Signal.Collect.WithAlpha(0.3f));
     }
 
     private static Mesh Rotor() => new MeshBuilder()
-        .Paint(Brass, 0.15f).Cylinder(new(0, -1.5f, 0), 0.45f, 3.2f).Torus(new(0, -0.9f, 0), 1.9f, 0.16f, 16).Torus(new(0, 0.9f, 0), 1.9f, 0.16f, 16)
+        .Paint(Brass, 0.15f).Cylinder(new(0, -1.5f, 0), 0.45f, 3.2f).Torus(new(0, -0.9f, 0), 1.9f, 0.16f, 16)
+        .Torus(new(0, 0.9f, 0), 1.9f, 0.16f, 16)
         .Sphere(new(0, 1.9f, 0), 0.5f)
         .Around(6, arm => arm
-            .Paint(Brass).Beam(new(0, 0.9f, 0), new(2.7f, 0.9f, 0), 0.16f).Paint(UiColors.Pink).Sphere(new(2.75f, 0.9f, 0), 0.24f, 6)
-            .Paint(Signal.Collect, 0.5f).Cylinder(new(1.6f, -0.75f, 0), 0.42f, 1.1f).Paint(Iron).Cylinder(new(1.6f, 0.35f, 0), 0.42f, 0.4f))
+            .Paint(Brass).Beam(new(0, 0.9f, 0), new(2.7f, 0.9f, 0), 0.16f)
+            .Paint(UiColors.Pink).Sphere(new(2.75f, 0.9f, 0), 0.24f, 6)
+            .Paint(Signal.Collect, 0.5f).Cylinder(new(1.6f, -0.75f, 0), 0.42f, 1.1f)
+            .Paint(Iron).Cylinder(new(1.6f, 0.35f, 0), 0.42f, 0.4f))
         .Build();
 
     private static CutScene TheBay()
@@ -74,7 +80,13 @@ internal static class BayCutScene
         return shot.Then(3.2f, clip => clip
             .Active("Bay/City/Lights", (0, false), (0.9f, true), (1, false), (1.3f, true), (1.36f, false)));
 
-        AudioSource Loop(AudioClip clip) => shot.Root.Add(new AudioSource { Clip = clip, Loop = true, PlayOnEnable = true, Volume = 0 });
+        AudioSource Loop(AudioClip clip) => shot.Root.Add(new AudioSource
+        {
+            Clip = clip,
+            Loop = true,
+            PlayOnEnable = true,
+            Volume = 0,
+        });
     }
 
     private static Townscape Shores()
@@ -83,7 +95,8 @@ internal static class BayCutScene
         town.Solid.Land(new(-90, -30), new(230, 190), 7, Height, point => point.X < 55 ? Sets.Sand : Sets.Paving);
         for (int i = 0; i < 22; i++)
         {
-            (float x, float z) = (-34 + i % 6 * 8.5f + town.Dice.Range(-1.5f, 1.5f) - i / 6 * 2, 12 + i / 6 * 10 - (i % 6 < 4 ? 12 : 0));
+            (float x, float z) =
+                (-34 + i % 6 * 8.5f + town.Dice.Range(-1.5f, 1.5f) - i / 6 * 2, 12 + i / 6 * 10 - (i % 6 < 4 ? 12 : 0));
             town.At(new(x, Height(x, z), z), town.Dice.Range(0f, 30f), t => t.House());
         }
 
@@ -98,7 +111,9 @@ internal static class BayCutScene
 
         return town;
 
-        static float Height(float x, float z) => -4 + 7 * InverseLerp(26, 14, x) + 6 * InverseLerp(74, 82, x + MathF.Min(z - 8, 0) * 3)
-            + InverseLerp(90, 170, z) * 40 * Noise.Perlin(x / 40, z / 40) + InverseLerp(0, -70, x) * InverseLerp(0, 60, z) * 10;
+        static float Height(float x, float z) =>
+            -4 + 7 * InverseLerp(26, 14, x) + 6 * InverseLerp(74, 82, x + MathF.Min(z - 8, 0) * 3)
+            + InverseLerp(90, 170, z) * 40 * Noise.Perlin(x / 40, z / 40)
+            + InverseLerp(0, -70, x) * InverseLerp(0, 60, z) * 10;
     }
 }

@@ -15,10 +15,12 @@ internal static class FinaleCutScene
     private static Shot OverTheCity(string key, Vector3 eye, Vector3 target, bool lit = false)
     {
         var shot = new Shot(key, Roof + eye, Roof + target, haze: lit ? Color.Hex(0x9A3C9A) : null);
-        shot.Set(new Node("Streets").Wearing(new MeshBuilder().Paint(Sets.Paving.Shade(0.6f)).Disc(default, 400).Build()));
+        shot.Set(new Node("Streets")
+            .Wearing(new MeshBuilder().Paint(Sets.Paving.Shade(0.6f)).Disc(default, 400).Build()));
         shot.Set(Sets.Terrace(), Roof);
         foreach ((int i, string name) in ((string[])["Near", "Middle", "Far"]).Index())
-            shot.Set(Sets.Skyline(name, halfWidth: 56 + 26 * i, z: 44 + 36 * i, rows: 2, seed: i)).Child(LightsNode)!.Active = lit;
+            shot.Set(Sets.Skyline(name, halfWidth: 56 + 26 * i, z: 44 + 36 * i, rows: 2, seed: i))
+                .Child(LightsNode)!.Active = lit;
         return shot;
     }
 
@@ -29,7 +31,8 @@ internal static class FinaleCutScene
         core.Solid.Paint(Iron.Shade(1.6f)).Frustum(default, 1.9f, 1.2f, 1.4f).Frustum(new(0, 5, 0), 1.2f, 1.6f, 0.8f)
             .Around(5, bar => bar.Tube([new(1.1f, 1.2f, 0), new(1.8f, 3.2f, 0), new(1.1f, 5.1f, 0)], 0.1f, 4));
         shot.Set(core.Build("Cage", lit: false), Roof + new Vector3(0, 0, 2));
-        Node heart = shot.Set(new Node("Heart").Wearing(new MeshBuilder().Glow(Color.White).Vary(0.15f).Sphere(default, 1.25f).Build()),
+        Node heart = shot.Set(new Node("Heart")
+            .Wearing(new MeshBuilder().Glow(Color.White).Vary(0.15f).Sphere(default, 1.25f).Build()),
             Roof + new Vector3(0, 3.2f, 2)).Spinning(new(20, 60, 0));
         shot.TintByExtras(heart, Color.Hex(0xFF9A3C), UiColors.Gold, Signal.Collect);
         heart.Require<ColorAnimate>()._Color = Signal.Deadly;
@@ -37,8 +40,10 @@ internal static class FinaleCutScene
         foreach (Vector3 place in (Vector3[])[new(-4.4f, 0, 0), new(4.6f, 0, 0.5f), new(2.4f, -0.9f, -2.4f)])
         {
             var alarm = new Townscape();
-            alarm.Solid.Paint(Iron.Shade(1.6f)).Frustum(default, 0.6f, 0.2f, 2.2f, 6).Cylinder(new(0, 2.2f, 0), 0.55f, 0.2f);
-            alarm.Bulb(new(0, 2.75f, 0), 0.45f, Signal.Deadly).Pool(new(0, -place.Y, 0), 7, Signal.Deadly.WithAlpha(0.4f));
+            alarm.Solid.Paint(Iron.Shade(1.6f)).Frustum(default, 0.6f, 0.2f, 2.2f, 6)
+                .Cylinder(new(0, 2.2f, 0), 0.55f, 0.2f);
+            alarm.Bulb(new(0, 2.75f, 0), 0.45f, Signal.Deadly)
+                .Pool(new(0, -place.Y, 0), 7, Signal.Deadly.WithAlpha(0.4f));
             shot.Extra(shot.Set(alarm.Build("Alarm", lit: true), Roof + place), new(0, 2.75f, 0), radius: 0.9f);
         }
 
@@ -51,11 +56,13 @@ internal static class FinaleCutScene
         Node desk = shot.Set(new Node("Desk").Wearing(new MeshBuilder()
             .Paint(Iron.Shade(1.7f)).TaperedBox(new(0, 0.8f, 0), new(3, 1.6f, 2.2f), new(2.4f, 1.6f))
             .Paint(UiColors.Gold, 0.3f).Box(new(0, 1.62f, 0), new(1.6f, 0.1f, 1.3f))
-            .Glow(Signal.Collect).Row(5, new(0.4f, 0, 0), dial => dial.Box(new(-0.8f, 1, -0.96f), new(0.24f, 0.4f, 0.1f))).Build()),
+            .Glow(Signal.Collect)
+            .Row(5, new(0.4f, 0, 0), dial => dial.Box(new(-0.8f, 1, -0.96f), new(0.24f, 0.4f, 0.1f))).Build()),
             Roof + new Vector3(1.5f, 0, 0));
         desk.Part("Lever", new MeshBuilder()
             .Paint(Color.Hex(0xE4E2F6)).MirrorX(side => side.Beam(new(0.5f, 0, 0), new(0.5f, 1.9f, 0), 0.16f))
-            .Paint(UiColors.Pink, 0.4f).Rod(new(-0.9f, 1.9f, 0), new(0.9f, 1.9f, 0), 0.22f).Build(), new(0, 1.6f, 0)).Turned(35, 0, 0);
+            .Paint(UiColors.Pink, 0.4f).Rod(new(-0.9f, 1.9f, 0), new(0.9f, 1.9f, 0), 0.22f).Build(), new(0, 1.6f, 0))
+                .Turned(35, 0, 0);
         desk.AddChild("Surge").Hidden().Sounding(Sfx.PowerUp, range: 0);
         shot.Set(Sets.Courier(), Roof + new Vector3(-2.8f, 0, -0.5f), turn: 40);
         shot.Tappable(desk, new(0, 2.4f, 0), radius: 1.6f);
@@ -71,7 +78,8 @@ internal static class FinaleCutScene
 
     private static CutScene TheWayHome()
     {
-        Shot shot = OverTheCity("Cutscene.Finale.Home", eye: new(2, 2.8f, -13), target: new(-0.5f, 2.9f, 10), lit: true);
+        Shot shot = OverTheCity(
+            "Cutscene.Finale.Home", eye: new(2, 2.8f, -13), target: new(-0.5f, 2.9f, 10), lit: true);
         for (int i = 0; i < 5; i++)
             shot.Set(Firework(i), Roof + new Vector3(-34 + 17 * i, 15 + 7 * (i * 3 % 4) / 2f, 62));
         shot.Tappable(shot.Set(Sets.Courier(), Roof + new Vector3(-1, 0, -1), turn: 15), new(0, 1.9f, 0), radius: 1.7f);
@@ -85,7 +93,8 @@ internal static class FinaleCutScene
     private static Node Firework(int index)
     {
         ParticleEmitter sparks = Glows.Sparks(Buildings.Neons[index % Buildings.Neons.Length], count: 70, speed: 14);
-        (sparks.Size, sparks.Lifetime, sparks.Gravity, sparks.Drag) = ((0.4f, 0.7f), (1f, 1.5f), Vector3.Down * 4, 1.2f);
+        (sparks.Size, sparks.Lifetime, sparks.Gravity, sparks.Drag) =
+            ((0.4f, 0.7f), (1f, 1.5f), Vector3.Down * 4, 1.2f);
         var rocket = new Node("Firework");
         rocket.AddChild("Burst").With(sparks);
         rocket.Animate(AnimationClip.Loop("Volley", clip => clip.Lasting(2.1f + 0.27f * index)

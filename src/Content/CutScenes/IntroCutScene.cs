@@ -4,11 +4,13 @@ namespace Vontarelka.Content.CutScenes;
 internal static class IntroCutScene
 {
     public static Node Build() =>
-        Shot.Scene(CutSceneLoader.IntroScene, CutSceneController.CutSceneType.First, TheTape(), TheLamps(), TheCourier());
+        Shot.Scene(CutSceneLoader.IntroScene, CutSceneController.CutSceneType.First, TheTape(), TheLamps(),
+            TheCourier());
 
     private static CutScene TheTape()
     {
-        var shot = new Shot("Cutscene.Intro.Tape", eye: new(0.5f, 19.6f, -10), target: new(0, 17.6f, 20), haze: Color.Hex(0xC8568E));
+        var shot = new Shot(
+            "Cutscene.Intro.Tape", eye: new(0.5f, 19.6f, -10), target: new(0, 17.6f, 20), haze: Color.Hex(0xC8568E));
         shot.Set(Sets.Country(Sets.Sand));
         shot.Set(Sets.Village(lit: true));
         shot.Set(Sets.Terrace(), new(0, 15, 0));
@@ -29,7 +31,8 @@ internal static class IntroCutScene
         shot.Set(Sets.Country(Sets.Sand));
         shot.Set(Sets.Village(lit: true), new(0, 0, 6));
         Node street = shot.Set(Sets.Street(lit: true));
-        shot.TintByExtras(street.Child(Townscape.LightsNode)!, Color.Hex(0xE0B090), Color.Hex(0xB06858), Color.Hex(0x70384A));
+        shot.TintByExtras(
+            street.Child(Townscape.LightsNode)!, Color.Hex(0xE0B090), Color.Hex(0xB06858), Color.Hex(0x70384A));
         shot.Set(new Node("Blackout").Hidden().Sounding(Sfx.Blackout, range: 0));
         shot.Set(Sets.Signboard("Cutscene.TownSign"), new(-4.2f, 0, -3), turn: -18);
         foreach (Vector3 place in (Vector3[])[new(4.6f, 0, -1), new(-4.4f, 0, 5), new(1.4f, 0, 11)])
@@ -37,7 +40,8 @@ internal static class IntroCutScene
         return shot.Then(3, clip => clip
             .Active("Blackout", (0, false), (0.5f, true))
             .Active("Street/Lights", (0, true), (0.5f, false), (0.6f, true), (0.75f, false))
-            .Active("Village/Lights", (0, true), (1.1f, false), (1.2f, true), (1.3f, false), (1.45f, true), (1.5f, false)));
+            .Active("Village/Lights", (0, true), (1.1f, false), (1.2f, true), (1.3f, false), (1.45f, true),
+                (1.5f, false)));
     }
 
     private static CutScene TheCourier()

@@ -10,7 +10,8 @@ internal static class Sets
 
     /// <summary>Open country, level round the origin and rising into hills behind.</summary>
     public static Node Country(Color ground) => new Node("Country").Wearing(new MeshBuilder()
-        .Land(new(-200, -60), new(200, 240), 10, Hills, point => Lerp(ground, ground.Shade(0.7f), point.Y / 20)).Build());
+        .Land(new(-200, -60), new(200, 240), 10, Hills, point => Lerp(ground, ground.Shade(0.7f), point.Y / 20))
+        .Build());
 
     /// <summary>Vontarelka from the south, climbing its hill.</summary>
     public static Node Village(bool lit)
@@ -21,11 +22,13 @@ internal static class Sets
             for (float x = -44 + 3 * (row % 2); x < 46; x += town.Dice.Range(7f, 10f))
             {
                 float z = 34 + row * 11 + town.Dice.Range(-2f, 2f);
-                town.At(new(x, Hills(x, z), z), town.Dice.Range(-5f, 35f), town.Dice.Chance(0.8f) ? t => t.House() : t => t.Tree());
+                town.At(new(x, Hills(x, z), z), town.Dice.Range(-5f, 35f),
+                    town.Dice.Chance(0.8f) ? t => t.House() : t => t.Tree());
             }
         }
 
-        town.At(new(-26, Hills(-26, 96), 96), 0, t => t.MillTower(), 1.5f).At(new(38, Hills(38, 92), 92), 0, t => t.Lighthouse(), 1.3f);
+        town.At(new(-26, Hills(-26, 96), 96), 0, t => t.MillTower(), 1.5f)
+            .At(new(38, Hills(38, 92), 92), 0, t => t.Lighthouse(), 1.3f);
         Node village = town.Build("Village", lit);
         village.AddChild("Mill", new(-26, Hills(-26, 96), 96)).Sized(1.5f).AddChild(Mills.Sails());
         return village;
@@ -39,7 +42,8 @@ internal static class Sets
         for (int i = 0; i < 90; i++)
         {
             town.Solid.Paint(Paving.Shade(town.Dice.Range(0.85f, 1.15f)))
-                .Box(new(town.Dice.Range(-5.5f, 5.5f), 0.06f + i * 0.0004f, town.Dice.Range(-12f, 30f)), new(1.1f, 0.1f, 0.7f));
+                .Box(new(town.Dice.Range(-5.5f, 5.5f), 0.06f + i * 0.0004f, town.Dice.Range(-12f, 30f)),
+                    new(1.1f, 0.1f, 0.7f));
         }
 
         for (float z = -4; z < 32; z += 6.6f)
@@ -75,10 +79,12 @@ internal static class Sets
         for (int x = -7; x <= 7; x++)
         {
             for (int z = -4; z <= 1; z++)
-                town.Solid.Paint(Paving.Shade((x + z) % 2 == 0 ? 1.12f : 0.95f)).Box(new(2 * x, 0, 2 * z + 0.5f), new(1.9f, 0.08f, 1.9f));
+                town.Solid.Paint(Paving.Shade((x + z) % 2 == 0 ? 1.12f : 0.95f))
+                    .Box(new(2 * x, 0, 2 * z + 0.5f), new(1.9f, 0.08f, 1.9f));
         }
 
-        return town.At(new(-7.5f, 0, 2.6f), 0, t => t.StreetLamp(), 1.3f).At(new(8, -1, 2), 0, t => t.Tree(), 1.2f).Build("Terrace", lit: true);
+        return town.At(new(-7.5f, 0, 2.6f), 0, t => t.StreetLamp(), 1.3f).At(new(8, -1, 2), 0, t => t.Tree(), 1.2f)
+            .Build("Terrace", lit: true);
     }
 
     public static Node Lamp(string name)
@@ -103,7 +109,13 @@ internal static class Sets
         Node sign = new Node("Sign").Wearing(new MeshBuilder()
             .Paint(Buildings.Timber).MirrorX(side => side.Box(new(1.6f, 1.3f, 0.1f), new(0.2f, 2.8f, 0.2f)))
             .Paint(Iron).BevelBox(new(0, 2.2f, 0), new(4.2f, 1.3f, 0.2f), 0.06f).Build());
-        sign.AddChild(key, new(0, 2.2f, -0.14f)).Add(new TextMesh { Size = 0.5f, Box = new(3.8f, 1.1f), Wrap = true, Color = Lamplight });
+        sign.AddChild(key, new(0, 2.2f, -0.14f)).Add(new TextMesh
+        {
+            Size = 0.5f,
+            Box = new(3.8f, 1.1f),
+            Wrap = true,
+            Color = Lamplight,
+        });
         return sign;
     }
 

@@ -59,7 +59,8 @@ internal sealed class Shot
                 .Active(Townscape.LightsNode, (0, true), (0.6f, false), (0.66f, true), (0.74f, false), (0.8f, true))),
             AnimationClip.Once(CutSceneController.ExtraTappedState, clip => clip
                 .Active("Cue", (0, false))
-                .Active(Townscape.LightsNode, (0, false), (0.06f, true), (0.12f, false), (0.2f, true), (0.24f, false))));
+                .Active(Townscape.LightsNode, (0, false), (0.06f, true), (0.12f, false), (0.2f, true),
+                    (0.24f, false))));
     }
 
     /// <summary>Takes an object through the given colours, one for each extra that is tapped.</summary>
@@ -75,7 +76,8 @@ internal sealed class Shot
         AnimationClip opening = AnimationClip.Once("Opening", clip => clip.Opacity("Captions/Fade", (0, 1), (0.6f, 0)));
         AnimationClip closing = AnimationClip.Once(ActionState, clip =>
         {
-            clip.Opacity("Captions/Fade", (seconds - 0.5f, 0), (seconds, 1)).Active($"Captions/{hint.Name}", (0, false));
+            clip.Opacity("Captions/Fade", (seconds - 0.5f, 0), (seconds, 1))
+                .Active($"Captions/{hint.Name}", (0, false));
             action(clip);
         });
         return new CutScene
@@ -120,7 +122,8 @@ internal sealed class Shot
             SkipCanvas = skip,
             CasetteAudio = root.Sound(Sfx.CasetteInsert),
         });
-        skip.Box(Anchors.TopRight, -30, -18, 210, 50, "Skip").Button("Cutscene.Skip", Icons.Next, controller.SkipCutScene);
+        skip.Box(Anchors.TopRight, -30, -18, 210, 50, "Skip")
+            .Button("Cutscene.Skip", Icons.Next, controller.SkipCutScene);
         return root;
     }
 }

@@ -9,7 +9,8 @@ public static class WholeRun
         root.AddChild("Device").With(new DeviceSettings(), new AndroidPaths());
         root.AddChild("Story").Add(new CutSceneLoader());
         root.AddChild(Soundtrack.Build());
-        root.AddChild("Progress").With(new GameStats(), new LevelStats(), new LifeController(), new AchievementController());
+        root.AddChild("Progress")
+            .With(new GameStats(), new LevelStats(), new LifeController(), new AchievementController());
         root.AddChild("Tricks").Add(new TrickController { Tricks = Tricks.Table, TrickFlip = Tricks.Flip });
 
         root.AddChild("Services").With(new GameCenter(), new AnalyticsIntegration(), new CrossPromo(), new ReplayKit())
@@ -20,7 +21,7 @@ public static class WholeRun
 
         // Last, because it loads the menus, and they look for all the others.
         Node main = root.AddChild(new Node("Main") { Layer = Layers.Curtain });
-        main.Add(new Main { effect = Curtain.Hang(main) });
+        main.With(new Main { effect = Curtain.Hang(main) }, new CameraSingleton());
         return root;
     }
 }

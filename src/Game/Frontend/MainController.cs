@@ -132,7 +132,8 @@ public sealed class MainController() : ControllerBase(MenuType.Main, Main.MainSc
     public void SwitchMap()
     {
         PlayClick();
-        if (SceneLoader.Instance is not { } catalogue || !catalogue.IsChapter2Unlocked() || chapterSwap is { IsRunning: true })
+        if (SceneLoader.Instance is not { } catalogue || !catalogue.IsChapter2Unlocked()
+            || chapterSwap is { IsRunning: true })
             return;
 
         GameStats.Instance?.Chapter2 = true;

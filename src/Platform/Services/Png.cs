@@ -35,11 +35,14 @@ public static class Png
         return [.. Signature, .. Chunk("IHDR"u8, header), .. Chunk("IDAT"u8, pixels.ToArray()), .. Chunk("IEND"u8, [])];
     }
 
-    /// <summary>The picture; null unless the file is whole, of 8 bits a channel, not interlaced and not too large.</summary>
+    /// <summary>
+    /// The picture; null unless the file is whole, of 8 bits a channel, not interlaced and not too large.
+    /// </summary>
     public static Texture? Read(byte[] file)
     {
         byte[] header = Gather(file, "IHDR"u8);
-        if (header is not [_, _, _, _, _, _, _, _, 8, var kind and (Grey or Rgb or Indexed or GreyAlpha or Rgba), 0, 0, 0])
+        if (header is not [_, _, _, _, _, _, _, _, 8, var kind, 0, 0, 0]
+            || kind is not (Grey or Rgb or Indexed or GreyAlpha or Rgba))
             return null;
 
         int width = BinaryPrimitives.ReadInt32BigEndian(header);
@@ -121,7 +124,8 @@ public static class Png
     private static int Paeth(int left, int above, int corner)
     {
         int guess = left + above - corner;
-        (int toLeft, int toAbove, int toCorner) = (Math.Abs(guess - left), Math.Abs(guess - above), Math.Abs(guess - corner));
+        (int toLeft, int toAbove, int toCorner) =
+            (Math.Abs(guess - left), Math.Abs(guess - above), Math.Abs(guess - corner));
         return toLeft <= toAbove && toLeft <= toCorner ? left : toAbove <= toCorner ? above : corner;
     }
 
@@ -147,5 +151,6 @@ public static class Png
         return [.. BigEndian((uint)contents.Length), .. checkedPart, .. BigEndian(~crc)];
     }
 
-    private static byte[] BigEndian(uint value) => [(byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value];
+    private static byte[] BigEndian(uint value) =>
+        [(byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value];
 }

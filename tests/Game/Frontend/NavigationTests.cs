@@ -34,10 +34,15 @@ public sealed class NavigationTests : IDisposable
     public void EscapeLeadsBackStepByStepAndAtTheTopAsksToQuit()
     {
         menu.Press(Key.Enter, Key.Tab);
+        menu.Game.Press(Key.Escape);
+        menu.Game.Run(1);
         Assert.Equal(InputMenu.Stats, CustomInputController.Instance?.GetCurrentMenu());
         menu.Press(Key.Escape);
         Assert.Equal(InputMenu.Map, CustomInputController.Instance?.GetCurrentMenu());
-        menu.Press(Key.Escape);
+
+        // The second press comes while the camera is still on its way, and must not ask to quit.
+        menu.Press(Key.Escape, Key.Escape);
+        Assert.Null(menu.Game.World.Ui.Modal);
         menu.Game.Run(1.5f);
         Assert.Equal((MenuType.Main, "Play", 0), (menu.Menu.currentMenu, menu.Focus, menu.Map.cameraSpline.TF));
 
@@ -69,7 +74,8 @@ public sealed class NavigationTests : IDisposable
     public void LeavingAChallengeComesBackToItsPage()
     {
         menu.Press(Key.Down, Key.Enter, Key.Enter);
-        menu.Game.RunUntil(() => RivezController.Instance is { walker.levelReady: true } && Main.Instance is { InMenu: false });
+        menu.Game.RunUntil(() =>
+            RivezController.Instance is { walker.levelReady: true } && Main.Instance is { InMenu: false });
         menu.Press(Key.Escape);
         menu.Hand.Click("IngameUI.Leave");
         menu.WaitForMenu();

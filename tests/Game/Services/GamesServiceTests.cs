@@ -106,8 +106,8 @@ public sealed class GamesServiceTests : IDisposable
             fresh.Map.characterPanel.Characters.Count(rider => !rider.Character.IsLocked));
 
         (string Progress, int Lives, int Magnet) before = Progress();
-        GPSSaveGame.Instance.LoadSavedGames();
-        fresh.Game.Run(0.2f);
+        fresh.Hand.Click("Options");
+        fresh.Hand.Click("Restore");
         Assert.True(GPSSaveGame.Instance.SaveFound);
         Assert.Equal(before, Progress());
     }
@@ -150,7 +150,8 @@ public sealed class GamesServiceTests : IDisposable
     [InlineData("[1]", false)]
     [InlineData("""{ "LastScene": "a", "LastScene": "b" }""", false)]
     [InlineData("""{ "LastScene": "\ud800" }""", false)]
-    [InlineData("""{ "SceneData": { "Rivez19": 4 }, "MapObjects": [], "LastScene": 1, "ChallengeCharacters": null }""", true)]
+    [InlineData(
+        """{ "SceneData": { "Rivez19": 4 }, "MapObjects": [], "LastScene": 1, "ChallengeCharacters": null }""", true)]
     [InlineData("""{ "GameStats": { "TotalBattery": "9", "BestDistance": 1e999, "DeathCount": 1e999 } }""", true)]
     public void ABadDocumentChangesNothing(string document, bool isDocument)
     {

@@ -15,7 +15,8 @@ public static class DeckModel
         .Paint(UiColors.Pink).Box(new(0, 2.9f, -0.84f), new(6.8f, 0.14f, 0.06f))
         .Paint(UiColors.Gold).Box(new(0, 2.7f, -0.84f), new(6.8f, 0.08f, 0.06f))
         .Paint(Dark).Box(new(0, 1.55f, -0.8f), new(2.5f, 1.6f, 0.14f))
-        .Paint(Chrome).Tube([new(-3.2f, 3.2f, 0.4f), new(-3.2f, 4.4f, 0.4f), new(-2.8f, 4.8f, 0.4f), new(2.8f, 4.8f, 0.4f),
+        .Paint(Chrome)
+        .Tube([new(-3.2f, 3.2f, 0.4f), new(-3.2f, 4.4f, 0.4f), new(-2.8f, 4.8f, 0.4f), new(2.8f, 4.8f, 0.4f),
             new(3.2f, 4.4f, 0.4f), new(3.2f, 3.2f, 0.4f)], 0.13f)
         .Rod(new(2.6f, 3.2f, 0.6f), new(4.4f, 6f, 0.6f), 0.04f, sides: 4)
         .MirrorX(side => side.At(new Vector3(2.45f, 1.4f, -0.84f), new Vector3(-90, 0, 0), speaker => speaker
@@ -40,7 +41,8 @@ public static class DeckModel
         .Paint(Dark).At(new Vector3(0, 0.02f, -KeySize.Z / 2), face =>
         {
             foreach (Polygon part in sign.Polygons)
-                face.ExtrudeZ([.. part.Points.ToArray().Select(corner => (corner / Shape.Side - new Vector2(0.5f)) * 0.3f)], 0.03f);
+                face.ExtrudeZ([.. part.Points.ToArray()
+                    .Select(corner => (corner / Shape.Side - new Vector2(0.5f)) * 0.3f)], 0.03f);
         }).Build();
 
     public static Mesh Tape(Color label) => new MeshBuilder()
@@ -48,6 +50,7 @@ public static class DeckModel
         .Paint(label, 0.3f).Box(new(0, 0.12f, -0.15f), new(2.05f, 1f, 0.03f))
         .Paint(Chrome, 0.5f).Box(new(0, 0.44f, -0.17f), new(1.9f, 0.3f, 0.03f))
         .Paint(Dark).Box(new(0, -0.06f, -0.17f), new(1.4f, 0.42f, 0.03f))
-        .MirrorX(side => side.At(new Vector3(0.45f, -0.06f, -0.2f), Quaternion.Identity, new Vector3(0.75f), hub => hub.Append(Reel.Mesh)))
+        .MirrorX(side => side.At(new Vector3(0.45f, -0.06f, -0.2f), Quaternion.Identity, new Vector3(0.75f),
+            hub => hub.Append(Reel.Mesh)))
         .Build();
 }

@@ -6,14 +6,16 @@ namespace Vontarelka.Content.Menus;
 public static class DeckScene
 {
     private static readonly Color[] Labels =
-        [UiColors.Gold, Color.Hex(0xFF8A4C), UiColors.Pink, Color.Hex(0x5C9CFF), Color.Hex(0xB07CFF), Color.Hex(0x4CD0B0)];
+        [UiColors.Gold, Color.Hex(0xFF8A4C), UiColors.Pink, Color.Hex(0x5C9CFF), Color.Hex(0xB07CFF),
+            Color.Hex(0x4CD0B0)];
 
     private static readonly Lazy<Townscape> Room = Townscape.Shared(DrawRoom, seed: 6);
 
     public static Node Build()
     {
         Node root = new Node(Main.MusicScene).With(new ContentLoader());
-        Node page = root.AddChild(new Node("Page") { Layer = Layers.Stage }).With(Nightfall.Air(fogStart: 30, fogEnd: 150));
+        Node page = root.AddChild(new Node("Page") { Layer = Layers.Stage })
+            .With(Nightfall.Air(fogStart: 30, fogEnd: 150));
         page.Require<SceneRenderSettings>().ambientSkyColor = Color.Hex(0x9C96CC);
         page.AddChild(Nightfall.Moonlight());
         page.AddChild(Room.Value.Build("Room", lit: true));
@@ -36,7 +38,11 @@ public static class DeckScene
             casettes = [.. Labels.Select((label, id) => Tape(page, id, label))],
             spin = new DragSpin { speed = 5 },
         });
-        deck.Add(new ReelMotor { PlayKey = player.playAnimator, Reels = [.. deck.Child(MusicPlayer.LID_BUTTON)!.Children] });
+        deck.Add(new ReelMotor
+        {
+            PlayKey = player.playAnimator,
+            Reels = [.. deck.Child(MusicPlayer.LID_BUTTON)!.Children],
+        });
         AddPanel(page, player);
         return root;
     }
@@ -60,7 +66,8 @@ public static class DeckScene
         Node key = deck.Child(name)!.With(new BoxCollider { Size = DeckModel.KeySize * 1.25f });
         return key.Animate(State(MusicPlayer.KeyUp, 0), State(MusicPlayer.KeyDown, -0.24f));
 
-        AnimationClip State(string state, float depth) => AnimationClip.Once(state, clip => clip.Move("", (0, 0, depth, 0)));
+        AnimationClip State(string state, float depth) =>
+            AnimationClip.Once(state, clip => clip.Move("", (0, 0, depth, 0)));
     }
 
     private static Animator SwingingLid(Node lid) => lid
@@ -75,7 +82,8 @@ public static class DeckScene
 
     private static MusicCasette Tape(Node page, int id, Color label)
     {
-        Node tape = page.AddChild(MusicPlayer.CASETTE_BUTTON, new(3.3f + 2.55f * (id % 2), 4.1f - 1.65f * (id / 2), 0.3f * (2 - id / 2)));
+        Node tape = page.AddChild(
+            MusicPlayer.CASETTE_BUTTON, new(3.3f + 2.55f * (id % 2), 4.1f - 1.65f * (id / 2), 0.3f * (2 - id / 2)));
         tape.Part("Shell", DeckModel.Tape(label));
         tape.AddChild("Title", new(0, 0.44f, -0.2f)).Add(new TextMesh
         {
@@ -91,11 +99,13 @@ public static class DeckScene
     {
         Node panel = page.AddCanvas("Panel");
         panel.Box(Anchors.TopLeft, 70, -30, 360, 68).SlideIn(-300, 0).Title("MainMenu.Music");
-        panel.Box(Anchors.TopRight, -50, -38, 600, 60).Label("Deck.Hint", 24, TextAlign.Right, UiColors.Muted).Wrapped();
+        panel.Box(Anchors.TopRight, -50, -38, 600, 60).Label("Deck.Hint", 24, TextAlign.Right, UiColors.Muted)
+            .Wrapped();
         MusicPlayerController controller = page.Add(new MusicPlayerController
         {
             deck = player,
-            songTitle = panel.Box(Anchors.Bottom, -130, 26, 460, 60).Plate().Cover(marginX: 20).Words(size: 36, color: UiColors.Gold),
+            songTitle = panel.Box(Anchors.Bottom, -130, 26, 460, 60).Plate().Cover(marginX: 20)
+                .Words(size: 36, color: UiColors.Gold),
             playerPanel = panel.Add(new MenuPanel()),
         });
         Node[] buttons =
@@ -107,20 +117,25 @@ public static class DeckScene
         controller.playerPanel.Inputs = new InputButtons { InMenu = InputMenu.Achievements, InObjects = [.. buttons] };
 
         Node Button(float x, float width, string name, string? key, Shape icon, ButtonType type) =>
-            panel.Box(Anchors.Bottom, x, 26, width, 60, name).Button(key, icon, () => controller.MenuClicked(type)).Node;
+            panel.Box(Anchors.Bottom, x, 26, width, 60, name)
+                .Button(key, icon, () => controller.MenuClicked(type)).Node;
     }
 
     private static void DrawRoom(Townscape room)
     {
         for (int plank = 0; plank < 9; plank++)
-            room.Solid.Paint(Buildings.Timber.Shade(room.Dice.Range(0.9f, 1.2f))).Box(new(0, -0.3f, 4 - 1.5f * plank), new(44, 0.6f, 1.44f));
-        room.Solid.Paint(Buildings.Timber.Shade(0.7f)).Row(3, new(0, 1.65f, 0.3f), shelf => shelf.Box(new(4.6f, 0, 0.2f), new(5.5f, 0.14f, 1)))
+            room.Solid.Paint(Buildings.Timber.Shade(room.Dice.Range(0.9f, 1.2f)))
+                .Box(new(0, -0.3f, 4 - 1.5f * plank), new(44, 0.6f, 1.44f));
+        room.Solid.Paint(Buildings.Timber.Shade(0.7f))
+            .Row(3, new(0, 1.65f, 0.3f), shelf => shelf.Box(new(4.6f, 0, 0.2f), new(5.5f, 0.14f, 1)))
             .Box(new(4.6f, 2.4f, 1.1f), new(5.5f, 5, 0.2f))
             .Land(new(-130, 5), new(130, 150), 12, (_, _) => -14, _ => Color.Hex(0xC9A08C));
-        room.Garland(new(-17, 10.5f, 5), new(0, 9.5f, 5), 9).Garland(new(0, 9.5f, 5), new(17, 10.5f, 5), 9).Pool(new(-1, 0, -2), 22);
+        room.Garland(new(-17, 10.5f, 5), new(0, 9.5f, 5), 9).Garland(new(0, 9.5f, 5), new(17, 10.5f, 5), 9)
+            .Pool(new(-1, 0, -2), 22);
         for (int i = 0; i < 44; i++)
         {
-            var place = new Vector3(-55 + i % 11 * 11 + room.Dice.Range(-2f, 2f), -14, 42 + i / 11 * 15 + room.Dice.Range(-3f, 3f));
+            var place = new Vector3(
+                -55 + i % 11 * 11 + room.Dice.Range(-2f, 2f), -14, 42 + i / 11 * 15 + room.Dice.Range(-3f, 3f));
             room.At(place, room.Dice.Range(-10f, 30f), i % 5 == 3 ? t => t.Tree() : t => t.House());
         }
     }

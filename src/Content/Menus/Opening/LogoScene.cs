@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Menus;
 
-/// <summary>The title sputters alight over the dark town, a board's trail underlines it, and the windows come on.</summary>
+/// <summary>
+/// The title sputters alight over the dark town, a board's trail underlines it, and the windows come on.
+/// </summary>
 public static class LogoScene
 {
     /// <summary>When the sound's blast falls.</summary>
@@ -24,14 +26,16 @@ public static class LogoScene
         Skyline(picture.Box(Anchors.Bottom, 0, 0, 1720, 200, "Town"), UiColors.Ink, seed: 3, houses: 19, WindowWaves);
 
         Wordmark.Logo(picture.Box(0, 100, 0, 0, "Title"), height: 132);
-        Node trail = picture.Box(Anchors.Center, -16, 0, 1020, 12, "Trail").Paint(UiColors.Paper, UiShapes.FadingLeft, 1);
+        Node trail = picture.Box(Anchors.Center, -16, 0, 1020, 12, "Trail")
+            .Paint(UiColors.Paper, UiShapes.FadingLeft, 1);
         trail.Box(Anchors.Left, 140, -17, 760, 6).Paint(UiColors.Pink, UiShapes.FadingLeft, 1);
         picture.Box(0, -62, 900, 44, "Motto").Label("Logo.Motto", 36).Outlined();
         picture.Cover("Flash").Paint(UiColors.Paper);
 
         page.Add(new LogoController
         {
-            LogoAnimator = picture.Animate(Show("Dark", lightsUp: false), Show(LogoController.LogoState, lightsUp: true)),
+            LogoAnimator =
+                picture.Animate(Show("Dark", lightsUp: false), Show(LogoController.LogoState, lightsUp: true)),
             LogoAudio = page.Sound(Sfx.Logo),
             fader = page.Cover("Fader").Paint(Color.Black).Animate(
                 AnimationClip.Rest("Covered"),
@@ -82,7 +86,9 @@ public static class LogoScene
         });
     }
 
-    /// <summary>A row of gabled houses and towers, with their windows shared out among children named by wave.</summary>
+    /// <summary>
+    /// A row of gabled houses and towers, with their windows shared out among children named by wave.
+    /// </summary>
     private static void Skyline(Node row, Color color, long seed, int houses, int waves)
     {
         var dice = new Dice(seed);

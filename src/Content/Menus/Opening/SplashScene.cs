@@ -10,7 +10,8 @@ public static class SplashScene
         .Fill(Color.Black, 50, 94, 88, 72, 88, 28, 50, 6, 12, 28, 12, 72);
 
     private static readonly Shape Bull = Shape.Empty
-        .Fill(Color.White, 22, 76, 20, 60, 32, 51, 34, 44, 42, 20, 58, 20, 66, 44, 68, 51, 80, 60, 78, 76, 72, 64, 60, 60, 40, 60, 28, 64)
+        .Fill(Color.White, 22, 76, 20, 60, 32, 51, 34, 44, 42, 20, 58, 20, 66, 44, 68, 51, 80, 60, 78, 76, 72, 64, 60,
+            60, 40, 60, 28, 64)
         .Fill(Color.Black, 37, 48, 47, 43, 40, 41)
         .Fill(Color.Black, 63, 48, 60, 41, 53, 43)
         .Box(Color.Black, 44, 25, 48, 28)

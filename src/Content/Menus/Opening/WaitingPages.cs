@@ -7,7 +7,8 @@ public static class WaitingPages
 
     public static Node Loading() => Build(LoadingScene, new LoadingController());
 
-    public static Node Video() => Build(VideoPlayerController.SceneName, new VideoPlayerController { player = new VideoPlayer() });
+    public static Node Video() =>
+        Build(VideoPlayerController.SceneName, new VideoPlayerController { player = new VideoPlayer() });
 
     private static Node Build(string scene, ControllerBase controller)
     {

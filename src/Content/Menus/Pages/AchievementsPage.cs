@@ -9,7 +9,8 @@ public static class AchievementsPage
     {
         var page = new Page(canvas, "AchievementsPanel", "MainMenu.Achievements");
         ScrollList list = page.Content.Box(Anchors.Left, 60, -4, 760, 484).SlideIn(-200, 0).List(RowPitch);
-        Node card = page.Content.Box(Anchors.Right, -64, -4, 360, 484).Plate(stripe: UiColors.Pink).SlideIn(200, 0, 0.05f);
+        Node card = page.Content.Box(Anchors.Right, -64, -4, 360, 484).Plate(stripe: UiColors.Pink)
+            .SlideIn(200, 0, 0.05f);
         card.Box(Anchors.Top, 12, -18, 300, 46).Label("MainMenu.Statistics", 36, color: UiColors.Gold);
 
         float y = 200;
@@ -25,7 +26,8 @@ public static class AchievementsPage
         {
             contentRoot = list.Content.Node,
             scroll = list.Bar,
-            completedText = page.Content.Box(Anchors.TopRight, -64, -36, 360, 56).SlideIn(200, 0).Counter(Icons.Trophy, UiColors.Gold),
+            completedText = page.Content.Box(Anchors.TopRight, -64, -36, 360, 56).SlideIn(200, 0)
+                .Counter(Icons.Trophy, UiColors.Gold),
             CoinsCollected = Statistic("MainMenu.Statistics.Collected"),
             ScoreTotal = Statistic("MainMenu.Statistics.Earned"),
             DeathCount = Statistic("MainMenu.Statistics.Deaths"),

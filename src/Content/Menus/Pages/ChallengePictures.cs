@@ -76,7 +76,8 @@ public static class ChallengePictures
             float foot = MathF.Max(Horizon - halfWidth * 1.25f, 0);
             return poster.Box(wood, 50 - halfWidth - thickness, foot, 50 - halfWidth, top)
                 .Box(wood, 50 + halfWidth, foot, 50 + halfWidth + thickness, top)
-                .Box(wood.Shade(1.15f), 49 - halfWidth - thickness, top - Aspect * thickness, 51 + halfWidth + thickness, top);
+                .Box(wood.Shade(1.15f), 49 - halfWidth - thickness, top - Aspect * thickness,
+                    51 + halfWidth + thickness, top);
         }
     }
 }

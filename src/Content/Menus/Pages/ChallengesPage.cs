@@ -20,12 +20,18 @@ public static class ChallengesPage
     public static Animator Build(Node canvas)
     {
         var page = new Page(canvas, "ChallengePanel", "MainMenu.Challenges");
-        Bolts purse = page.Content.Add(new Bolts { paidAudio = page.Content.Sound(Sfx.Unlock), refusedAudio = page.Content.Sound(Sfx.Denied) });
-        Node left = page.Content.Box(Anchors.Left, 66, -4, 630, 480, "Challenge").Plate(stripe: UiColors.Pink).SlideIn(-200, 0);
+        Bolts purse = page.Content.Add(new Bolts
+        {
+            paidAudio = page.Content.Sound(Sfx.Unlock),
+            refusedAudio = page.Content.Sound(Sfx.Denied),
+        });
+        Node left = page.Content.Box(Anchors.Left, 66, -4, 630, 480, "Challenge").Plate(stripe: UiColors.Pink)
+            .SlideIn(-200, 0);
         ChallengeMenuItem card = ChallengeCard(left, purse);
-        Button ranks = left.Box(Anchors.BottomRight, -36, ButtonY, 76, 60, "Ranks").Button(null, Icons.Podium, card.OpenGameCenter);
-        ChallengeCharacterPanel riders =
-            RiderCard(page.Content.Box(Anchors.Right, -66, -4, 490, 480, "Riders").Plate().SlideIn(200, 0, 0.05f), purse);
+        Button ranks = left.Box(Anchors.BottomRight, -36, ButtonY, 76, 60, "Ranks")
+            .Button(null, Icons.Podium, card.OpenGameCenter);
+        Node right = page.Content.Box(Anchors.Right, -66, -4, 490, 480, "Riders").Plate().SlideIn(200, 0, 0.05f);
+        ChallengeCharacterPanel riders = RiderCard(right, purse);
 
         Node Total(float x, float width) =>
             page.Content.Box(Anchors.BottomLeft, x, 30, width, 52).Plate().SlideIn(0, -90, 0.05f).Cover(marginX: 24);
@@ -34,7 +40,8 @@ public static class ChallengesPage
         {
             challenge = card,
             characters = riders,
-            StarAmount = page.Content.Box(Anchors.TopRight, -56, -34, 260, 60).SlideIn(200, 0).Counter(Icons.Bolt, UiColors.Gold),
+            StarAmount = page.Content.Box(Anchors.TopRight, -56, -34, 260, 60).SlideIn(200, 0)
+                .Counter(Icons.Bolt, UiColors.Gold),
             TriesTotal = Page.Figure(Total(56, 250), "MainMenu.ChallengeTries", 28, 80),
             DistanceTotal = Page.Figure(Total(322, 360), "MainMenu.ChallengeDistance", 28, 110),
         };
@@ -69,10 +76,13 @@ public static class ChallengesPage
             RankText = Figure(181, "MainMenu.ChallengeRank"),
             LockedObject = locked,
             prizeUI = PriceTag(locked.Box(-8, -122, 210, 46)),
-            previousButton = card.Box(Anchors.BottomLeft, 22, ButtonY, 76, 60, "PreviousChallenge").Button(null, Icons.Left, () => Item().PreviousChallenge()),
+            previousButton = card.Box(Anchors.BottomLeft, 22, ButtonY, 76, 60, "PreviousChallenge")
+                .Button(null, Icons.Left, () => Item().PreviousChallenge()),
             Playbutton = MainButton(card, "Start").Button("MainMenu.Play", Icons.Play, () => Item().StartChallenge()),
-            UnlockButton = MainButton(locked, "Unlock").Button("MainMenu.Unlock", Icons.Lock, () => Item().UnlockChallenge()),
-            nextButton = card.Box(Anchors.BottomLeft, 422, ButtonY, 76, 60, "NextChallenge").Button(null, Icons.Right, () => Item().NextChallenge()),
+            UnlockButton = MainButton(locked, "Unlock")
+                .Button("MainMenu.Unlock", Icons.Lock, () => Item().UnlockChallenge()),
+            nextButton = card.Box(Anchors.BottomLeft, 422, ButtonY, 76, 60, "NextChallenge")
+                .Button(null, Icons.Right, () => Item().NextChallenge()),
             buttonAudio = card.Sound(Sfx.LevelStart),
             changeAudio = card.Sound(Sfx.Change),
             purse = purse,
@@ -103,7 +113,8 @@ public static class ChallengesPage
         inUse.Label("MainMenu.Active", 34, color: UiColors.Gold);
         return card.Add(new ChallengeCharacterPanel
         {
-            Characters = [.. Roster.ForChallenges().Zip(RiderPrices, (rider, price) => new CharacterMenuItem(rider, price))],
+            Characters =
+                [.. Roster.ForChallenges().Zip(RiderPrices, (rider, price) => new CharacterMenuItem(rider, price))],
             menuCharacter = template,
             LockedMaterial = RiderStand.Locked,
             characterName = card.Box(Anchors.TopLeft, 44, -10, 230, 56).Words("", 46, TextAlign.Left, UiColors.Gold),
@@ -114,10 +125,13 @@ public static class ChallengesPage
                 hitImages = PipRow(card, 14, "MainMenu.Hits"),
                 magnetImages = PipRow(card, -68, "MainMenu.Stats.Magnet"),
             }),
-            previousButton = card.Box(Anchors.Bottom, -189, ButtonY, 76, 60, "PreviousRider").Button(null, Icons.Left, () => Panel().ChangeCharacter(false)),
-            activateCharacter = Middle("Activate").Button("MainMenu.Activate", Icons.Check, () => Panel().ActivateCharacter()),
+            previousButton = card.Box(Anchors.Bottom, -189, ButtonY, 76, 60, "PreviousRider")
+                .Button(null, Icons.Left, () => Panel().ChangeCharacter(false)),
+            activateCharacter = Middle("Activate")
+                .Button("MainMenu.Activate", Icons.Check, () => Panel().ActivateCharacter()),
             unlockCharacter = Middle("UnlockRider").Button("MainMenu.Unlock", Icons.Lock, () => Panel().Unlock()),
-            nextButton = card.Box(Anchors.Bottom, 165, ButtonY, 76, 60, "NextRider").Button(null, Icons.Right, () => Panel().ChangeCharacter(true)),
+            nextButton = card.Box(Anchors.Bottom, 165, ButtonY, 76, 60, "NextRider")
+                .Button(null, Icons.Right, () => Panel().ChangeCharacter(true)),
             active = inUse,
             changeAudio = card.Sound(Sfx.Change),
             purse = purse,
@@ -131,6 +145,7 @@ public static class ChallengesPage
     {
         Node row = card.Box(142 + y * card.PlateSlant, y, 150, 60);
         row.Band(1, 0, 30).Label(key, 24, TextAlign.Left, UiColors.Muted);
-        return [.. Enumerable.Range(0, Pips).Select(i => row.Box(Anchors.BottomLeft, i * 50, 0, 46, 24).Bar(UiColors.Pink))];
+        return [.. Enumerable.Range(0, Pips)
+            .Select(i => row.Box(Anchors.BottomLeft, i * 50, 0, 46, 24).Bar(UiColors.Pink))];
     }
 }

@@ -32,8 +32,10 @@ public sealed class MainPage
         root.Add(new MenuPanel { Inputs = new InputButtons { InMenu = InputMenu.Main, InObjects = entries } });
         Panel = root.Animate(
             AnimationClip.Rest("Still"),
-            AnimationClip.Once(MainController.ANIM_IN, clip => clip.Position("", (0, -1000, 0, 0), (0.35f, 0, 0, 0, Ease.OutQuart))),
-            AnimationClip.Once(MainController.ANIM_OUT, clip => clip.Position("", (0, 0, 0, 0), (0.25f, -1000, 0, 0, Ease.In))));
+            AnimationClip.Once(MainController.ANIM_IN, clip =>
+                clip.Position("", (0, -1000, 0, 0), (0.35f, 0, 0, 0, Ease.OutQuart))),
+            AnimationClip.Once(MainController.ANIM_OUT, clip =>
+                clip.Position("", (0, 0, 0, 0), (0.25f, -1000, 0, 0, Ease.In))));
     }
 
     public Animator Panel { get; }
@@ -80,6 +82,11 @@ public sealed class MainPage
             .Scale("", (0.6f, 1), (1, 2.2f))
             .Opacity("", (0.6f, 1), (1, 0))));
         spring.Enabled = false;
-        return row.Add(new Chapter2Button { Lock = padlock, lockAnim = spring, buttonText = row.Require<ButtonLook>().Captions[0] });
+        return row.Add(new Chapter2Button
+        {
+            Lock = padlock,
+            lockAnim = spring,
+            buttonText = row.Require<ButtonLook>().Captions[0],
+        });
     }
 }

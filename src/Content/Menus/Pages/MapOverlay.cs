@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Menus;
 
-/// <summary>What lies over a town: the bar of belongings above, the buttons below, and the card of a selected object.</summary>
+/// <summary>
+/// What lies over a town: the bar of belongings above, the buttons below, and the card of a selected object.
+/// </summary>
 public sealed class MapOverlay
 {
     public MapOverlay(Node canvas)
@@ -13,7 +15,8 @@ public sealed class MapOverlay
         TownEnergy = ItemPanel.Box(Anchors.TopLeft, 466, -26, 400, 48).Counter(Icons.Lightning, UiColors.Gold);
 
         Node caption = canvas.Box(Anchors.TopRight, -44, -20, 300, 60, "ChapterCaption");
-        ChapterCaption = caption.Add(new Chapter2Text { buttonText = caption.Words("", 46, TextAlign.Right).Outlined() });
+        ChapterCaption =
+            caption.Add(new Chapter2Text { buttonText = caption.Words("", 46, TextAlign.Right).Outlined() });
         PopUp = BuildPopUp(canvas);
     }
 
@@ -37,7 +40,9 @@ public sealed class MapOverlay
         MapButtonSwitcher switcher = corner.Add(new MapButtonSwitcher
         {
             anim = corner.Require<ButtonLook>().Pictograms[0].Node.Animate(
-                AnimationClip.Rest("Still"), Flip(MapButtonSwitcher.TurnState, 360), Flip(MapButtonSwitcher.TurnBackState, -360)),
+                AnimationClip.Rest("Still"),
+                Flip(MapButtonSwitcher.TurnState, 360),
+                Flip(MapButtonSwitcher.TurnBackState, -360)),
         });
         back.OnClick = () =>
         {
@@ -51,7 +56,7 @@ public sealed class MapOverlay
 
         root.Add(new MenuPanel
         {
-            Inputs = new InputButtons { InMenu = InputMenu.Map, InObjects = [back.Node, stats.Node], CloseAction = back },
+            Inputs = new InputButtons { InMenu = InputMenu.Map, InObjects = [back.Node, stats.Node] },
         });
         return root.Animate(AnimationClip.Rest("Still"));
     }
@@ -78,7 +83,8 @@ public sealed class MapOverlay
 
     private static MapPopUp BuildPopUp(Node canvas)
     {
-        Node card = canvas.Box(Anchors.Bottom, 0, 22, 700, 190, "MapPopUp").Plate(stripe: UiColors.Gold).With(new PointerTarget());
+        Node card = canvas.Box(Anchors.Bottom, 0, 22, 700, 190, "MapPopUp").Plate(stripe: UiColors.Gold)
+            .With(new PointerTarget());
         card.Box(Anchors.Left, -10, 0, 210, 210).Paint(UiColors.Raised, UiShapes.Glow);
         Node Grants(Shape icon, Color color) => card.Icon(icon, Anchors.Left, 95, 0, 96, color).Pulse();
 

@@ -19,8 +19,12 @@ public static class OptionsPage
         AddSetting(SettingType.Language, "MainMenu.Language", Icons.Globe, defaultValue: 0);
         AddSetting(SettingType.iCloud, "MainMenu.CloudSave", Icons.Cloud, defaultValue: 1);
 
-        entries.AddRange(AccountRow(card, panel));
-        entries.AddRange(MakerLinks(page.Content, panel));
+        Node links = page.Content.Box(Anchors.Bottom, -160, 32, 0, 48).With(new UiRow { Gap = 18 });
+        InfoBox loaded = card.Add(new InfoBox { LocalizationID = "Services.Loaded" });
+        entries.AddRange(AccountRow(card, panel, loaded));
+        entries.Add(SignedInOnly(links.Box(0, 0, 230, 48, "Restore"), loaded)
+            .Button("MainMenu.Restore", Icons.Rewind, () => GPSSaveGame.Instance?.LoadSavedGames()));
+        entries.AddRange(MakerLinks(links, panel));
         return page.Finish(panel, InputMenu.Settings, entries);
 
         void AddSetting(SettingType type, string key, Shape icon, float defaultValue)
@@ -44,7 +48,7 @@ public static class OptionsPage
         }
     }
 
-    private static IEnumerable<Button> AccountRow(Node card, OptionsPanel panel)
+    private static IEnumerable<Button> AccountRow(Node card, OptionsPanel panel, InfoBox loaded)
     {
         Node row = card.Box(Anchors.Bottom, -22, 34, 0, 60).With(new UiRow { Gap = 18 });
         Button connect = row.Box(0, 0, 256, 60, "Connect").Button("", Icons.Helmet);
@@ -52,25 +56,30 @@ public static class OptionsPage
         connect.OnClick = connect.Node.Add(new GameCenterConnectButton { connectText = caption }).ConnectGameCenter;
         yield return connect;
 
-        Button saves = row.Box(0, 0, 256, 60, "Saves").Button("MainMenu.Saves", Icons.Cloud, panel.OpenSavesUI);
-        InfoBox loaded = row.Add(new InfoBox { LocalizationID = "Services.Loaded" });
-        row.Add(new GPSSavedGamesButton { enableObject = saves.Node, loadedInfo = loaded });
-        yield return saves;
+        yield return SignedInOnly(row.Box(0, 0, 256, 60, "Saves"), loaded)
+            .Button("MainMenu.Saves", Icons.Cloud, panel.OpenSavesUI);
 
         yield return row.Box(0, 0, 256, 60, "Credits").Button("MainMenu.Credits", Icons.Star, panel.StartCredits);
     }
 
-    /// <summary>Each shows only when the settings hold its address.</summary>
-    private static IEnumerable<Button> MakerLinks(Node content, OptionsPanel panel)
+    private static Node SignedInOnly(Node button, InfoBox loaded)
     {
-        Node row = content.Box(Anchors.Bottom, -160, 32, 0, 48).With(new UiRow { Gap = 18 });
+        button.Parent?.Add(new GPSSavedGamesButton { enableObject = button, loadedInfo = loaded });
+        return button;
+    }
+
+    /// <summary>Each shows only when the settings hold its address.</summary>
+    private static IEnumerable<Button> MakerLinks(Node row, OptionsPanel panel)
+    {
         Node rateBox = row.Box(0, 0, 190, 48, "Rate");
         RateUsButton rate = row.Add(new RateUsButton { RateObject = rateBox, IsInSettings = true });
         yield return rateBox.Button("MainMenu.RateUsRate", Icons.Star, rate.RateButtonPressed);
 
         if (ServiceSettings.FacebookUrl.Length > 0)
-            yield return row.Box(0, 0, 190, 48).Button("MainMenu.Facebook", Icons.Share, () => panel.OpenURL(facebook: true));
+            yield return row.Box(0, 0, 190, 48)
+                .Button("MainMenu.Facebook", Icons.Share, () => panel.OpenURL(facebook: true));
         if (ServiceSettings.TwitterUrl.Length > 0)
-            yield return row.Box(0, 0, 190, 48).Button("MainMenu.Twitter", Icons.Share, () => panel.OpenURL(facebook: false));
+            yield return row.Box(0, 0, 190, 48)
+                .Button("MainMenu.Twitter", Icons.Share, () => panel.OpenURL(facebook: false));
     }
 }

@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Menus;
 
-/// <summary>What the full-screen pages of the main menu share: a veil over the town, a heading and a way back.</summary>
+/// <summary>
+/// What the full-screen pages of the main menu share: a veil over the town, a heading and a way back.
+/// </summary>
 public sealed class Page
 {
     private readonly Node root;

@@ -12,7 +12,8 @@ public static class RiderStand
     public static CharacterObject Build(Node frame)
     {
         float height = frame.Require<UiRect>().Size.Y;
-        Image backlight = frame.Box(0, 0, height * 1.25f, height * 1.25f).Paint(UiColors.Muted.WithAlpha(0.75f), UiShapes.Glow).Require<Image>();
+        Image backlight = frame.Box(0, 0, height * 1.25f, height * 1.25f)
+            .Paint(UiColors.Muted.WithAlpha(0.75f), UiShapes.Glow).Require<Image>();
         frame.Box(0, height * -0.36f, height * 0.9f, height * 0.2f).Paint(UiColors.Pink, Shape.Circle);
         frame.Box(0, height * -0.35f, height * 0.84f, height * 0.17f).Paint(UiColors.Ink, Shape.Circle);
 
@@ -33,7 +34,8 @@ public static class RiderStand
         });
 
         Node entry = stage.AddChild("Rider");
-        Node model = entry.AddChild(new Node("Model") { LocalPosition = new(0, -0.9f, 0), LocalRotation = Quaternion.Euler(-12, 0, 0) });
+        Node model = entry.AddChild(
+            new Node("Model") { LocalPosition = new(0, -0.9f, 0), LocalRotation = Quaternion.Euler(-12, 0, 0) });
         Node turntable = model.AddChild("Turntable");
         turntable.Animate(AnimationClip.Loop("Sway", clip => clip
             .Eased(Ease.InOut).Rotation("", (0, 0, 105, 0), (3.5f, 0, 165, 0), (7, 0, 105, 0))));

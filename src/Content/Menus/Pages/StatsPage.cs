@@ -38,7 +38,8 @@ public static class StatsPage
     {
         Node row = card.Box(y * card.PlateSlant, y, 450, 120);
         row.Icon(icon, Anchors.Left, 48, 0, 76, color);
-        row.Box(Anchors.BottomLeft, 108, 4, 336, 58).Label($"MainMenu.Stats.{type}Help", 21, TextAlign.Left, UiColors.Muted).Wrapped();
+        row.Box(Anchors.BottomLeft, 108, 4, 336, 58)
+            .Label($"MainMenu.Stats.{type}Help", 21, TextAlign.Left, UiColors.Muted).Wrapped();
         return new PlayerStat
         {
             StatType = type,
@@ -53,15 +54,18 @@ public static class StatsPage
         CharacterPanel Panel() => card.Require<CharacterPanel>();
 
         CharacterObject template = RiderStand.Build(card.Box(0, 6, 310, 310));
-        Button activate = card.Box(Anchors.Bottom, -12, 22, 250, 60, "Activate").Button("", null, () => Panel().ActivateCharacter());
+        Button activate = card.Box(Anchors.Bottom, -12, 22, 250, 60, "Activate")
+            .Button("", null, () => Panel().ActivateCharacter());
         return card.Add(new CharacterPanel
         {
             Characters = [.. Roster.ForMap().Select(rider => new CharacterMenuItem(rider))],
             menuCharacter = template,
             LockedMaterial = RiderStand.Locked,
             characterName = card.Box(Anchors.Top, 12, -10, 400, 54).Words("", 46, color: UiColors.Gold),
-            previousButton = card.Box(Anchors.Bottom, -190, 22, 76, 60, "PreviousRider").Button(null, Icons.Left, () => Panel().ChangeCharacter(false)),
-            nextButton = card.Box(Anchors.Bottom, 166, 22, 76, 60, "NextRider").Button(null, Icons.Right, () => Panel().ChangeCharacter(true)),
+            previousButton = card.Box(Anchors.Bottom, -190, 22, 76, 60, "PreviousRider")
+                .Button(null, Icons.Left, () => Panel().ChangeCharacter(false)),
+            nextButton = card.Box(Anchors.Bottom, 166, 22, 76, 60, "NextRider")
+                .Button(null, Icons.Right, () => Panel().ChangeCharacter(true)),
             activateCharacter = activate,
             activateText = activate.Node.Require<ButtonLook>().Captions[0],
             changeAudio = card.Sound(Sfx.Change),

@@ -30,11 +30,14 @@ internal static class SavesPage
     {
         Node entry = page.Card.Box(Anchors.Top, 0, -84, 800, 210).Paint(UiColors.Ink, slant: 0.07f);
         entry.Box(Anchors.Left, 32, 0, 288, 162).Add(new Image { Texture = Png.Read(snapshot.Cover) });
-        entry.Box(Anchors.TopLeft, 346, -22, 420, 44).Words(LocalizationLoader.Capitals(snapshot.Description), 34, TextAlign.Left);
+        entry.Box(Anchors.TopLeft, 346, -22, 420, 44)
+            .Words(LocalizationLoader.Capitals(snapshot.Description), 34, TextAlign.Left);
         entry.Icon(Icons.Clock, Anchors.TopLeft, 362, -90, 28, UiColors.Muted);
         long minutes = snapshot.PlayedTime / 60_000;
-        entry.Box(Anchors.TopLeft, 388, -72, 300, 36).Words($"{minutes / 60} H {minutes % 60:00} MIN", 28, TextAlign.Left, UiColors.Muted);
-        return page.Closing(entry.Box(Anchors.BottomLeft, 350, 24, 250, 58, "Load"), ServicePage.Text("Load"), Icons.Play, load);
+        entry.Box(Anchors.TopLeft, 388, -72, 300, 36)
+            .Words($"{minutes / 60} H {minutes % 60:00} MIN", 28, TextAlign.Left, UiColors.Muted);
+        return page.Closing(
+            entry.Box(Anchors.BottomLeft, 350, 24, 250, 58, "Load"), ServicePage.Text("Load"), Icons.Play, load);
     }
 
     private static void ConfirmDeleting(SavedGames saves, Snapshot snapshot) => World.Current.Ui.Ask(

@@ -3,7 +3,8 @@ namespace Vontarelka.Content.Menus;
 /// <summary>Opens the pages of the games service over whatever the game is showing.</summary>
 public sealed class ServiceScreens : Component, IServiceScreens
 {
-    public void ChooseAccount(IReadOnlyList<string> accounts, Action<string?> chosen) => SignInPage.Open(accounts, chosen);
+    public void ChooseAccount(IReadOnlyList<string> accounts, Action<string?> chosen) =>
+        SignInPage.Open(accounts, chosen);
 
     public void ShowLeaderboard(string boardId) => LeaderboardPage.Open(World.Services.Games, boardId);
 
@@ -15,7 +16,8 @@ public sealed class ServiceScreens : Component, IServiceScreens
     {
         var page = new ServicePage(prompt.Title, 900, 400);
         for (int star = 0; star < 5; star++)
-            page.Card.Icon(Icons.Star, Anchors.Center, (star - 2) * 84, 96, 70, UiColors.Gold).StampIn(0.2f + star * 0.08f);
+            page.Card.Icon(Icons.Star, Anchors.Center, (star - 2) * 84, 96, 70, UiColors.Gold)
+                .StampIn(0.2f + star * 0.08f);
         page.Card.Box(0, -10, 760, 110).Words(prompt.Message, 34).Wrapped();
         Button rate = page.Choice(-280, "Rate", Icons.Star, () => answered(RateResult.Rated), prompt.Rate);
         Button later = page.Choice(-8, "Later", Icons.Clock, () => answered(RateResult.Remind), prompt.Later);

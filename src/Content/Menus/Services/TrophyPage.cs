@@ -18,7 +18,8 @@ internal static class TrophyPage
                 return;
             }
 
-            foreach ((int index, LocalAchievement entry) in AchievementController.Instance?.GetAchievements().Index() ?? [])
+            IEnumerable<LocalAchievement> all = AchievementController.Instance?.GetAchievements() ?? [];
+            foreach ((int index, LocalAchievement entry) in all.Index())
                 AddTile(page.Card, index, entry.Title, unlocked.Contains(entry.Id));
         });
     }

@@ -6,7 +6,9 @@ public sealed class Bolts : Component
     public required AudioSource paidAudio;
     public required AudioSource refusedAudio;
 
-    /// <param name="grant">Saves what was bought. It goes first, so that a crash in between costs the player nothing.</param>
+    /// <param name="grant">
+    /// Saves what was bought. It goes first, so that a crash in between costs the player nothing.
+    /// </param>
     public void Buy(int price, Action grant)
     {
         if (GameStats.Instance is not { } stats || stats.ChallengeMoney < price)

@@ -81,7 +81,8 @@ public abstract class CharacterCarousel(string choiceKey, string lockPrefix) : C
         activeCharacter = currentCharacter = saved >= 0 && saved < Characters.Length ? saved : 0;
         foreach (CharacterMenuItem entry in Characters)
         {
-            entry.Character.IsLocked = !entry.Character.IsDefaultCharacter && GameDataController.Load(LockKey(entry), true);
+            entry.Character.IsLocked = !entry.Character.IsDefaultCharacter
+                && GameDataController.Load(LockKey(entry), true);
             CharacterObject model = menuCharacter.Node.Copy().Require<CharacterObject>();
             model.Dress(entry.Character, LockedMaterial);
             model.Model.Active = false;

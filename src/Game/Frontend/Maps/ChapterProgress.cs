@@ -25,7 +25,8 @@ public sealed class ChapterProgress(Map map)
     {
         SceneDetails? latest = Catalogue.GetGroupScenes(Path.group).FindLast(level => level.Storage.IsOpen)
             ?? Catalogue.Scenes.FirstOrDefault();
-        if (latest is null || !IsLevelPassed(latest) || Catalogue.GetNextLevel(latest.SceneName, latest.Group) is not { } next)
+        if (latest is null || !IsLevelPassed(latest)
+            || Catalogue.GetNextLevel(latest.SceneName, latest.Group) is not { } next)
             return;
 
         Path.UpdateBossLimits();

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Frontend;
 
-/// <summary>One chapter's town with its path of levels. It keeps what is selected there: a level, an icon or a tape.</summary>
+/// <summary>
+/// One chapter's town with its path of levels. It keeps what is selected there: a level, an icon or a tape.
+/// </summary>
 public sealed class Map : Component
 {
     /// <summary>Draws the town. It hangs on the rail, and rises or sinks to a selected icon.</summary>

@@ -33,8 +33,8 @@ public sealed class MapCameraSplineWalker : Component
     private float maxScrollTF = RailEnd;
 
     // A drag, in rail length per second; positive goes into the town.
-    private float speed;
-    private float speedFrom;
+    private float Speed;
+    private float SpeedFrom;
     private float sinceRelease;
 
     private float autoPan;
@@ -100,15 +100,15 @@ public sealed class MapCameraSplineWalker : Component
             return;
 
         sinceRelease += Time.Delta;
-        speed = MathF.Abs(speed) < StandstillSpeed ? 0 : SmoothStep(speedFrom, 0, sinceRelease * GlideDecay);
-        if (TF < maxScrollTF || speed < 0)
-            TF = Clamp01(TF + speed * Time.Delta / Spline.Length);
+        Speed = MathF.Abs(Speed) < StandstillSpeed ? 0 : SmoothStep(SpeedFrom, 0, sinceRelease * GlideDecay);
+        if (TF < maxScrollTF || Speed < 0)
+            TF = Clamp01(TF + Speed * Time.Delta / Spline.Length);
 
         Node.Position = Lerp(Node.Position, Spline.PositionAt(TF), FollowRate * Time.Delta);
         UpdateMenuPanels();
 
         // Left to rest here, neither the menu's buttons nor the town's would be in reach.
-        if (speed == 0 && TF is > 0 and <= moveTFMax && !Input.IsHeld(Key.Pointer))
+        if (Speed == 0 && TF is > 0 and <= moveTFMax && !Input.IsHeld(Key.Pointer))
             StartPan(Spline.PositionAt(0) + ReturnOvershoot * Vector3.Left, panTime: 1, toMenu: true);
     }
 
@@ -119,7 +119,7 @@ public sealed class MapCameraSplineWalker : Component
             mainController.ReleaseMainPanel();
 
         float pixels = justPressed ? 0 : Input.PointerDelta.X;
-        speed = speedFrom = -Math.Clamp(pixels * DragSensibility, -DragSpeedLimit, DragSpeedLimit) * DragGain;
+        Speed = SpeedFrom = -Math.Clamp(pixels * DragSensibility, -DragSpeedLimit, DragSpeedLimit) * DragGain;
         sinceRelease = 0;
     }
 
@@ -129,7 +129,7 @@ public sealed class MapCameraSplineWalker : Component
         autoPan = panning = panTime;
         backToMenu = toMenu;
         IsReturning = false;
-        speed = 0;
+        Speed = 0;
     }
 
     private void Pan(bool tapped)

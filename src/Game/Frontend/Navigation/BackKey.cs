@@ -15,18 +15,20 @@ public static class BackKey
         });
     }
 
-    internal static void Press(Main main)
+    internal static void Press(Main main, InputButtons? front)
     {
         MainController? menu = MainController.Instance is { IsRunning: true } shown ? shown : null;
         if (main.InCutScene)
             main.World.Scenes.Find<CutSceneController>()?.SkipCutScene();
+        else if (front is { CloseAction: { IsUsable: true } close })
+            close.Press();
         else if (main.World.Scenes.Find<MusicPlayerController>() is { } musicPage)
             musicPage.MenuClicked(MusicPlayerController.ButtonType.Exit);
         else if (menu is { ShowsPage: true })
             menu.MenuClose();
         else if (PlayerStats.Instance is { IsRunning: true, CloseHiddenObject.Active: true } stats)
             stats.ShowStats();
-        else if (menu is { currentMenu: MenuType.Map })
+        else if (menu is { currentMenu: MenuType.Map } or { currentMap.cameraSpline.IsReturning: true })
             LeaveMap(menu);
         else
             AskToQuit();

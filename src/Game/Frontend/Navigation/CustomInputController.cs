@@ -8,6 +8,7 @@ public sealed class CustomInputController : Component
     private const float SlideStep = 0.1f;
     private const int MostSkips = 10;
     private const int MapStatsEntry = 1;
+    private const float BackBlockTime = 1f;
 
     private readonly Stack<MenuPanel> panelStack = [];
     private InputButtons? currentButtons;
@@ -15,6 +16,7 @@ public sealed class CustomInputController : Component
     private int lastSelectionOnMainMenu;
     private bool released;
     private bool buttonsSet;
+    private bool backBlocked;
     private bool firstSelectionAtStart;
 
     public static CustomInputController? Instance => Singleton.Get<CustomInputController>();
@@ -71,12 +73,12 @@ public sealed class CustomInputController : Component
         if (main.InMenu && (SceneLoader.Idle is null || main.MenuNext != main.MenuActive))
             return;
 
-        if (main.InMenu && Input.WentUp(Controls.Back))
-            BackKey.Press(main);
+        if (main.InMenu && !backBlocked && Input.WentUp(Controls.Back))
+            BackKey.Press(main, currentButtons);
         if (!DeviceSettings.EnableInputDevices || currentButtons is null)
             return;
 
-        if (currentButtons.InMenu != InputMenu.Map)
+        if (GetCurrentMenu() != InputMenu.Map)
             Navigate(currentButtons, main.InMenu);
         else if (MainController.Instance is { IsRunning: true } menu)
             NavigateMap(menu);
@@ -105,11 +107,19 @@ public sealed class CustomInputController : Component
         if (Input.WentDown(Controls.Fire))
             MapControls.Confirm(map);
         else if (Input.WentDown(Controls.Stats))
-            currentButtons?.InObjects[MapStatsEntry].Require<Button>().Press();
+            OpenStats();
         else if (isNewPush && push.Y != 0f)
             MapControls.StepVertically(map, up: push.Y > 0f);
         else if (isNewPush && !MapControls.StepSideways(map, right: push.X > 0f))
             BackKey.LeaveMap(menu);
+    }
+
+    // The back key waits until the panel has slid in.
+    private void OpenStats()
+    {
+        backBlocked = true;
+        After(BackBlockTime, () => backBlocked = false);
+        currentButtons?.InObjects[MapStatsEntry].Require<Button>().Press();
     }
 
     /// <summary>Keeps the focus where it is of use: under a moving pointer, and off a button that has gone.</summary>

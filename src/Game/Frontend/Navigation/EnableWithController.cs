@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Frontend;
 
-/// <summary>Keeps its object only where keys, a pad or a remote are in use; or, if asked, only where they are not.</summary>
+/// <summary>
+/// Keeps its object only where keys, a pad or a remote are in use; or, if asked, only where they are not.
+/// </summary>
 public sealed class EnableWithController : Component
 {
     public bool OnlyOnTouch;

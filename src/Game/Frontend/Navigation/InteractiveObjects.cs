@@ -29,7 +29,9 @@ public sealed class InteractiveObjects : Component
 
     public bool IsItemSelected() => IconSelected || SelectedCasette is not null;
 
-    /// <summary>Steps to the nearest thing in a direction, or back to the path; false when there is nowhere to go.</summary>
+    /// <summary>
+    /// Steps to the nearest thing in a direction, or back to the path; false when there is nowhere to go.
+    /// </summary>
     public bool GetClosestItem(Vector3 pos, SelectionType selecting)
     {
         bool vertical = selecting is SelectionType.Up or SelectionType.Down;
@@ -45,7 +47,8 @@ public sealed class InteractiveObjects : Component
         Interactable? nearest = InteractiveObjectList
             .Where(entry => (!vertical || entry.above == upward) && IsOnOffer(entry.obj))
             .MinBy(entry => Vector3.Distance(entry.obj.Position, pos));
-        if (nearest is null || Vector3.Distance(nearest.obj.Position, pos) > (vertical ? VerticalReach : HorizontalReach))
+        if (nearest is null
+            || Vector3.Distance(nearest.obj.Position, pos) > (vertical ? VerticalReach : HorizontalReach))
             return false;
 
         Choose(nearest);

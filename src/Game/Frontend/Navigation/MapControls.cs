@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Frontend;
 
-/// <summary>What keys and pads do on a chapter map: sideways along the levels, up and down to what is beside them.</summary>
+/// <summary>
+/// What keys and pads do on a chapter map: sideways along the levels, up and down to what is beside them.
+/// </summary>
 internal static class MapControls
 {
     public static void Confirm(Map map)

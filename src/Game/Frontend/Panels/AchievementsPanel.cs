@@ -41,7 +41,11 @@ public sealed class AchievementsPanel : MenuPanel
     protected override void OnStart()
     {
         foreach (LocalAchievement achievement in AchievementController.Instance?.GetAchievements() ?? [])
-            items.Add((World.Resources.Create(AchievementItem.ResourceName, contentRoot).Require<AchievementItem>(), achievement));
+        {
+            Node row = World.Resources.Create(AchievementItem.ResourceName, contentRoot);
+            items.Add((row.Require<AchievementItem>(), achievement));
+        }
+
         Refresh();
     }
 

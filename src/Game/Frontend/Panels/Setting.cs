@@ -66,6 +66,8 @@ public sealed class Setting
     private static int FirstRunLanguage()
     {
         string code = Localization.SystemLanguage?.Code ?? "en";
-        return Localization.Languages.ToList().FindIndex(language => language.Code == code) is >= 0 and var index ? index : 1;
+        return Localization.Languages.ToList().FindIndex(language => language.Code == code) is >= 0 and var index
+            ? index
+            : 1;
     }
 }

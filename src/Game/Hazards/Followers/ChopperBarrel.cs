@@ -1,7 +1,7 @@
 namespace Vontarelka.Game.Hazards;
 
-/// <summary>Falls from the chopper, splashes down and floats. A rewind clears it away.</summary>
-public sealed class ChopperBarrel : ResetObject
+/// <summary>Falls from the chopper, splashes down and floats.</summary>
+public sealed class ChopperBarrel : DroppedBarrel
 {
     private const float Reach = 999f;
     private const float LandingHeight = 0.2f;
@@ -9,8 +9,6 @@ public sealed class ChopperBarrel : ResetObject
     /// <summary>What <see cref="speed"/> gains in a second.</summary>
     private const float Gravity = 0.5f;
 
-    public required Node InnerBarrel;
-    public required Node ParticleObject;
     public required FloatingObject floating;
 
     /// <summary>Units per fixed step.</summary>
@@ -18,13 +16,11 @@ public sealed class ChopperBarrel : ResetObject
 
     private Vector3? fallingTo;
 
-    public override void Reset(bool isRewind) => Node.Destroy();
-
     protected override void OnCreate() => floating.Enabled = false;
 
     protected override void OnStart()
     {
-        InnerBarrel.Rotation = Quaternion.Euler(0f, Random.Range(0f, 90f), 0f) * InnerBarrel.Rotation;
+        base.OnStart();
         fallingTo = GroundBelow();
     }
 

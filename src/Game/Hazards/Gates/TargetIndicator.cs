@@ -26,10 +26,10 @@ public sealed class TargetIndicator : ResetObject
 
     private static float TargetingLevel => TrickController.Instance?.TargetingLevel ?? 1f;
 
-    private PingPongMove AutoMover => field ??= targetObject.Require<PingPongMove>();
+    private PingPongMove autoMover => field ??= targetObject.Require<PingPongMove>();
     private AudioSource AudioSource => field ??= Node.Require<AudioSource>();
 
-    private Renderer MarkerRenderer => field ??= targetObject.RequireInChildren<Renderer>();
+    private Renderer targerRenderer => field ??= targetObject.RequireInChildren<Renderer>();
 
     public void StartTargeting(Node target)
     {
@@ -56,8 +56,8 @@ public sealed class TargetIndicator : ResetObject
     protected override void OnCreate()
     {
         startPosition = Node.Position;
-        targettedMaterial = MarkerRenderer.Material;
-        AutoMover.randomStart = true;
+        targettedMaterial = targerRenderer.Material;
+        autoMover.randomStart = true;
         targetObject.Active = false;
     }
 
@@ -66,11 +66,11 @@ public sealed class TargetIndicator : ResetObject
         if (!Targetting)
             return;
 
-        AutoMover.Enabled = UIController.Instance is { leftPressed: true, rightPressed: true };
-        if (!AutoMover.Enabled)
+        autoMover.Enabled = UIController.Instance is { leftPressed: true, rightPressed: true };
+        if (!autoMover.Enabled)
             return;
 
-        AutoMover.speed += Time.Delta * MarkerAcceleration / TargetingLevel;
+        autoMover.speed += Time.Delta * MarkerAcceleration / TargetingLevel;
         targetObject.Active = true;
     }
 
@@ -78,11 +78,11 @@ public sealed class TargetIndicator : ResetObject
     protected override void LateUpdate()
     {
         bool onTarget = targetObject.LocalPosition.Length() < OnTargetRadius;
-        if (!Targetting || !AutoMover.Enabled || onTarget == IsOnTarget)
+        if (!Targetting || !autoMover.Enabled || onTarget == IsOnTarget)
             return;
 
         IsOnTarget = onTarget;
-        MarkerRenderer.Material = onTarget ? targettedMaterial : defaultMaterial;
+        targerRenderer.Material = onTarget ? targettedMaterial : defaultMaterial;
         if (onTarget && onTargetAudio is not null)
         {
             AudioSource.Pitch = 1f;
@@ -98,8 +98,8 @@ public sealed class TargetIndicator : ResetObject
         float speed = new Vector2(width, height).Length() * Random.Range(2f, 5f) / steadiness;
 
         targetObject.Active = false;
-        MarkerRenderer.Material = defaultMaterial;
-        AutoMover.startPos = targetObject.LocalPosition = new(targetObject.LocalPosition.X, -height / 2f, -width / 2f);
-        AutoMover.SetMove(speed, 0f, height, width);
+        targerRenderer.Material = defaultMaterial;
+        autoMover.startPos = targetObject.LocalPosition = new(targetObject.LocalPosition.X, -height / 2f, -width / 2f);
+        autoMover.SetMove(speed, 0f, height, width);
     }
 }

@@ -65,7 +65,7 @@ public sealed class Apparatus : PacedFollower
     public override void Reset()
     {
         foreach (ApparatusLazer lazer in Lazers)
-            lazer.Play(ApparatusLazer.ANIM_APPARATUS_DISABLED);
+            lazer.PlayLazerAnimator(ApparatusLazer.ANIM_APPARATUS_DISABLED);
         hazardSerieCounter = hazardFixedSerieCounter = 0;
         LazerRotator.rotationVector = Vector3.Zero;
         (State, hazardTimer) = (ApparatusState.Waiting, FirstRest);
@@ -118,7 +118,7 @@ public sealed class Apparatus : PacedFollower
         (State, hazardTimer) = (ApparatusState.Rotating, SpinUpTime);
 
         hazardLazer = RandomizeLazer();
-        hazardLazer.Play(ApparatusLazer.ANIM_APPARATUS_ON);
+        hazardLazer.PlayLazerAnimator(ApparatusLazer.ANIM_APPARATUS_ON);
         Shudder(Vector3.Up, ActivateSound);
     }
 
@@ -178,7 +178,7 @@ public sealed class Apparatus : PacedFollower
         Drive(0f, Freewheel);
         if (lazer.ChangeActivatedMaterial)
             lazer.SwapMaterial(DisabledMaterial);
-        lazer.Play(ApparatusLazer.ANIM_APPARATUS_OFF);
+        lazer.PlayLazerAnimator(ApparatusLazer.ANIM_APPARATUS_OFF);
         Shudder(Vector3.Down, DisableSound);
     }
 

@@ -29,7 +29,7 @@ public sealed class ApparatusLazer : ResetObject
             Node.Destroy();
     }
 
-    internal void Play(string state) => Node.Get<Animator>()?.Play(state);
+    internal void PlayLazerAnimator(string stateName) => Node.Get<Animator>()?.Play(stateName);
 
     internal void SwapMaterial(Material material)
     {

@@ -1,7 +1,7 @@
 namespace Vontarelka.Game.Hazards;
 
 /// <summary>A row of standing missiles, with gaps where the designer has switched one off.</summary>
-public sealed class RunningMissile : Component
+public sealed class RunningMissile : ChildBuilder
 {
     public required bool[] enabledMissiles;
     public required Vector3[] positions;
@@ -11,13 +11,8 @@ public sealed class RunningMissile : Component
     {
         for (int i = 0; i < enabledMissiles.Length; i++)
         {
-            if (!enabledMissiles[i])
-                continue;
-
-            Node missile = missileObj.Copy();
-            (missile.Name, missile.Active) = ($"Missile_{i}", true);
-            (missile.LocalPosition, missile.LocalRotation) = (positions[i], Quaternion.Identity);
-            Node.AddChild(missile);
+            if (enabledMissiles[i])
+                AddCopy(missileObj, $"Missile_{i}", positions[i]);
         }
     }
 }

@@ -26,10 +26,10 @@ public sealed class CarAI : LaneTraveller
     private const float SpeedUpChance = 0.41f;
     private const float OvertakeChance = 0.19f;
 
-    private float stateTimer;
-    private float lerpToSpeed;
+    private float StateTimer;
+    private float LerpToSpeed;
     private float lerpToOffset;
-    private bool randomDone;
+    private bool RandomDone;
 
     public enum AiCarState { Normal, Slowing, ChangeLane }
 
@@ -52,7 +52,7 @@ public sealed class CarAI : LaneTraveller
     public override void Reset(bool isRewind)
     {
         base.Reset(isRewind);
-        (randomDone, State) = (false, AiCarState.Normal);
+        (RandomDone, State) = (false, AiCarState.Normal);
     }
 
     /// <summary>Starts a lane change if that side is free.</summary>
@@ -78,7 +78,7 @@ public sealed class CarAI : LaneTraveller
     protected override void OnStart()
     {
         base.OnStart();
-        stateTimer = Random.Range(0.1f, 2f);
+        StateTimer = Random.Range(0.1f, 2f);
         carTransform.LocalRotation = Quaternion.Euler(0f, 90f * Dir, 0f);
     }
 
@@ -94,7 +94,7 @@ public sealed class CarAI : LaneTraveller
         if (LaneWidth <= 0f)
             return;
 
-        if (!randomDone)
+        if (!RandomDone)
             TakeStartLane();
         UpdateAI();
         UpdateMovement();
@@ -102,7 +102,7 @@ public sealed class CarAI : LaneTraveller
 
     private void TakeStartLane()
     {
-        (Offset, randomDone) = (OffsetOf(StartLane), true);
+        (Offset, RandomDone) = (OffsetOf(StartLane), true);
         VarySpeed();
     }
 
@@ -120,7 +120,7 @@ public sealed class CarAI : LaneTraveller
     {
         if (NormalSpeed < TopCruisingSpeed)
             NormalSpeed += Walker.TotalDistance * SpeedCreep;
-        if (!DontChangeLines && (stateTimer -= GameTime.FixedStep) <= 0f && GrowRestless())
+        if (!DontChangeLines && (StateTimer -= GameTime.FixedStep) <= 0f && GrowRestless())
             return;
 
         if (Speed < NormalSpeed && !Senses.CheckForward(3f, out _))
@@ -132,7 +132,7 @@ public sealed class CarAI : LaneTraveller
     /// <summary>Speeds up or changes lane on a whim, and answers whether it changes lane.</summary>
     private bool GrowRestless()
     {
-        stateTimer = Random.Range(1f, 3f);
+        StateTimer = Random.Range(1f, 3f);
         if (Speed > Crawl && !Random.Chance(SpeedUpChance))
             return ChangeLane();
 
@@ -146,14 +146,14 @@ public sealed class CarAI : LaneTraveller
         if (Random.Chance(OvertakeChance) && !DontChangeLines && ChangeLane())
             return;
 
-        lerpToSpeed = other.Speed;
+        LerpToSpeed = other.Speed;
         if (gap < MathF.Abs(Speed - other.Speed) + TooClose)
         {
             if (other.Node.Name == Node.Name)
                 Speed -= EmergencyBraking;
             if (Speed <= 0f)
                 Speed = SlowestSpeed;
-            lerpToSpeed = Speed - 1f;
+            LerpToSpeed = Speed - 1f;
         }
 
         State = AiCarState.Slowing;
@@ -161,22 +161,22 @@ public sealed class CarAI : LaneTraveller
 
     private void Brake()
     {
-        Speed = Lerp(Speed, lerpToSpeed, Time.Delta * BrakingRate);
-        if (MathF.Abs(Speed - lerpToSpeed) < Settled)
+        Speed = Lerp(Speed, LerpToSpeed, Time.Delta * BrakingRate);
+        if (MathF.Abs(Speed - LerpToSpeed) < Settled)
         {
-            Speed = lerpToSpeed;
+            Speed = LerpToSpeed;
             Enter(AiCarState.Normal, Random.Range(0.1f, 3f));
         }
-        else if (lerpToSpeed > 2f && Senses.CarAhead(Speed * 0.1f + 1f, out _) is not null)
+        else if (LerpToSpeed > 2f && Senses.CarAhead(Speed * 0.1f + 1f, out _) is not null)
         {
-            lerpToSpeed -= 1f;
+            LerpToSpeed -= 1f;
         }
     }
 
     private void Swerve()
     {
-        stateTimer += GameTime.FixedStep * SwerveRate;
-        Offset = Lerp(Offset, lerpToOffset, stateTimer);
+        StateTimer += GameTime.FixedStep * SwerveRate;
+        Offset = Lerp(Offset, lerpToOffset, StateTimer);
         if (Senses.CarAhead(LookAhead, out float gap) is { } other && gap < TooClose)
             Speed = Lerp(Speed, other.Speed, Time.Delta * MatchingRate);
         if (MathF.Abs(Offset - lerpToOffset) < Settled)
@@ -210,5 +210,5 @@ public sealed class CarAI : LaneTraveller
         Enter(AiCarState.Normal, stay);
     }
 
-    private void Enter(AiCarState state, float timer) => (State, stateTimer) = (state, timer);
+    private void Enter(AiCarState state, float timer) => (State, StateTimer) = (state, timer);
 }

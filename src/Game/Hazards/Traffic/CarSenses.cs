@@ -13,7 +13,7 @@ internal sealed class CarSenses(CarAI car)
     private const int FlankRaysEachWay = 3;
     private const float Sloppiness = 0.35f;
 
-    private readonly float carLenght = car.carTransform.Require<BoxCollider>().Size.X;
+    private readonly float CarLenght = car.carTransform.Require<BoxCollider>().Size.X;
     private readonly RandomSpline road = car.Spline.Node.Require<RandomSpline>();
     private int lastLaneDir;
 
@@ -21,7 +21,7 @@ internal sealed class CarSenses(CarAI car)
     public bool CheckForward(float distance, out RayHit hit)
     {
         Vector3 heading = car.Node.Forward * car.Dir;
-        Vector3 bumper = car.carTransform.Position + heading * (carLenght / 2f);
+        Vector3 bumper = car.carTransform.Position + heading * (CarLenght / 2f);
         Vector3 spread = Vector3.Forward * (road.LaneWidth / 4f);
         return Sees(bumper, heading, distance, out hit)
             || Sees(bumper + spread, heading, distance, out hit)
@@ -57,7 +57,7 @@ internal sealed class CarSenses(CarAI car)
     private bool IsFlanked(Vector3 side, float reach)
     {
         Vector3 door = car.carTransform.Position + side * FlankOffset;
-        Vector3 step = car.Node.Forward * (carLenght + car.Speed * 0.1f);
+        Vector3 step = car.Node.Forward * (CarLenght + car.Speed * 0.1f);
         for (int k = -FlankRaysEachWay; k <= FlankRaysEachWay; k++)
         {
             if (Sees(door + step * k, side, reach, out _))

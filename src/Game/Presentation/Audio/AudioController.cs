@@ -28,8 +28,8 @@ public sealed class AudioController : Component
     private float volumeTimer;
 
     // They differ while a cross-fade runs: the current track is the one that is fading out.
-    private int currentMusicId;
-    private int nextMusicId;
+    private int _currentMusicId;
+    private int _nextMusicId;
 
     public enum Effect
     {
@@ -45,15 +45,15 @@ public sealed class AudioController : Component
     public bool isStopped { get; private set; }
 
     /// <summary>The source that is playing or fading in.</summary>
-    private AudioSource? CurrentSource => nextMusicId < sources.Length ? sources[nextMusicId] : null;
+    private AudioSource? CurrentSource => _nextMusicId < sources.Length ? sources[_nextMusicId] : null;
 
     /// <summary>Cross-fades to a track. Asking for the one that is on changes nothing, except on a first run.</summary>
     public void SwitchMusic(int musicId, bool firstRun = false)
     {
-        if (!IsTrack(musicId) || (musicId == nextMusicId && !firstRun))
+        if (!IsTrack(musicId) || (musicId == _nextMusicId && !firstRun))
             return;
 
-        nextMusicId = musicId;
+        _nextMusicId = musicId;
         sources[musicId].Stop();
         sources[musicId].Volume = 0f;
         sources[musicId].Play();
@@ -93,7 +93,7 @@ public sealed class AudioController : Component
     public void PlayMusic()
     {
         ForgetStop();
-        SwitchMusic(nextMusicId, firstRun: CurrentSource is { IsPlaying: false });
+        SwitchMusic(_nextMusicId, firstRun: CurrentSource is { IsPlaying: false });
     }
 
     /// <summary>Makes a track the current one without playing it.</summary>
@@ -103,12 +103,12 @@ public sealed class AudioController : Component
             return;
 
         crossFade?.Stop();
-        currentMusicId = nextMusicId = musicId;
+        _currentMusicId = _nextMusicId = musicId;
     }
 
-    public int GetMusicId() => currentMusicId;
+    public int GetMusicId() => _currentMusicId;
 
-    public string GetCurrentMusicTitle() => Title(currentMusicId);
+    public string GetCurrentMusicTitle() => Title(_currentMusicId);
 
     public string PlayNext() => SkipTo(FindNextAvailableMusic(forward: true));
 
@@ -158,7 +158,7 @@ public sealed class AudioController : Component
             return;
 
         volumeTimer += MUSIC_FADE_SPEED * Time.Delta;
-        source.Volume = Lerp(source.Volume, FullVolume(nextMusicId), volumeTimer);
+        source.Volume = Lerp(source.Volume, FullVolume(_nextMusicId), volumeTimer);
     }
 
     private static string CasetteKey(int musicId) => FormattableString.Invariant($"{CASETTE_PREFIX}{musicId}");
@@ -187,11 +187,11 @@ public sealed class AudioController : Component
         {
             t = Clamp01(t + CrossFadeSpeed * Time.Delta);
             for (int id = 0; id < sources.Length; id++)
-                sources[id].Volume = id == nextMusicId ? FullVolume(id) * t : startVolumes[id] * (1f - t);
+                sources[id].Volume = id == _nextMusicId ? FullVolume(id) * t : startVolumes[id] * (1f - t);
             yield return Wait.Seconds(CrossFadeInterval);
         }
 
-        currentMusicId = nextMusicId;
+        _currentMusicId = _nextMusicId;
         foreach (AudioSource source in sources.Where(source => source != CurrentSource))
             source.Stop();
     }
@@ -205,7 +205,7 @@ public sealed class AudioController : Component
 
     private int FindNextAvailableMusic(bool forward)
     {
-        int id = nextMusicId;
+        int id = _nextMusicId;
         do
             id = (id + (forward ? 1 : sources.Length - 1)) % sources.Length;
         while (!IsAvailable(id));

@@ -5,23 +5,25 @@ public sealed class CameraFarDistanceTrigger : TriggerVolume
 {
     private const float FadeRate = 0.5f;
 
-    private float farClipAtEntry;
+    /// <summary>The far clip that was found on entry; 0 until the volume has fired.</summary>
+    private float changed;
+
     private float timer;
 
     public float targetValue { get; set; }
 
     // The checkpoint brings the far clip itself back.
-    public override void Reset(bool isRewind) => farClipAtEntry = timer = 0f;
+    public override void Reset(bool isRewind) => changed = timer = 0f;
 
     protected override void OnRiderEnter(Collider rider) =>
-        farClipAtEntry = CameraFollowAnimation.Instance?.mainCam.FarClip ?? 0f;
+        changed = CameraFollowAnimation.Instance?.mainCam.FarClip ?? 0f;
 
     protected override void Update()
     {
-        if (farClipAtEntry <= 0f || timer >= 1f)
+        if (changed <= 0f || timer >= 1f)
             return;
 
         timer += FadeRate * Time.Delta;
-        CameraFollowAnimation.Instance?.mainCam.FarClip = Lerp(farClipAtEntry, targetValue, timer);
+        CameraFollowAnimation.Instance?.mainCam.FarClip = Lerp(changed, targetValue, timer);
     }
 }

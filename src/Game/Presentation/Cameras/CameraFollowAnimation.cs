@@ -15,7 +15,6 @@ public sealed class CameraFollowAnimation : Component
     private const float BoardOffsetTaken = 0.3f;
     private const float BoardPositionShare = 0.35f;
     private const float BoardRotationShare = 0.1f;
-    private const float NarrowAspect = 1.5f;
     private const float LimitedDrawDistance = 0.7f;
 
     private CameraPose targetPose;
@@ -190,7 +189,7 @@ public sealed class CameraFollowAnimation : Component
         SetCameraParticles();
     }
 
-    private CameraPose FitToScreen(CameraPose pose) => World.Screen.Aspect < NarrowAspect ? pose.PulledBack : pose;
+    private CameraPose FitToScreen(CameraPose pose) => World.Screen.IsNarrow ? pose.PulledBack : pose;
 
     private void SetCameraParticles()
     {

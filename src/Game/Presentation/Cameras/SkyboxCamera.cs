@@ -9,7 +9,7 @@ public sealed class SkyboxCamera : Component
     private (Node Camera, Vector3 StartAngles)[] moveCameras = [];
     private Node? camFollow;
     private Vector3 camFollowRotationStart;
-    private Vector3 lastMainAngles;
+    private Vector3 mainCameraStartRotation;
 
     private Vector3 MainAngles => World.Rendering.MainCamera?.Node.LocalRotation.EulerAngles ?? Vector3.Zero;
     private Vector3 RigAngles => camFollow?.LocalRotation.EulerAngles ?? Vector3.Zero;
@@ -18,7 +18,7 @@ public sealed class SkyboxCamera : Component
     {
         moveCameras = [.. Node.GetAllInChildren<Camera>().Select(c => (c.Node, c.Node.LocalRotation.EulerAngles))];
         camFollow = CameraFollowAnimation.Instance?.Node;
-        (camFollowRotationStart, lastMainAngles) = (RigAngles, MainAngles);
+        (camFollowRotationStart, mainCameraStartRotation) = (RigAngles, MainAngles);
     }
 
     protected override void FixedUpdate()
@@ -28,9 +28,9 @@ public sealed class SkyboxCamera : Component
         foreach ((Node camera, Vector3 start) in moveCameras)
         {
             var own = new Vector3(xOffset, start.Y + rigYaw, start.Z);
-            camera.LocalRotation = Quaternion.Euler(own + main + (main - lastMainAngles));
+            camera.LocalRotation = Quaternion.Euler(own + main + (main - mainCameraStartRotation));
         }
 
-        lastMainAngles = main;
+        mainCameraStartRotation = main;
     }
 }

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Presentation;
 
-/// <summary>A panorama that the player pans along. Near its end the camera takes over, zooms in and ends the shot.</summary>
+/// <summary>
+/// A panorama that the player pans along. Near its end the camera takes over, zooms in and ends the shot.
+/// </summary>
 public sealed class CameraPan : Component
 {
     public const float DragSpeedLimit = 45f;
@@ -23,13 +25,13 @@ public sealed class CameraPan : Component
     public required AudioSource windmillSound;
     public required AudioSource structureMechanicalSound;
 
-    private float speed;
-    private float speedFrom;
+    private float Speed;
+    private float SpeedFrom;
     private float sinceInput;
     private bool autoControl;
 
     private float X => Node.LocalPosition.X;
-    private bool IsWithinLimits => speed > 0 ? X < MaxX : speed < 0 && X > MinX;
+    private bool IsWithinLimits => Speed > 0 ? X < MaxX : Speed < 0 && X > MinX;
 
     protected override void Update()
     {
@@ -46,13 +48,13 @@ public sealed class CameraPan : Component
     {
         windmillSound.Volume = MathF.Max(4 - MathF.Abs(X - WindmillX), 0) * 0.125f;
         if (Push() is { } push)
-            (speed, speedFrom, sinceInput) = (push, push, 0);
+            (Speed, SpeedFrom, sinceInput) = (push, push, 0);
 
         Move(rate: 25);
         autoControl = X > MaxX - TakeOverDistance;
-        speed = autoControl
-            ? MathF.Max(speed / 10, SlowestTakeOver)
-            : SmoothStep(speedFrom, 0, GlideDecay * (sinceInput += Time.Delta));
+        Speed = autoControl
+            ? MathF.Max(Speed / 10, SlowestTakeOver)
+            : SmoothStep(SpeedFrom, 0, GlideDecay * (sinceInput += Time.Delta));
     }
 
     /// <summary>The speed that the keys or the pointer ask for, if they are held.</summary>
@@ -73,7 +75,7 @@ public sealed class CameraPan : Component
     private void CloseIn(CutSceneController cutController)
     {
         var cam = Node.Require<Camera>();
-        speed = SmoothStep(speed, FinalSpeed, 0.5f * Time.Delta);
+        Speed = SmoothStep(Speed, FinalSpeed, 0.5f * Time.Delta);
         cam.FieldOfView = Lerp(cam.FieldOfView, FinalFieldOfView, 1.2f * Time.Delta);
         Move(rate: 10);
         Move(rate: 25);
@@ -87,7 +89,7 @@ public sealed class CameraPan : Component
     private void Move(float rate)
     {
         if (IsWithinLimits)
-            Node.LocalPosition += Vector3.Right * (speed * UnitsPerSpeed * Clamp01(rate * Time.Delta));
+            Node.LocalPosition += Vector3.Right * (Speed * UnitsPerSpeed * Clamp01(rate * Time.Delta));
     }
 
     private IEnumerable<Wait> SwellEndSound()

@@ -6,7 +6,6 @@ public sealed class CutSceneController() : ControllerBase(MenuType.CutScene, own
     public const string ExtraTappedState = "SmallLampOff";
 
     private const float GapBetweenShots = 0.6f;
-    private const float NarrowAspect = 1.5f;
     private const float NarrowScreenZoom = 1.2f;
     private const float FirstMusicVolume = 0.5f;
     private const float FirstExtraPitch = 0.8f;
@@ -60,7 +59,7 @@ public sealed class CutSceneController() : ControllerBase(MenuType.CutScene, own
     {
         foreach (CutScene shot in cutScenes)
         {
-            if (World.Screen.Aspect < NarrowAspect)
+            if (World.Screen.IsNarrow)
                 shot.cutCamera.FieldOfView *= NarrowScreenZoom;
             shot.SetShown(false);
         }
@@ -164,14 +163,18 @@ public sealed class CutSceneController() : ControllerBase(MenuType.CutScene, own
     {
         Shot.SetShown(true);
         Shot.rootObject.Get<SceneRenderSettings>()?.LoadSettings();
-        (World.Rendering.Fog, World.Rendering.FogStart, World.Rendering.FogEnd) = (Shot.fogEnabled, Shot.fogStart, Shot.fogEnd);
+        (World.Rendering.Fog, World.Rendering.FogStart, World.Rendering.FogEnd) =
+            (Shot.fogEnabled, Shot.fogStart, Shot.fogEnd);
         StartColorChanges();
     }
 
     private void StartColorChanges()
     {
-        foreach (ExtraColorAnimate change in Shot.extraColorAnimates.Where(change => change.extraCounterEffect == Shot.extraCounter))
-            StartRoutine(change.Change());
+        foreach (ExtraColorAnimate change in Shot.extraColorAnimates)
+        {
+            if (change.extraCounterEffect == Shot.extraCounter)
+                StartRoutine(change.Change());
+        }
     }
 
     private void Leave()

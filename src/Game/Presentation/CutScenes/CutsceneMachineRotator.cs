@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Presentation;
 
-/// <summary>A machine that loses its friction while it is dragged, until it runs by itself and the story goes on.</summary>
+/// <summary>
+/// A machine that loses its friction while it is dragged, until it runs by itself and the story goes on.
+/// </summary>
 public sealed class CutsceneMachineRotator : Component
 {
     private const float RunsFreeAbove = 0.965f;

@@ -16,8 +16,8 @@ public sealed class OffScreenEffect : Component
     public InfoController? offScreenInfo;
 
     private RivezController? rivezController;
-    private float fullOpacity;
-    private float fullVolume;
+    private float fadingAmountStart;
+    private float targetVolumeStart;
     private float strength;
     private float effectTimer;
     private bool offScreen;
@@ -29,7 +29,7 @@ public sealed class OffScreenEffect : Component
     protected override void OnStart()
     {
         rivezController = Scenes.Find<RivezController>();
-        (fullOpacity, fullVolume) = (spriteRenderer.Color.A, audioSource.Volume);
+        (fadingAmountStart, targetVolumeStart) = (spriteRenderer.Color.A, audioSource.Volume);
         alertObject.Active = false;
         Silence();
     }
@@ -88,7 +88,7 @@ public sealed class OffScreenEffect : Component
     private void SetStrength(float value)
     {
         strength = value;
-        spriteRenderer.Color = spriteRenderer.Color.WithAlpha(fullOpacity * value);
-        audioSource.Volume = fullVolume * value;
+        spriteRenderer.Color = spriteRenderer.Color.WithAlpha(fadingAmountStart * value);
+        audioSource.Volume = targetVolumeStart * value;
     }
 }

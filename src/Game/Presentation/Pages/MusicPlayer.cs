@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Presentation;
 
-/// <summary>The cassette deck: its keys, its lid and its tapes are pressed with the pointer, and its body spins.</summary>
+/// <summary>
+/// The cassette deck: its keys, its lid and its tapes are pressed with the pointer, and its body spins.
+/// </summary>
 public sealed class MusicPlayer : Component
 {
     // The names of the objects that can be pressed.

@@ -14,7 +14,7 @@ public sealed class AnimationTriggerAnimationSwapper : ResetObject
     public float BlendingSpeedOnMultiplier;
     public float BlendingSpeedOffMultiplier;
 
-    private string? defaultAnimation;
+    private string? DefaultAnimation;
     private bool swapped;
     private bool swapping;
     private float blending;
@@ -39,8 +39,8 @@ public sealed class AnimationTriggerAnimationSwapper : ResetObject
 
     public override void Reset(bool isRewind)
     {
-        TargetTrigger.AnimationToPlay = defaultAnimation ?? TargetTrigger.AnimationToPlay;
-        defaultAnimation = null;
+        TargetTrigger.AnimationToPlay = DefaultAnimation ?? TargetTrigger.AnimationToPlay;
+        DefaultAnimation = null;
     }
 
     protected override void OnStart()
@@ -48,7 +48,7 @@ public sealed class AnimationTriggerAnimationSwapper : ResetObject
         if (!Blends)
             return;
 
-        defaultAnimation = TargetTrigger.AnimationToPlay;
+        DefaultAnimation = TargetTrigger.AnimationToPlay;
         Animator.Play(BlendingAnimation, 0f);
         Animator.SetFloat(BlendParameter, 0f);
     }

@@ -13,14 +13,14 @@ public sealed class FloatingObject : ResetObject
     /// <summary>The object from whose height the surface is looked for; this one, unless set.</summary>
     public Node? surfaceObject;
 
-    private Vector3 floatPosition;
+    private Vector3 oldPosition;
     private float timer;
 
     public override void Reset(bool isRewind) => Sample();
 
     protected override void OnStart()
     {
-        floatPosition = Node.Position;
+        oldPosition = Node.Position;
         Sample();
 
         // Spreads the rays of many floating things over the steps.
@@ -32,7 +32,7 @@ public sealed class FloatingObject : ResetObject
         timer -= Time.Delta;
         if (timer <= 0f)
             Sample();
-        Node.Position = Lerp(Node.Position, floatPosition, Buoyancy * Time.Delta);
+        Node.Position = Lerp(Node.Position, oldPosition, Buoyancy * Time.Delta);
     }
 
     private void Sample()
@@ -40,6 +40,6 @@ public sealed class FloatingObject : ResetObject
         timer = SampleInterval;
         Vector3 origin = Node.Position with { Y = (surfaceObject ?? Node).Position.Y } + Node.Up * RayHeight;
         if (World.Physics.Raycast(origin, -Node.Up, Reach, Layers.Ground, out RayHit hit))
-            floatPosition = hit.Point + Vector3.Up * YOffSet;
+            oldPosition = hit.Point + Vector3.Up * YOffSet;
     }
 }

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Services;
 
-/// <summary>The link to the games service: signs in, posts scores and achievements, and keeps the friends' scores.</summary>
+/// <summary>
+/// The link to the games service: signs in, posts scores and achievements, and keeps the friends' scores.
+/// </summary>
 public sealed class GameCenter : Component
 {
     public const string STORAGE_CONNECT = "CPlayServicesDismissed";

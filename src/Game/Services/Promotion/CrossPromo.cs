@@ -14,7 +14,7 @@ public sealed class CrossPromo : Component
     private const float LoadDelay = 2f;
     private const int MostPromos = 20;
 
-    private List<PromoDetails> promoList = [];
+    private List<PromoDetails> PromoList = [];
     private int downloading;
 
     public static CrossPromo? Instance => Singleton.Get<CrossPromo>();
@@ -28,7 +28,7 @@ public sealed class CrossPromo : Component
 
     /// <summary>The promotions that the player has not opened yet.</summary>
     public List<PromoDetails> GetCrossPromos() =>
-        promoList.FindAll(promo => !GameDataController.Exists(PromoOpenedStorage + promo.Id));
+        PromoList.FindAll(promo => !GameDataController.Exists(PromoOpenedStorage + promo.Id));
 
     public void OpenPromoFromButton(PromoDetails details)
     {
@@ -58,7 +58,7 @@ public sealed class CrossPromo : Component
         while (downloading > 0)
             yield return Wait.NextFrame;
 
-        promoList = promos;
+        PromoList = promos;
         IsReady = true;
         Scenes.Find<CrossPromoButton>(includeInactive: true)?.ShowWhenLoaded();
     }
@@ -70,7 +70,8 @@ public sealed class CrossPromo : Component
             yield return wait;
 
         // A server that does not date its list gives no way to tell that it is unchanged.
-        if (head is null || head.LastModified.Length > 0 && head.LastModified == GameDataController.Load(LastModifiedStorage, ""))
+        if (head is null
+            || head.LastModified.Length > 0 && head.LastModified == GameDataController.Load(LastModifiedStorage, ""))
             yield break;
 
         foreach (Wait wait in Web.Get(ListAddress, response => StoreList(response, head.LastModified)))

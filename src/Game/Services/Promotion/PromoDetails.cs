@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Vontarelka.Game.Services;
 
-/// <summary>One promoted game. Its id is a plain package name and its addresses are https, whatever the server sent.</summary>
+/// <summary>
+/// One promoted game. Its id is a plain package name and its addresses are https, whatever the server sent.
+/// </summary>
 public sealed partial class PromoDetails
 {
     private PromoDetails(string id, string storeUrl, string imageUrl, bool enabled) =>
@@ -36,15 +38,20 @@ public sealed partial class PromoDetails
         if (entry.ValueKind != JsonValueKind.Object)
             return null;
 
-        (string id, string store, string image) = (TextOf(entry, "id"), TextOf(entry, "storeurl"), TextOf(entry, "img"));
-        JsonValueKind enabled = entry.TryGetProperty("enabled", out JsonElement flag) ? flag.ValueKind : JsonValueKind.True;
+        (string id, string store, string image) =
+            (TextOf(entry, "id"), TextOf(entry, "storeurl"), TextOf(entry, "img"));
+        JsonValueKind enabled = entry.TryGetProperty("enabled", out JsonElement flag)
+            ? flag.ValueKind
+            : JsonValueKind.True;
         bool wellFormed = PackageName().IsMatch(id) && enabled is JsonValueKind.True or JsonValueKind.False
             && WebAccess.ParseSecure(store) is not null && WebAccess.ParseSecure(image) is not null;
         return wellFormed ? new PromoDetails(id, store, image, enabled == JsonValueKind.True) : null;
     }
 
     private static string TextOf(JsonElement entry, string key) =>
-        entry.TryGetProperty(key, out JsonElement value) && value.ValueKind == JsonValueKind.String ? value.ToString() : "";
+        entry.TryGetProperty(key, out JsonElement value) && value.ValueKind == JsonValueKind.String
+            ? value.ToString()
+            : "";
 
     [GeneratedRegex(@"\A(?=.{1,100}\z)[A-Za-z][A-Za-z0-9_]*(\.[A-Za-z][A-Za-z0-9_]*)+\z")]
     private static partial Regex PackageName();

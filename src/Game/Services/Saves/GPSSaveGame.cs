@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vontarelka.Game.Services;
 
-/// <summary>Keeps the player's progress in one saved game of the games service, and brings it back from there.</summary>
+/// <summary>
+/// Keeps the player's progress in one saved game of the games service, and brings it back from there.
+/// </summary>
 public sealed class GPSSaveGame : Component
 {
     public const string SnapshotName = "Saved-Game";
@@ -39,7 +41,9 @@ public sealed class GPSSaveGame : Component
 
     public string GetSaveData() => SavedGameDocument.Write();
 
-    /// <summary>Merges a saved game into the progress here. False, with nothing changed, if the text is not one.</summary>
+    /// <summary>
+    /// Merges a saved game into the progress here. False, with nothing changed, if the text is not one.
+    /// </summary>
     public bool ReadSaveData(string saveData) => SavedGameDocument.Merge(saveData);
 
     protected override void OnCreate()
@@ -71,7 +75,8 @@ public sealed class GPSSaveGame : Component
     {
         long playedTime = GameStats.Instance?.GetPlayedTime() ?? 0;
         string today = World.Clock.GetLocalNow().ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
-        var snapshot = new Snapshot(SnapshotName, $"{Label()} - {today}", Png.Write(defaultImage), GetSaveData(), playedTime);
+        var snapshot =
+            new Snapshot(SnapshotName, $"{Label()} - {today}", Png.Write(defaultImage), GetSaveData(), playedTime);
         Saves.Save(snapshot, stored =>
         {
             if (stored != snapshot)

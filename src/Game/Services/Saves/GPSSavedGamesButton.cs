@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Services;
 
-/// <summary>Shows the way to the saved games while the player is signed in, and announces one that was loaded.</summary>
+/// <summary>
+/// Shows the way to the saved games while the player is signed in, and announces one that was loaded.
+/// </summary>
 public sealed class GPSSavedGamesButton : Component
 {
     public required Node enableObject;

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Vontarelka.Game.Services;
 
-/// <summary>The whole of the player's progress as one JSON object. Merging one in never lowers or locks anything.</summary>
+/// <summary>
+/// The whole of the player's progress as one JSON object. Merging one in never lowers or locks anything.
+/// </summary>
 internal static class SavedGameDocument
 {
     private const string SCENE_DATA = "SceneData";
@@ -22,10 +24,12 @@ internal static class SavedGameDocument
     public static string Write() => new JsonObject
     {
         [SCENE_DATA] = Section(Entries, entry => entry.SceneName, entry => entry.Storage.ToJson()),
-        [MAP_OBJECTS] = Section(Maps.SelectMany(map => map.GetMapObjects()), item => item.ObjectIdentifier, item => item.Unlocked),
+        [MAP_OBJECTS] =
+            Section(Maps.SelectMany(map => map.GetMapObjects()), item => item.ObjectIdentifier, item => item.Unlocked),
         [GAME_STATS] = GameStats.Instance?.ToJson(),
         [LAST_SCENE] = GameDataController.Load(SaveKeys.LastScene, "saved"),
-        [CHALLENGE_CHARACTERS] = Section(Riders, rider => rider.Character.CharacterName, rider => rider.Character.IsLocked),
+        [CHALLENGE_CHARACTERS] =
+            Section(Riders, rider => rider.Character.CharacterName, rider => rider.Character.IsLocked),
     }.ToJsonString();
 
     public static bool Merge(string text)
@@ -92,7 +96,8 @@ internal static class SavedGameDocument
 
     private static void SyncMapData(JsonObject towns)
     {
-        string[] powered = [.. towns.Where(item => item.Value?.GetValueKind() == JsonValueKind.True).Select(item => item.Key)];
+        string[] powered =
+            [.. towns.Where(item => item.Value?.GetValueKind() == JsonValueKind.True).Select(item => item.Key)];
         foreach (Map map in Maps)
         {
             foreach (MapObject item in map.GetMapObjects().Where(item => powered.Any(item.IsObject)))

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Services;
 
-/// <summary>Asks a seasoned player to rate the game: always in the options, and by chance at the end of a level.</summary>
+/// <summary>
+/// Asks a seasoned player to rate the game: always in the options, and by chance at the end of a level.
+/// </summary>
 public sealed class RateUsButton : Component
 {
     public const string PressedKey = "RatePressed";
@@ -13,8 +15,8 @@ public sealed class RateUsButton : Component
     public required Node RateObject;
     public bool IsInSettings;
 
-    private bool used;
-    private bool visibilitySet;
+    private bool Used;
+    private bool VisibilitySet;
 
     private static int LevelsCompleted => GameStats.Instance?.LevelCompetions ?? 0;
 
@@ -37,24 +39,25 @@ public sealed class RateUsButton : Component
 
     protected override void OnStart()
     {
-        used = GameDataController.Exists(PressedKey) || LevelsCompleted < LevelsBeforeAsking
+        Used = GameDataController.Exists(PressedKey) || LevelsCompleted < LevelsBeforeAsking
             || World.Localization.Current.Code == "ja" || ServiceSettings.StoreUrl.Length == 0;
-        RateObject.Active = !used && IsInSettings;
+        RateObject.Active = !Used && IsInSettings;
     }
 
     protected override void Update()
     {
-        if (used || IsInSettings || DeviceSettings.RunningOnTV || SceneLoader.Level is { IsChallenge: true })
+        if (Used || IsInSettings || DeviceSettings.RunningOnTV || SceneLoader.Level is { IsChallenge: true })
             return;
 
-        if (!visibilitySet && GameController.Is(GameState.End))
+        if (!VisibilitySet && GameController.Is(GameState.End))
         {
-            visibilitySet = true;
-            RateObject.Active = Random.Chance(BaseChance + MathF.Min(MostAddedChance, LevelsCompleted * ChancePerLevel));
+            VisibilitySet = true;
+            RateObject.Active =
+                Random.Chance(BaseChance + MathF.Min(MostAddedChance, LevelsCompleted * ChancePerLevel));
         }
-        else if (visibilitySet && GameController.Is(GameState.Start))
+        else if (VisibilitySet && GameController.Is(GameState.Start))
         {
-            visibilitySet = RateObject.Active = false;
+            VisibilitySet = RateObject.Active = false;
         }
     }
 

@@ -14,7 +14,9 @@ public sealed class SocialShare : Component
 
     public void ShareToFacebook() => StartRoutine(CaptureAndShare("facebook.katana"));
 
-    /// <summary>The pause screen is left out of the picture altogether; an end screen loses only these buttons.</summary>
+    /// <summary>
+    /// The pause screen is left out of the picture altogether; an end screen loses only these buttons.
+    /// </summary>
     public void ShowHideOnSharing(bool show)
     {
         UICamera.Enabled = show || UIController.Instance?.menuState != IngameMenuState.Paused;

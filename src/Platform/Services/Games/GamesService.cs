@@ -133,7 +133,8 @@ public sealed class GamesService
             group results.Scores[boardId] by account into scores
             orderby scores.Max() descending
             select (Player: scores.Key, Value: scores.Max())).ToList();
-        return [.. bests.Select(best => new Score(best.Player, best.Value, 1 + bests.Count(b => b.Value > best.Value)))];
+        return [.. bests.Select(best =>
+            new Score(best.Player, best.Value, 1 + bests.Count(b => b.Value > best.Value)))];
     }
 
     private T? Attempt<T>(string operation, Func<T?> work) where T : class =>

@@ -19,7 +19,9 @@ public sealed class SavedGames(World world, GamesService service)
     public void List(Action<IReadOnlyList<Snapshot>?> answer) =>
         service.Ask(nameof(List), service.Folder.SnapshotsOf, answer);
 
-    /// <summary>Answers with the snapshot that is stored afterwards, which a conflict may make another than this.</summary>
+    /// <summary>
+    /// Answers with the snapshot that is stored afterwards, which a conflict may make another than this.
+    /// </summary>
     public void Save(Snapshot snapshot, Action<Snapshot?> answer) => service.Ask(nameof(Save), player =>
     {
         // A stored snapshot that wins still counts as unseen, so that the next save cannot slip past it.

@@ -37,7 +37,8 @@ internal sealed class ServiceFolder(string root)
 
     public List<Snapshot> SnapshotsOf(string account) => [.. ReadAll<Snapshot>(SnapshotsFolder(account))];
 
-    public Snapshot? FindSnapshot(string account, string title) => Read<Snapshot>(FileIn(SnapshotsFolder(account), title));
+    public Snapshot? FindSnapshot(string account, string title) =>
+        Read<Snapshot>(FileIn(SnapshotsFolder(account), title));
 
     public void WriteSnapshot(string account, Snapshot snapshot) =>
         Write(FileIn(SnapshotsFolder(account), snapshot.Title), snapshot);

@@ -1,6 +1,8 @@
 namespace Vontarelka.Platform.Services;
 
-/// <summary>A saved game. <paramref name="Cover"/> is a PNG file and <paramref name="PlayedTime"/> is in milliseconds.</summary>
+/// <summary>
+/// A saved game. <paramref name="Cover"/> is a PNG file and <paramref name="PlayedTime"/> is in milliseconds.
+/// </summary>
 public sealed record Snapshot(string Title, string Description, byte[] Cover, string Data, long PlayedTime)
 {
     /// <summary>Tells one writing of a saved game from every other.</summary>

@@ -22,7 +22,8 @@ public sealed class WebAccess(Func<HttpMessageHandler> createHandler, Action<str
     public static bool CanReach(string address) =>
         ParseSecure(address) is { } uri && (uri.IsLoopback || NetworkInterface.GetIsNetworkAvailable());
 
-    public IEnumerable<Wait> Head(string address, Action<WebResponse?> answer) => Send(HttpMethod.Head, address, answer);
+    public IEnumerable<Wait> Head(string address, Action<WebResponse?> answer) =>
+        Send(HttpMethod.Head, address, answer);
 
     public IEnumerable<Wait> Get(string address, Action<WebResponse?> answer) => Send(HttpMethod.Get, address, answer);
 

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Frontend;
 
-/// <summary>Lays a chapter's levels out along a spline, and keeps the camera from passing a boss that is unbeaten.</summary>
+/// <summary>
+/// Lays a chapter's levels out along a spline, and keeps the camera from passing a boss that is unbeaten.
+/// </summary>
 public sealed class LevelSelectionPathBuilder : Component
 {
     public new required SceneLoader Scenes;
@@ -22,7 +24,7 @@ public sealed class LevelSelectionPathBuilder : Component
     public bool AutoRefresh = true;
 
     private readonly List<MapLevelSelector> nodes = [];
-    private bool hasLockedLevel;
+    private bool lastOpenLevelFound;
 
     /// <summary>The level that the map opens on.</summary>
     public SceneDetails? lastOpenLevel { get; set; }
@@ -55,7 +57,7 @@ public sealed class LevelSelectionPathBuilder : Component
 
     public void UpdateBossLimits()
     {
-        if (!hasLockedLevel)
+        if (!lastOpenLevelFound)
             return;
 
         if (nodes.Find(node => node.sceneDetails.IsUnbeatenBoss) is { } boss)
@@ -77,7 +79,7 @@ public sealed class LevelSelectionPathBuilder : Component
         }
 
         nodes.LastOrDefault()?.Line?.Node.Active = false;
-        if (nodes.Find(node => BlocksTheWay(node.sceneDetails)) is { } boss)
+        if (nodes.Find(node => CheckEndlessLimit(node.sceneDetails)) is { } boss)
             Rail?.SetScrollLimit(boss.positionOnMap);
         FindLastOpenLevel();
         RefreshDone = true;
@@ -121,14 +123,14 @@ public sealed class LevelSelectionPathBuilder : Component
         node.SetState(level, nodes.Count, copy.Position);
     }
 
-    private bool BlocksTheWay(SceneDetails level) =>
+    private bool CheckEndlessLimit(SceneDetails level) =>
         level.IsUnbeatenBoss && Scenes.GetNextLevel(level.SceneName, group) is not { Storage.IsOpen: true };
 
     // The level played last; for a new player, the last of the open ones.
     private void FindLastOpenLevel()
     {
         List<SceneDetails> levels = Scenes.GetGroupScenes(group);
-        hasLockedLevel |= levels.Exists(level => !level.Storage.IsOpen);
+        lastOpenLevelFound |= levels.Exists(level => !level.Storage.IsOpen);
         string lastScene = GameDataController.Load(SaveKeys.LastScene, "");
         SceneDetails? found = lastScene is "" or SceneLoader.TUTORIAL_SCENE
             ? levels.TakeWhile(level => level.Storage.IsOpen).LastOrDefault()

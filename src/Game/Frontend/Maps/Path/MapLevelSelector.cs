@@ -123,7 +123,8 @@ public sealed class MapLevelSelector : Component
     /// <summary>Shows, once, the batteries that the run on this level has just paid.</summary>
     public void ShowGainedScore()
     {
-        if (LevelStats.Instance is not { GainedScore: > 0 } run || Main.Instance?.CurrentScene != sceneDetails.SceneName)
+        if (LevelStats.Instance is not { GainedScore: > 0 } run
+            || Main.Instance?.CurrentScene != sceneDetails.SceneName)
             return;
 
         scoreGainedText.Show($"+{run.GainedScore}");
@@ -178,7 +179,9 @@ public sealed class MapLevelSelector : Component
     private void ShowBestResult()
     {
         SceneStorage record = sceneDetails.Storage;
-        float share = sceneDetails.IsEndless ? record.BestDistance / ChapterProgress.FullBossDistance : record.CollectedShare;
+        float share = sceneDetails.IsEndless
+            ? record.BestDistance / ChapterProgress.FullBossDistance
+            : record.CollectedShare;
         starContoller.UpdateStars(share);
         if (share <= 0)
             scoreText.Value = "";

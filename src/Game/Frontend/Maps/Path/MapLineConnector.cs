@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Frontend;
 
-/// <summary>The line from one level's node to the next. Its object is one unit long, centred, along its own up axis.</summary>
+/// <summary>
+/// The line from one level's node to the next. Its object is one unit long, centred, along its own up axis.
+/// </summary>
 public sealed class MapLineConnector : Component
 {
     public required Node start;

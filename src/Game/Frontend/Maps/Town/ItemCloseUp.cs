@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Frontend;
 
-/// <summary>Raises or lowers the map's camera to bring a selected icon to mid-height, and takes it back afterwards.</summary>
+/// <summary>
+/// Raises or lowers the map's camera to bring a selected icon to mid-height, and takes it back afterwards.
+/// </summary>
 internal sealed class ItemCloseUp(Map map)
 {
     /// <summary>The height that the camera sees, in world units.</summary>
@@ -20,7 +22,8 @@ internal sealed class ItemCloseUp(Map map)
     public void RememberRest() => defCamPosition = Camera.LocalPosition;
 
     public void LookAt(MapEnergyIcon icon) =>
-        camTarget = defCamPosition + Vector3.Up * (map.roadCamera.WorldToViewport(icon.Node.Position).Y - 0.5f) * ViewHeight;
+        camTarget = defCamPosition
+            + Vector3.Up * (map.roadCamera.WorldToViewport(icon.Node.Position).Y - 0.5f) * ViewHeight;
 
     /// <summary>Delays the next return, so that the player sees the object light up.</summary>
     public void Linger() => selectionClearWaitTimer = LingerTime;

@@ -1,6 +1,8 @@
 namespace Vontarelka.Game.Frontend;
 
-/// <summary>The price tag that floats over an unpowered town object. Its own object carries the collider to tap.</summary>
+/// <summary>
+/// The price tag that floats over an unpowered town object. Its own object carries the collider to tap.
+/// </summary>
 public sealed class MapEnergyIcon : Component
 {
     private const float SelectedSize = 2.5f;

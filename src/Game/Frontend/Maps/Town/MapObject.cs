@@ -98,10 +98,12 @@ public sealed class MapObject : Component
     /// <summary>Whether a save key names a position close enough to be this object's.</summary>
     public bool IsObject(string? compareTo)
     {
-        if (compareTo?.Split('_', 2) is not [_, ['(', .. var inside, ')']] || inside.Split(',') is not { Length: 3 } parts)
+        if (compareTo?.Split('_', 2) is not [_, ['(', .. var inside, ')']]
+            || inside.Split(',') is not { Length: 3 } parts)
             return false;
 
-        float[] point = [.. parts.Select(part => float.TryParse(part, CultureInfo.InvariantCulture, out float x) ? x : float.NaN)];
+        float[] point =
+            [.. parts.Select(part => float.TryParse(part, CultureInfo.InvariantCulture, out float x) ? x : float.NaN)];
         return Vector3.Distance(new Vector3(point), home) < SamePlaceWithin;
     }
 

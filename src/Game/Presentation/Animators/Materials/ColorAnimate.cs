@@ -5,14 +5,14 @@ public sealed class ColorAnimate : Component
 {
     public Color _Color = Color.White;
 
-    private Color? shown;
+    private Color? lastColor;
 
     protected override void FixedUpdate()
     {
-        if (_Color == shown)
+        if (_Color == lastColor)
             return;
 
-        shown = _Color;
+        lastColor = _Color;
         if (Node.Get<TextMesh>() is { } text)
             text.Color = _Color;
         else

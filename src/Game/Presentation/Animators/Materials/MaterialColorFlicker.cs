@@ -6,13 +6,13 @@ public sealed class MaterialColorFlicker : MaterialAnimator
     public float amountFlicker = 0.2f;
     public float speedFlicker = 0.1f;
 
-    private Color authored;
+    private Color colorUsed;
 
-    protected override void OnStart() => authored = Renderer.Material.Color;
+    protected override void OnStart() => colorUsed = Renderer.Material.Color;
 
     protected override void FixedUpdate()
     {
         if (DeviceSettings.Profile.EnableMaterialColorFlicker)
-            Material.Color = authored.WithAlpha(authored.A + PingPong(Time.Now * speedFlicker, amountFlicker));
+            Material.Color = colorUsed.WithAlpha(colorUsed.A + PingPong(Time.Now * speedFlicker, amountFlicker));
     }
 }

@@ -6,17 +6,17 @@ public sealed class UVrotation : MaterialAnimator
     public float Xspeed;
     public float Yspeed;
 
-    private Vector2 offset;
-    private Vector2 authoredOffset;
+    private Vector2 XYoffset;
+    private Vector2 XYoffsetOG;
 
-    protected override void OnStart() => offset = authoredOffset = Renderer.Material.TextureOffset;
+    protected override void OnStart() => XYoffset = XYoffsetOG = Renderer.Material.TextureOffset;
 
     protected override void Update()
     {
-        offset += new Vector2(Xspeed, Yspeed) * Time.Delta;
-        Material.TextureOffset = offset;
-        offset = new Vector2(offset.X > 1f ? 0f : offset.X, offset.Y > 1f ? 0f : offset.Y);
+        XYoffset += new Vector2(Xspeed, Yspeed) * Time.Delta;
+        Material.TextureOffset = XYoffset;
+        XYoffset = new Vector2(XYoffset.X > 1f ? 0f : XYoffset.X, XYoffset.Y > 1f ? 0f : XYoffset.Y);
     }
 
-    protected override void OnDisable() => offset = authoredOffset;
+    protected override void OnDisable() => XYoffset = XYoffsetOG;
 }

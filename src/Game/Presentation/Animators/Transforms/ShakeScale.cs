@@ -13,19 +13,19 @@ public sealed class ShakeScale : Component
     public float amplitude;
 
     private Vector3 realScale;
-    private float wait;
+    private float amplitudeUsed;
     private float sign = 1f;
 
-    protected override void OnStart() => (realScale, wait) = (Node.LocalScale, amplitude);
+    protected override void OnStart() => (realScale, amplitudeUsed) = (Node.LocalScale, amplitude);
 
     protected override void Update()
     {
-        wait -= GameTime.FixedStep;
-        if (wait >= 0f)
+        amplitudeUsed -= GameTime.FixedStep;
+        if (amplitudeUsed >= 0f)
             return;
 
         Vector3 shake = uniformScale ? new Vector3(shakeX) : new Vector3(shakeX, shakeY, shakeZ);
         Node.LocalScale = realScale + sign * (shake + new Vector3(Random.Range(0f, randomRange)));
-        (sign, wait) = (-sign, amplitude);
+        (sign, amplitudeUsed) = (-sign, amplitude);
     }
 }
