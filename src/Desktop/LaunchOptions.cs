@@ -11,7 +11,7 @@ public sealed record LaunchOptions(string Scene, string DataFolder, Screen Size,
 
     public static Option<Screen> SizeOption() => new("--size")
     {
-        Description = "The window's size in pixels (1280x720 unless given).",
+        Description = "The window's size in pixels.",
         HelpName = "WxH",
         CustomParser = ParseSize,
         DefaultValueFactory = _ => new Screen(1280, 720),

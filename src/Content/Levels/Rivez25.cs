@@ -60,10 +60,10 @@ public static class Rivez25
     private static void AfterTheHelicopter(Track track, Swell swell)
     {
         track.Sea(from: 1210, to: 1630, swell);
-        track.Batteries(from: 1115, count: 3, 4);
-        track.Ramp(at: 1188, across: -4, RampKind.Special).BatteriesOnArc(2);
-        track.Chopper(from: 1270, to: 1540);
-        track.Batteries(from: 1290, count: 2, 9.5f, spacing: 7);
+        track.Batteries(from: 1112, count: 3, -4);
+        track.Ramp(at: 1172, across: -4, RampKind.Special).BatteriesOnArc(2);
+        track.Chopper(from: 1300, to: 1560);
+        track.Batteries(from: 1250, count: 2, 6, spacing: 7);
         track.Batteries(from: 1420, count: 2, -9.5f, spacing: 7);
         track.Pickup(Pickups.Letter(Collectable.RivezLetter.R), at: 1605, across: 6);
 
