@@ -76,15 +76,9 @@ public static class HazardParts
             node.With(new AudioSource { Clip = clip, Range = range, PlayOnEnable = true });
 
         /// <summary>Loops a sound for as long as the node is shown.</summary>
-        public Node Humming(AudioClip clip, float range, float pitch = 1f) => node.With(new AudioSource
-        {
-            Clip = clip,
-            Range = range,
-            Pitch = pitch,
-            Loop = true,
-            PlayOnEnable = true,
-            DopplerLevel = 0.5f,
-        });
+        public Node Humming(AudioClip clip, float range, float pitch = 1f) => node.With(
+            new AudioSource { Clip = clip, Range = range, Pitch = pitch, Loop = true, PlayOnEnable = true },
+            new AudioSetDopplerOnStart { dopplerValue = 0.5f });
 
         public Node Spinning(Vector3 degreesPerSecond) =>
             node.With(new ContinuosRotation { rotationVector = degreesPerSecond * GameTime.FixedStep });
