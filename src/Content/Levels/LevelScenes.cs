@@ -20,6 +20,8 @@ public static class LevelScenes
         library.AddScene(nameof(Rivez25), Rivez25.Build);
         library.AddScene(nameof(Rivez26), Rivez26.Build);
         library.AddScene(nameof(Rivez27), Rivez27.Build);
+        library.AddScene(nameof(Rivez28), Rivez28.Build);
+        library.AddScene(nameof(Rivez30), Rivez30.Build);
         library.AddScene(nameof(Rivez29), Rivez29.Build);
         library.AddScene(nameof(Rivez31), Rivez31.Build);
         library.AddScene(nameof(Rivez32), Rivez32.Build);
