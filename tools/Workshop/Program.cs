@@ -9,6 +9,7 @@ internal static class Program
         var workshop = new RootCommand("Development tools for Vontarelka.")
         {
             new RideCommand(),
+            new CampaignCommand(),
             new RecordGhostsCommand(),
             new ShotsCommand(),
             new ModelCommand(),
