@@ -3,15 +3,15 @@ namespace Vontarelka.Content.Biomes;
 /// <summary>A flagstone trail along a dry river bed, between banded sandstone walls.</summary>
 public static class Canyon
 {
-    internal static readonly Color Silt = Color.Hex(0xE9A872);
-    internal static readonly Color Scree = Color.Hex(0xC9764C);
-    internal static readonly Color Rust = Color.Hex(0xCF6238);
-    internal static readonly Color Ochre = Color.Hex(0xEC8F4A);
-    internal static readonly Color Cream = Color.Hex(0xFBD7A4);
-    internal static readonly Color Plum = Color.Hex(0x8F4252);
-    internal static readonly Color Slate = Color.Hex(0x667482);
-    internal static readonly Color River = Color.Hex(0x2C93B4);
-    internal static readonly Color Timber = Color.Hex(0x7A4A36);
+    internal static Color Silt => Color.Hex(0xE9A872);
+    internal static Color Scree => Color.Hex(0xC9764C);
+    internal static Color Rust => Color.Hex(0xCF6238);
+    internal static Color Ochre => Color.Hex(0xEC8F4A);
+    internal static Color Cream => Color.Hex(0xFBD7A4);
+    internal static Color Plum => Color.Hex(0x8F4252);
+    internal static Color Slate => Color.Hex(0x667482);
+    internal static Color River => Color.Hex(0x2C93B4);
+    internal static Color Timber => Color.Hex(0x7A4A36);
 
     private static readonly Color Meadow = Color.Hex(0x8FA860);
 

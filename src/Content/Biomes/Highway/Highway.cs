@@ -10,11 +10,11 @@ public static class Highway
 
     internal const float SeaLevel = -12f;
 
-    internal static readonly Color Tarmac = Color.Hex(0x46445E);
-    internal static readonly Color Chalk = Color.Hex(0xF6EEE2);
-    internal static readonly Color Coral = Color.Hex(0xF28FA6);
-    internal static readonly Color Navy = Color.Hex(0x2B4C8C);
-    internal static readonly Color Gold = Color.Hex(0xFFD262);
+    internal static Color Tarmac => Color.Hex(0x46445E);
+    internal static Color Chalk => Color.Hex(0xF6EEE2);
+    internal static Color Coral => Color.Hex(0xF28FA6);
+    internal static Color Navy => Color.Hex(0x2B4C8C);
+    internal static Color Gold => Color.Hex(0xFFD262);
 
     private static readonly Color Beach = Color.Hex(0xF3D6A4);
     private static readonly Color Turf = Color.Hex(0x4E9670);

@@ -7,13 +7,13 @@ public static class Rooftops
 {
     internal const float CloudLevel = -46f;
 
-    internal static readonly Color Cream = Color.Hex(0xF6E8D0);
-    internal static readonly Color Brick = Color.Hex(0xC9745C);
-    internal static readonly Color Copper = Color.Hex(0x5FB0A0);
-    internal static readonly Color Slate = Color.Hex(0x39486A);
-    internal static readonly Color Glazing = Color.Hex(0x4A86C8);
-    internal static readonly Color Gold = Color.Hex(0xFFD470);
-    internal static readonly Color Mist = Color.Hex(0xDCD2DC);
+    internal static Color Cream => Color.Hex(0xF6E8D0);
+    internal static Color Brick => Color.Hex(0xC9745C);
+    internal static Color Copper => Color.Hex(0x5FB0A0);
+    internal static Color Slate => Color.Hex(0x39486A);
+    internal static Color Glazing => Color.Hex(0x4A86C8);
+    internal static Color Gold => Color.Hex(0xFFD470);
+    internal static Color Mist => Color.Hex(0xDCD2DC);
 
     private static readonly Color Felt = Color.Hex(0x3F5C68);
     private static readonly Color Gravel = Color.Hex(0xC4B4A6);

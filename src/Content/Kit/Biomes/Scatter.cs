@@ -6,6 +6,9 @@ namespace Vontarelka.Content.Kit;
 /// <param name="Out">How far from the edge of the ridable ground.</param>
 public sealed record Scatter(Prop Prop, float Every, Interval Out = default)
 {
+    /// <summary>It is null only if its class, while it was starting, has used the biome that scatters it.</summary>
+    public Prop Prop { get; init; } = Prop ?? throw new ContentFault("A biome has started before its props.");
+
     public Arrangement Arrangement { get; init; }
 
     /// <summary>The scale of wild and painted props.</summary>
