@@ -33,7 +33,7 @@ public static class HazardCourse
         ["sweeping"] = track => track.SweepingLaser(At),
         ["rotating"] = track => track.RotatingLaser(At),
         ["pendulum"] = track => track.Pendulum(At),
-        ["fan"] = track => track.Fan(At, blades: 5),
+        ["blades"] = track => track.Fan(At, blades: 5),
         ["sweeper"] = track => track.Sweeper(At, 0),
         ["governor"] = track => track.Governor(At),
         ["searchlight"] = track => track.Searchlight(At, -1, 1.5f),

@@ -67,6 +67,27 @@ public sealed class StuntTests
     }
 
     [Fact]
+    public void AFastLandingUnderALedgeNeverEndsBeneathTheRoad()
+    {
+        float[] heights = Track.Rows(5f, 8f, 0.2f);
+        using TestRide ride = new TestRide(
+            t =>
+            {
+                t.Shoulders(0);
+                foreach (float height in heights)
+                    t.Straight(50).Ledge(height).Straight(100 - 7 * height);
+                t.Straight(100);
+            },
+            track => track.Level.Controller.RivezSpeed = 40).Go();
+
+        for (int passed = 1; passed <= heights.Length; passed++)
+        {
+            ride.RideTo(150 * passed);
+            Assert.Equal(Hoverboard.GROUND_DISTANCE, ride.Height, 0.1f);
+        }
+    }
+
+    [Fact]
     public void ARailCatchesTheBoardCarriesItAsideAndThrowsItOffItsEnd()
     {
         using TestRide ride = OnRail();

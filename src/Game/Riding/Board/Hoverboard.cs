@@ -97,7 +97,8 @@ public abstract class Hoverboard : Component
     /// <summary>One step of riding or flying.</summary>
     protected void Ride()
     {
-        bool groundBelow = Probe(Node.Position, -Node.Up, GroundRayLength, out RayHit ground);
+        bool groundBelow = Probe(Node.Position, -Node.Up, GroundRayLength, out RayHit ground)
+            || Resurface() && Probe(Node.Position, -Node.Up, GroundRayLength, out ground);
         if (groundBelow && !HasLeftRamp(ground))
             MeetGround(ground);
         else
@@ -115,6 +116,19 @@ public abstract class Hoverboard : Component
         isPlayerFlipped = false;
         Ground.Reset();
         Flight.Reset();
+    }
+
+    /// <summary>
+    /// A hard landing under a sinking carrier can push the board through the road in one step, and it would float on
+    /// beneath it for good. Lifts it back, and answers whether it did.
+    /// </summary>
+    private bool Resurface()
+    {
+        if (!Probe(Node.Position + Node.Up * ContactDistance, -Node.Up, ContactDistance, out RayHit surface))
+            return false;
+
+        Node.Position = surface.Point + Node.Up * GROUND_DISTANCE;
+        return true;
     }
 
     private bool HasLeftRamp(in RayHit ground) =>
