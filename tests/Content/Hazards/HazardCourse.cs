@@ -18,7 +18,7 @@ public static class HazardCourse
         ["spikes"] = track => track.SpikeWave(At - 40, 20, -6, 6, 0),
         ["door"] = track => track.SwitchDoor(At),
         ["standing"] = track => track.StandingMissiles(At, "x..xxxx"),
-        ["fan"] = track => track.MissileFan(At),
+        ["missile fan"] = track => track.MissileFan(At),
         ["gate"] = track => track.TargetGate(At),
         ["worm"] = track => track.Worm(At),
         ["charge"] = track => track.WormCharge(At),

@@ -24,7 +24,7 @@ public sealed class TrafficTests
             if (lastSeen.TryAdd(car, ahead))
             {
                 returns++;
-                Assert.InRange(ahead, 250f, 325f);
+                Assert.InRange(ahead / ride.Walker.Spline.Length, 0.078f, 0.102f);
             }
             else
             {
