@@ -8,4 +8,6 @@ public readonly record struct Screen(int Width, int Height)
 
     /// <summary>Squarer than 3:2, so that a picture framed for a wide screen loses its sides.</summary>
     public bool IsNarrow => Aspect < 1.5f;
+
+    public override string ToString() => $"{Width}x{Height}";
 }

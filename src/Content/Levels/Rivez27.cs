@@ -7,7 +7,7 @@ public static class Rivez27
     {
         var level = new Level(nameof(Rivez27), Harbour.Night);
         Track track = level.Track(t => t
-            .Sides(Harbour.Quay, Harbour.Stacks).Straight(100).Bend(-15, 130).Straight(300)
+            .Sides(Harbour.Quay, Harbour.Stacks).Straight(270).Bend(-15, 130).Straight(130)
             .Sides(Harbour.Quay).Bend(32, 150).Straight(370)
             .Sides(Harbour.Stacks).Width(19).Bend(-36, 200).Straight(290)
             .Sides(Harbour.Quay).Width(22).Bend(19, 100).Straight(530));
@@ -28,14 +28,14 @@ public static class Rivez27
 
     private static void AmongTheDuds(Track track)
     {
-        track.Batteries(from: 75, count: 3, 4);
-        track.StandingMissiles(at: 160, "xxxx...");
-        track.Batteries(from: 150, count: 3, 6);
-        track.StandingMissiles(at: 255, "...xxxx");
-        track.Batteries(from: 245, count: 3, -6);
-        track.StandingMissiles(at: 310, "xx...xx");
-        track.TargetGate(at: 450);
-        track.Batteries(from: 485, count: 3, 4);
+        track.Batteries(from: 60, count: 3, 4);
+        track.TargetGate(at: 215);
+        track.Batteries(from: 255, count: 3, 4);
+        track.StandingMissiles(at: 320, "xxxx...");
+        track.Batteries(from: 310, count: 3, 6);
+        track.StandingMissiles(at: 405, "...xxxx");
+        track.Batteries(from: 395, count: 3, -6);
+        track.StandingMissiles(at: 470, "xx...xx");
 
         track.Landmark(HarbourProps.Warship, at: 300, across: -42);
     }
