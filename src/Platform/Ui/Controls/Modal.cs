@@ -3,12 +3,12 @@ namespace Vontarelka.Platform.Ui;
 /// <summary>Takes all keys while it is on, and moves the selection among the buttons under its node.</summary>
 public class Modal : Component
 {
-    private static readonly (Vector2 Direction, Key[] Keys)[] Moves =
+    private static readonly (Vector2 Direction, Key Letter, Key[] Keys)[] Moves =
     [
-        (-Vector2.UnitX, [Key.Left, Key.A, Key.PadLeft, Key.StickLeft]),
-        (Vector2.UnitX, [Key.Right, Key.D, Key.PadRight, Key.StickRight]),
-        (-Vector2.UnitY, [Key.Down, Key.S, Key.PadDown, Key.StickDown]),
-        (Vector2.UnitY, [Key.Up, Key.W, Key.PadUp, Key.StickUp]),
+        (-Vector2.UnitX, Key.A, [Key.Left, Key.PadLeft, Key.StickLeft]),
+        (Vector2.UnitX, Key.D, [Key.Right, Key.PadRight, Key.StickRight]),
+        (-Vector2.UnitY, Key.S, [Key.Down, Key.PadDown, Key.StickDown]),
+        (Vector2.UnitY, Key.W, [Key.Up, Key.PadUp, Key.StickUp]),
     ];
 
     private static readonly Key[] Confirm = [Key.Enter, Key.Space, Key.PadA];
@@ -31,9 +31,10 @@ public class Modal : Component
             return;
         }
 
-        foreach ((Vector2 direction, Key[] keys) in Moves)
+        foreach ((Vector2 direction, Key letter, Key[] keys) in Moves)
         {
-            if (input.WentDown(keys))
+            // A key and the letter that it types may arrive in different frames.
+            if (input.WentDown(keys) || OnType is null && input.WentDown(letter))
                 MoveSelection(direction);
         }
 
