@@ -10,6 +10,8 @@ internal static class MapStoryboard
         _ = new Rehearsal(game);
         game.World.Localization.Change(Languages.All.Single(language => language.Code == languageCode));
         game.Run(1);
+        hand.Click("Options");
+        hand.Click("Back");
         Visit(shoot, hand, "town");
         hand.Click("Chapter");
         Visit(shoot, hand, "city");

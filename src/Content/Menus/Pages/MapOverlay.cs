@@ -10,11 +10,13 @@ public sealed class MapOverlay
         Panel = BuildPanel(canvas);
 
         ItemPanel = canvas.Band(1, 100, 96, "ItemPanel");
-        ItemPanel.Box(Anchors.TopLeft, 40, -20, 250, 60).BatteryTotal();
-        Lives = ItemPanel.Box(Anchors.TopLeft, 308, -20, 140, 60).Counter(Icons.Heart, UiColors.Pink);
-        TownEnergy = ItemPanel.Box(Anchors.TopLeft, 466, -26, 400, 48).Counter(Icons.Lightning, UiColors.Gold);
 
-        Node caption = canvas.Box(Anchors.TopRight, -44, -20, 300, 60, "ChapterCaption");
+        // On a television the batteries and the chapter move outwards, so both start well inside the edge.
+        ItemPanel.Box(Anchors.TopLeft, 72, -20, 250, 60).BatteryTotal();
+        Lives = ItemPanel.Box(Anchors.TopLeft, 340, -20, 140, 60).Counter(Icons.Heart, UiColors.Pink);
+        TownEnergy = ItemPanel.Box(Anchors.TopLeft, 498, -26, 390, 48).Counter(Icons.Lightning, UiColors.Gold);
+
+        Node caption = canvas.Box(Anchors.TopRight, -80, -20, 270, 60, "ChapterCaption");
         ChapterCaption =
             caption.Add(new Chapter2Text { buttonText = caption.Words("", 46, TextAlign.Right).Outlined() });
         PopUp = BuildPopUp(canvas);
@@ -52,7 +54,7 @@ public sealed class MapOverlay
 
         Button stats = root.Box(Anchors.BottomRight, -44, 26, 210, 60, "Stats")
             .Button("MainMenu.Rider", Icons.Helmet, () => PlayerStats.Instance?.ShowStats());
-        KeyHints(root.Box(Anchors.Bottom, 0, 30, 700, 40, "Hints"));
+        KeyHints(root.Box(Anchors.Bottom, 0, 34, 660, 40, "Hints"));
 
         root.Add(new MenuPanel
         {
@@ -66,10 +68,10 @@ public sealed class MapOverlay
 
     private static void KeyHints(Node bar)
     {
-        bar.Paint(UiColors.Ink.WithAlpha(0.7f), slant: UiStyle.Slant).With(new EnableWithController());
+        bar.Paint(UiColors.Ink.WithAlpha(0.9f), slant: UiStyle.Slant).With(new EnableWithController());
         Arrows(40, turn: 0, "MainMenu.Map.HintLevels");
         Arrows(200, turn: 90, "MainMenu.Map.HintTown");
-        bar.Between(356, 20).Label("MainMenu.Map.HintButtons", 20, TextAlign.Right, UiColors.Muted);
+        bar.Between(340, 20).Label("MainMenu.Map.HintButtons", 20, TextAlign.Right, UiColors.Muted);
 
         void Arrows(float x, float turn, string key)
         {

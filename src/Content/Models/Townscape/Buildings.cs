@@ -52,7 +52,7 @@ public static class Buildings
         }
 
         /// <summary>A city block with ribbon windows, a set-back top and a strip of neon.</summary>
-        public Townscape Highrise(float height, float width = 6)
+        public Townscape Highrise(float height, float width = 6, float livedIn = 0.72f)
         {
             Dice dice = town.Dice;
             Color wall = dice.Pick(Concretes), neon = dice.Pick(Neons);
@@ -67,7 +67,7 @@ public static class Buildings
                     foreach (float x in (ReadOnlySpan<float>)[-width / 4.4f, width / 4.4f])
                     {
                         Color light = dice.Chance(0.75f) ? Lamplight : Color.Hex(0xE8E4FF);
-                        town.At(default, turn, face => face.Window(new(x, y, -width / 2), width / 3, 1.1f, light, dice.Chance(0.72f)));
+                        town.At(default, turn, face => face.Window(new(x, y, -width / 2), width / 3, 1.1f, light, dice.Chance(livedIn)));
                     }
                 }
             }

@@ -8,7 +8,7 @@ public sealed class BayCity : Town
 {
     private const float Quay = -24;
 
-    private static readonly Vector3 Welcome = new(21, 0, 12);
+    private static readonly Vector3 Welcome = new(13, 0, 11);
     private static readonly Color Paving = Color.Hex(0x6C68A4);
     private static readonly Color Asphalt = Color.Hex(0x3C3A6C);
 
@@ -63,7 +63,8 @@ public sealed class BayCity : Town
         {
             put(new(x + 4, 0, RoadHalfWidth + 2), 0, town => town.At(default, 0, lamp => lamp.StreetLamp(), 1.1f));
             put(new(x + 4, 0, Quay + 1.6f), 0, town => town.StreetLamp());
-            put(new(x + 9, 0, 11), 0, Planter);
+            if (x is < -10 or > 15)
+                put(new(x + 9, 0, 11), 0, Planter);
             if (x is < -5 or > 30)
                 put(new(x + 2, 0, -15), 0, dice.Chance(0.5f) ? Planter : Kiosk);
             if (dice.Chance(0.6f))
@@ -78,7 +79,7 @@ public sealed class BayCity : Town
             {
                 float height = dice.Range(4f + row, 6.5f + 4 * row);
                 if (dice.Chance(0.75f))
-                    put(new(x + 5 * (row % 2), 0, 24 + 12 * row), 0, town => town.Highrise(height, dice.Range(5.5f, 7.5f)));
+                    put(new(x + 5 * (row % 2), 0, 24 + 12 * row), 0, town => town.Highrise(height, dice.Range(5.5f, 7.5f), livedIn: 0.42f));
             }
         }
     }

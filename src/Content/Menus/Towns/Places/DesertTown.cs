@@ -8,7 +8,7 @@ public sealed class DesertTown : Town
 {
     private const float HarbourFrom = 300;
 
-    private static readonly Vector3 Welcome = new(21, 0, 12);
+    private static readonly Vector3 Welcome = new(13, 0, 11);
     private static readonly Color Sand = Color.Hex(0xA88478);
     private static readonly Color Cobbles = Color.Hex(0x64588C);
     private static readonly Rocks Stone = new(Color.Hex(0x8A5468), Color.Hex(0xB86C64), Color.Hex(0xD8947C), Color.Hex(0xB86C64));
@@ -82,7 +82,7 @@ public sealed class DesertTown : Town
             {
                 Vector3 place = new(x + dice.Range(-1.1f, 1.1f), 0, z + dice.Range(-1.1f, 1.1f));
                 place.Y = Height(place.X, place.Z);
-                bool underTheMenu = place is { X: > 2 and < 36, Z: > -26 and < 17 };
+                bool underTheMenu = place is { X: > -8 and < 36, Z: > -26 and < 17 };
                 if (MathF.Abs(place.Z) > 7 && !underTheMenu && Choose(place, dice) is { } draw)
                     put(place, dice.Range(-14f, 14f), draw);
             }
