@@ -18,7 +18,8 @@ public sealed class BiomeStartTests
         Assert.All(classes, name =>
         {
             var fresh = new AssemblyLoadContext(name, isCollectible: true);
-            RuntimeHelpers.RunClassConstructor(fresh.LoadFromAssemblyPath(known.Assembly.Location).GetType(name)!.TypeHandle);
+            RuntimeHelpers.RunClassConstructor(fresh.LoadFromAssemblyPath(known.Assembly.Location)
+                .GetType(name)!.TypeHandle);
             fresh.Unload();
         });
     }

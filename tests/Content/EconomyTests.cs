@@ -9,7 +9,8 @@ public sealed class EconomyTests
 
     private static readonly Town[] Towns = [DesertTown.Instance, BayCity.Instance];
 
-    public static TheoryData<string> Bosses => [.. Catalogue.Levels().Where(it => it.IsBoss).Select(it => it.SceneName)];
+    public static TheoryData<string> Bosses =>
+        [.. Catalogue.Levels().Where(it => it.IsBoss).Select(it => it.SceneName)];
 
     [Fact]
     public void TheSumsHereAreWhatTheEndScreensPay()
@@ -30,12 +31,14 @@ public sealed class EconomyTests
     [Theory]
     [MemberData(nameof(Bosses))]
     public void SixtyPercentOpensTheBossHoweverItIsSpentInThatTown(string scene) =>
-        AssertOpens(scene, before => Earnings(before.Where(level => level.Group == Boss(scene).Group), LevelAtSixtyPercent));
+        AssertOpens(scene, before =>
+            Earnings(before.Where(level => level.Group == Boss(scene).Group), LevelAtSixtyPercent));
 
     [Theory]
     [MemberData(nameof(Bosses))]
     public void BetterResultsMakeUpForWhateverWentToTheOtherTown(string scene) => AssertOpens(scene, before =>
-        Earnings(before, LevelAtNinetyPercent) - Towns.Take(Boss(scene).Group).Sum(town => town.Offers.Sum(it => it.Cost)));
+        Earnings(before, LevelAtNinetyPercent) - Towns.Take(Boss(scene).Group)
+            .Sum(town => town.Offers.Sum(it => it.Cost)));
 
     [Theory]
     [InlineData(0)]
@@ -68,7 +71,8 @@ public sealed class EconomyTests
         Offer[] offers = [.. Towns.SelectMany(town => town.Offers)];
 
         Assert.All(offers, offer => Assert.All(
-            ["Title", "Text"], part => Assert.Contains($"Map.{offer.Landmark.Name}.{part}", Languages.All[0].Texts.Keys)));
+            ["Title", "Text"], part =>
+                Assert.Contains($"Map.{offer.Landmark.Name}.{part}", Languages.All[0].Texts.Keys)));
         Assert.Equal(
             Roster.ForMap().Count(rider => rider.IsLocked), offers.Count(it => it.Grants == PlayerStatType.Character));
     }
@@ -79,8 +83,8 @@ public sealed class EconomyTests
         levels.Sum(level => level.IsBoss ? BossPass : perLevel);
 
     /// <summary>
-    /// Whatever has been bought anywhere in the town, either it opens the boss, or the batteries left buy something more
-    /// on this side of its gate.
+    /// Whatever has been bought anywhere in the town, either it opens the boss, or the batteries left buy something
+    /// more on this side of its gate.
     /// </summary>
     private static void AssertOpens(string scene, Func<SceneDetails[], int> earned)
     {

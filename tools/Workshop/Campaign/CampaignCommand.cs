@@ -4,12 +4,15 @@ using Vontarelka.Desktop;
 
 namespace Vontarelka.Workshop;
 
-/// <summary>Plays the whole game with no window, and prints a line of JSON for each step and one for the outcome.</summary>
+/// <summary>
+/// Plays the whole game with no window, and prints a line of JSON for each step and one for the outcome.
+/// </summary>
 internal sealed class CampaignCommand : Command
 {
     private const int Stuck = 1;
 
-    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+    private static readonly JsonSerializerOptions Json =
+        new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
     private readonly Option<long> seed =
         new("--seed") { Description = "Seeds every roll.", DefaultValueFactory = _ => 1 };

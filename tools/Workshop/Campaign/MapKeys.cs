@@ -10,7 +10,9 @@ public sealed class MapKeys(HeadlessGame game)
 
     public List<SceneDetails> Levels => Map.levelPath.Scenes.GetGroupScenes(Map.levelPath.group);
 
-    /// <summary>Steps along the path to a level, which opens a boss that has its energy. False if it is locked.</summary>
+    /// <summary>
+    /// Steps along the path to a level, which opens a boss that has its energy. False if it is locked.
+    /// </summary>
     public bool GoTo(SceneDetails level)
     {
         MapLevelSelector goal = NodeOf(level);
@@ -53,11 +55,13 @@ public sealed class MapKeys(HeadlessGame game)
     }
 
     private MapLevelSelector NodeOf(SceneDetails level) =>
-        Map.GetMapLevelSelector(level.SceneName) ?? throw new ArgumentException($"{level.SceneName} is not on this map.");
+        Map.GetMapLevelSelector(level.SceneName)
+            ?? throw new ArgumentException($"{level.SceneName} is not on this map.");
 
     private bool StepAside(Node thing, Func<bool> reached)
     {
-        SceneDetails nearest = Levels.OrderBy(level => Vector3.Distance(NodeOf(level).positionOnMap, thing.Position)).First();
+        SceneDetails nearest = Levels.OrderBy(level => Vector3.Distance(NodeOf(level).positionOnMap, thing.Position))
+            .First();
         if (!GoTo(nearest))
             return false;
 

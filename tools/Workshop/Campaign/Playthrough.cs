@@ -132,7 +132,8 @@ public sealed class Playthrough(HeadlessGame game, long seed, Action<object> rep
             }
 
             int nextCost = card.challengeDetails.ElementAtOrDefault(index + 1)?.BoltCost ?? 0;
-            for (int run = 0; run < MostChallengeRuns && (!IsPassed(challenge) || Stats.ChallengeMoney < nextCost); run++)
+            for (int run = 0; run < MostChallengeRuns
+                && (!IsPassed(challenge) || Stats.ChallengeMoney < nextCost); run++)
             {
                 hand.Click("Start");
                 outings.WaitForStartLine();
@@ -147,7 +148,8 @@ public sealed class Playthrough(HeadlessGame game, long seed, Action<object> rep
     private void Watch(string cutScene)
     {
         outings.OpenMap();
-        MapCutSceneCasette tape = Map.Node.GetAllInChildren<MapCutSceneCasette>().Single(it => it.CutSceneName == cutScene);
+        MapCutSceneCasette tape = Map.Node.GetAllInChildren<MapCutSceneCasette>()
+            .Single(it => it.CutSceneName == cutScene);
         Expect(keys.Play(tape), $"The tape of {cutScene} is out of reach.");
         SitThrough(cutScene);
     }
@@ -165,7 +167,12 @@ public sealed class Playthrough(HeadlessGame game, long seed, Action<object> rep
         foreach (LocalAchievement achievement in game.Find<AchievementController>().GetAchievements())
         {
             if (achievement.Achieved && earned.Add(achievement))
-                report(new { Step = "achievement", Id = achievement.LocalId, Title = game.World.Localization[achievement.Title] });
+                report(new
+                {
+                    Step = "achievement",
+                    Id = achievement.LocalId,
+                    Title = game.World.Localization[achievement.Title]
+                });
         }
     }
 }

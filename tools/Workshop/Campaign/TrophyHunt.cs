@@ -20,7 +20,9 @@ internal sealed class TrophyHunt(HeadlessGame game, Outings outings)
             VisitTheDuck(level);
     }
 
-    /// <summary>Goes away until a heart has grown, over and over. None grows at ten lives, so some must be lost.</summary>
+    /// <summary>
+    /// Goes away until a heart has grown, over and over. None grows at ten lives, so some must be lost.
+    /// </summary>
     public void GatherHearts()
     {
         MapLifeGenerator generator = game.Find<MapLifeGenerator>();
@@ -58,7 +60,8 @@ internal sealed class TrophyHunt(HeadlessGame game, Outings outings)
     {
         var pilot = new Pilot(game.World, PilotKind.Idle);
         var ride = new Ride(game, pilot);
-        for (float end = game.World.Time.RealNow + LongestOrdeal; !until() && game.World.Time.RealNow < end; ride.Step())
+        for (float end = game.World.Time.RealNow + LongestOrdeal; !until()
+            && game.World.Time.RealNow < end; ride.Step())
         {
             if (Outings.Screen is not (IngameMenuState.GameOver or IngameMenuState.End))
                 continue;

@@ -8,7 +8,9 @@ public static class ChapterMap
     /// <summary>From here the camera sees 42 units of height, which the close-up on a price tag counts on.</summary>
     private const float CameraDistance = 69;
 
-    /// <summary>The path shows a little below the middle of the picture, to leave room for the town behind it.</summary>
+    /// <summary>
+    /// The path shows a little below the middle of the picture, to leave room for the town behind it.
+    /// </summary>
     private const float RailHeight = 3.8f;
 
     private static readonly AnimationClip Leaving = AnimationClip.Once(MainController.MapAnimOut, clip => clip

@@ -60,7 +60,8 @@ public abstract class Town
     {
         var ground = new MeshBuilder(Chapter);
         DrawGround(ground);
-        Townscape[] districts = [.. Offers.Select((offer, i) => new Townscape(i + 1).At(offer.Lot.Position, 0, offer.Landmark.Draw))];
+        Townscape[] districts =
+            [.. Offers.Select((offer, i) => new Townscape(i + 1).At(offer.Lot.Position, 0, offer.Landmark.Draw))];
         DrawStreets(Put, new Dice(Chapter + 7));
         foreach (Townscape district in districts)
             district.Finish();
@@ -70,7 +71,8 @@ public abstract class Town
         {
             (int nearest, float distance) = Offers.Select(offer => Vector3.Distance(offer.Lot.Position, place))
                 .Index().MinBy(lot => lot.Item);
-            if (distance > LotRadius && !HidesASign(place) && Tapes.All(tape => Vector3.Distance(tape.Position, place) > 8))
+            if (distance > LotRadius && !HidesASign(place)
+                && Tapes.All(tape => Vector3.Distance(tape.Position, place) > 8))
                 districts[nearest].At(place, turn, draw);
         }
     }

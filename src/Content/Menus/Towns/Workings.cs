@@ -51,21 +51,22 @@ public sealed class Workings(Node dark, Node powered)
         Color = Color.Hex(0xEADCFF, 0.55f),
     });
 
-    public Workings Spray(Vector3 at, Color color, float speed, Vector3? direction = null) => Emit(at, new ParticleEmitter
-    {
-        Material = Glows.Puffs,
-        Rate = 45,
-        Prewarm = true,
-        Direction = direction ?? Vector3.Up,
-        Speed = (0.85f * speed, speed),
-        Spread = 20,
-        Gravity = Vector3.Down * 11,
-        Lifetime = (0.9f, 1.3f),
-        Size = (0.35f, 0.6f),
-        Streak = 0.05f,
-        Color = color,
-        EndColor = color.WithAlpha(0.4f),
-    });
+    public Workings Spray(Vector3 at, Color color, float speed, Vector3? direction = null) =>
+        Emit(at, new ParticleEmitter
+        {
+            Material = Glows.Puffs,
+            Rate = 45,
+            Prewarm = true,
+            Direction = direction ?? Vector3.Up,
+            Speed = (0.85f * speed, speed),
+            Spread = 20,
+            Gravity = Vector3.Down * 11,
+            Lifetime = (0.9f, 1.3f),
+            Size = (0.35f, 0.6f),
+            Streak = 0.05f,
+            Color = color,
+            EndColor = color.WithAlpha(0.4f),
+        });
 
     private Workings Emit(Vector3 at, ParticleEmitter emitter)
     {

@@ -11,7 +11,8 @@ public static class Fittings
         public Townscape Block(Vector3 foot, Vector3 size, Color wall, Color? rim = null)
         {
             town.Solid.Gradient(wall.Shade(0.7f), wall).Box(foot + Vector3.Up * size.Y / 2, size)
-                .Paint(rim ?? wall.Shade(0.85f)).Box(foot + Vector3.Up * size.Y, new(size.X + 0.4f, 0.35f, size.Z + 0.4f));
+                .Paint(rim ?? wall.Shade(0.85f))
+                .Box(foot + Vector3.Up * size.Y, new(size.X + 0.4f, 0.35f, size.Z + 0.4f));
             return town;
         }
 
@@ -51,7 +52,8 @@ public static class Fittings
             for (int i = 0; i < stripes; i++)
             {
                 Vector3 middle = top + new Vector3(width * ((i + 0.5f) / stripes - 0.5f), -0.4f, -depth / 2);
-                town.Solid.Paint(i % 2 == 0 ? color : Buildings.Plaster).Wedge(middle, new(width / stripes, 0.8f, depth));
+                town.Solid.Paint(i % 2 == 0 ? color : Buildings.Plaster)
+                    .Wedge(middle, new(width / stripes, 0.8f, depth));
             }
 
             return town;
@@ -82,7 +84,8 @@ public static class Fittings
         public MeshBuilder Slab(Vector3 centre, float length, float width)
         {
             (Vector3 along, Vector3 across) = (Vector3.Right * length / 2, Vector3.Forward * width / 2);
-            return mesh.Quad(centre - along - across, centre - along + across, centre + along + across, centre + along - across);
+            return mesh.Quad(
+                centre - along - across, centre - along + across, centre + along + across, centre + along - across);
         }
 
         /// <summary>A spoked wheel that stands in the XY plane.</summary>

@@ -62,5 +62,6 @@ public static class Badges
     }
 
     private static Vector3[] Slanted(float width, float height, float z) =>
-        Array.ConvertAll(Outlines.Rectangle(width, height), corner => new Vector3(corner.X + Slant * corner.Y, corner.Y, z));
+        Array.ConvertAll(Outlines.Rectangle(width, height), corner =>
+            new Vector3(corner.X + Slant * corner.Y, corner.Y, z));
 }

@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Menus;
 
-/// <summary>What a boss's node has beyond a level's: the gate across the road, and the sign of its leaderboard.</summary>
+/// <summary>
+/// What a boss's node has beyond a level's: the gate across the road, and the sign of its leaderboard.
+/// </summary>
 public static class BossGates
 {
     /// <summary>How far beyond the pad the gate stands.</summary>
@@ -8,8 +10,10 @@ public static class BossGates
 
     private static readonly Mesh Posts = new MeshBuilder().MirrorX(side => side
         .Gradient(Townscape.Iron, UiColors.Muted).TaperedBox(new(5.2f, 2.6f, 0), new(1.9f, 5.2f, 1.9f), new(1.1f, 1.1f))
-        .Paint(UiColors.Gold, 0.3f).Box(new(5.2f, 5.3f, 0), new(1.6f, 0.35f, 1.6f)).Cone(new(5.2f, 5.4f, 0), 0.7f, 1.3f, 4)
-        .Paint(UiColors.Ink).Row(3, Vector3.Up * 1.4f, lens => lens.Box(new(4.5f, 1.4f, 0), new(0.7f, 0.6f, 0.7f)))).Build();
+        .Paint(UiColors.Gold, 0.3f).Box(new(5.2f, 5.3f, 0), new(1.6f, 0.35f, 1.6f))
+        .Cone(new(5.2f, 5.4f, 0), 0.7f, 1.3f, 4)
+        .Paint(UiColors.Ink).Row(3, Vector3.Up * 1.4f, lens => lens.Box(new(4.5f, 1.4f, 0), new(0.7f, 0.6f, 0.7f))))
+            .Build();
 
     private static readonly Mesh Beams = new MeshBuilder().Glow(Signal.Deadly)
         .Row(3, Vector3.Up * 1.4f, beam => beam.Rod(new(-4.5f, 1.4f, 0), new(4.5f, 1.4f, 0), 0.2f)).Build();
@@ -29,7 +33,8 @@ public static class BossGates
 
         TextMesh energy = node.Facing("Meter", LevelNodes.AlongRoad, Vector3.Up * 7.6f)
             .Caption("Energy", default, 1.5f, new(7, 3.6f), UiColors.Paper);
-        energy.Node.Sized(1.1f).With(new BoxCollider { Size = new(7.6f, 3.7f, 1) }, new InfoBox()).Badge("Meter", Meter);
+        energy.Node.Sized(1.1f).With(new BoxCollider { Size = new(7.6f, 3.7f, 1) }, new InfoBox())
+            .Badge("Meter", Meter);
 
         ParticleEmitter sparks = Glows.Sparks(UiColors.Gold, count: 70, speed: 45);
         (sparks.Size, sparks.Lifetime) = ((0.5f, 0.9f), (0.6f, 1.4f));
@@ -37,7 +42,8 @@ public static class BossGates
         {
             BossLazer = lazer,
             BossLockMissingText = energy,
-            BossUnlockEffect = node.AddChild("Opening", Vector3.Up * 3).Hidden().With(sparks).Sounding(Sfx.Unlock, range: 0),
+            BossUnlockEffect = node.AddChild("Opening", Vector3.Up * 3).Hidden().With(sparks)
+                .Sounding(Sfx.Unlock, range: 0),
         });
     }
 
@@ -46,7 +52,8 @@ public static class BossGates
         Node item = node.AddChild("Leaderboard", new(0, 7, 0)).Hidden();
 
         // The rules bob the mover ten units high, so it moves in a small space and holds a large sign.
-        Node mover = item.AddChild("Slot").AddChild("Small").Sized(0.06f).AddChild("Mover").With(new PingPongMove { speed = 22 });
+        Node mover = item.AddChild("Slot").AddChild("Small").Sized(0.06f).AddChild("Mover")
+            .With(new PingPongMove { speed = 22 });
         Node board = mover.Badge(MapLevelSelector.LeaderboardItemName, RankPlate).Sized(1 / 0.06f)
             .With(new BoxCollider { Size = new(6.2f, 2.8f, 1) });
         board.Badge("Emblem", Podium, new(-1.7f, 0, 0)).Add(new PlayServicesGamecenterButton { AndroidMesh = Podium });
@@ -57,9 +64,11 @@ public static class BossGates
             GCAnimator = item.Animate(
                 AnimationClip.Once(LeaderboardItem.VanishState, clip => clip
                     .Scale("Slot", (0, 1), (0.15f, 0.05f)).Active("Slot", (0, true), (0.15f, false))),
-                AnimationClip.Once(LeaderboardItem.AppearState, clip => clip.Scale("Slot", (0, 0.05f), (0.35f, 1, Ease.OutBack))),
+                AnimationClip.Once(LeaderboardItem.AppearState, clip =>
+                    clip.Scale("Slot", (0, 0.05f), (0.35f, 1, Ease.OutBack))),
                 AnimationClip.Rest(LeaderboardItem.ShownState),
-                AnimationClip.Once(LeaderboardItem.ClickedState, clip => clip.Scale("Slot", (0, 0.75f), (0.3f, 1, Ease.OutBack)))),
+                AnimationClip.Once(LeaderboardItem.ClickedState, clip =>
+                    clip.Scale("Slot", (0, 0.75f), (0.3f, 1, Ease.OutBack)))),
         });
     }
 }

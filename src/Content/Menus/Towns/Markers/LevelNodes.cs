@@ -2,7 +2,9 @@ using static Vontarelka.Game.Frontend.MapLevelSelector;
 
 namespace Vontarelka.Content.Menus;
 
-/// <summary>The templates of the nodes on a chapter's path: a pad on the road, a sign before it. +Z runs along the road.</summary>
+/// <summary>
+/// The templates of the nodes on a chapter's path: a pad on the road, a sign before it. +Z runs along the road.
+/// </summary>
 public static class LevelNodes
 {
     /// <summary>The path is measured by the nodes' colliders, so all of them stay within this length.</summary>
@@ -16,13 +18,15 @@ public static class LevelNodes
         .Paint(UiColors.Panel).Disc(new(0, 0.82f, 0), 3, 16).Build();
 
     private static readonly Mesh Button = new MeshBuilder()
-        .Gradient(UiColors.Pink.Shade(0.55f), UiColors.Pink, 0.9f).Frustum(new(0, 0.8f, 0), 2.7f, 2.4f, 0.6f, 16).Build();
+        .Gradient(UiColors.Pink.Shade(0.55f), UiColors.Pink, 0.9f).Frustum(new(0, 0.8f, 0), 2.7f, 2.4f, 0.6f, 16)
+        .Build();
 
     private static readonly Mesh FocusRing = new MeshBuilder().Glow(UiColors.Gold)
         .Around(4, quarter => quarter.Torus(new(0, 0.45f, 0), 4.8f, 0.28f, 6, 4, degrees: 66)).Build();
 
     private static readonly Mesh Cable = new MeshBuilder()
-        .Glow(UiColors.Gold).Row(7, Vector3.Up * 0.09f, dot => dot.Box(new(0, -0.27f, 0), new(0.6f, 0.05f, 0.2f))).Build();
+        .Glow(UiColors.Gold).Row(7, Vector3.Up * 0.09f, dot => dot.Box(new(0, -0.27f, 0), new(0.6f, 0.05f, 0.2f)))
+        .Build();
 
     private static readonly Mesh NamePlate = Badges.Plate(12, 2.3f, UiColors.Raised).Build();
     private static readonly Mesh ChosenPlate = Badges.Plate(12, 2.3f, UiColors.Gold, UiColors.Raised).Build();
@@ -77,7 +81,8 @@ public static class LevelNodes
         Node node = new Node("Level").With(
             new BoxCollider { Center = new(0, 1.5f, 0), Size = new(9, 5, Depth) }, new InfoBox());
         Node pad = node.Part("Pad", Plinth);
-        pad.Part("Button", Button).AddChild(Glows.Pool(UiColors.Pink.WithAlpha(0.6f), 16, 16)).LocalPosition = Vector3.Up * 0.2f;
+        pad.Part("Button", Button)
+            .AddChild(Glows.Pool(UiColors.Pink.WithAlpha(0.6f), 16, 16)).LocalPosition = Vector3.Up * 0.2f;
         pad.Part("Focus", FocusRing).Spinning(new Vector3(0, 50, 0)).Hidden();
 
         Node emblem = node.Facing("Emblem", AlongRoad, new(0, 2.9f, 0));
@@ -102,7 +107,8 @@ public static class LevelNodes
             levelName = sign.Caption("Name", default, 1.7f, new(11, 2.3f), UiColors.Paper),
             scoreText = stars.Caption("Score", new(3.7f, -0.15f, 0), 1.4f, new(4.8f, 2), Signal.Collect),
             scoreGainedText = gained,
-            starContoller = stars.Add(new MenuStars { Stars = [.. starLimits.Select((limit, i) => AddStar(stars, i, limit))] }),
+            starContoller =
+                stars.Add(new MenuStars { Stars = [.. starLimits.Select((limit, i) => AddStar(stars, i, limit))] }),
             fireFlies = node.AddChild("FireFlies", Vector3.Up * 2).With(FireFlies()),
             audioActivate = node.Sound(Sfx.LevelUnlock),
             audioSelect = node.Sound(Sfx.LevelSelect),
@@ -116,13 +122,20 @@ public static class LevelNodes
         clip.Active("Sign/Chosen", (0, true)).Active("Pad/Focus", (0, true)).Active("Emblem/Play", (0, true));
 
     private static Mesh Star(Color fill) => new MeshBuilder()
-        .Icon(Icons.Star, UiColors.Ink, 2.7f, Vector3.Forward * 0.1f).Icon(Icons.Star, fill, 2, Vector3.Forward * 0.05f).Build();
+        .Icon(Icons.Star, UiColors.Ink, 2.7f, Vector3.Forward * 0.1f).Icon(Icons.Star, fill, 2, Vector3.Forward * 0.05f)
+        .Build();
 
     private static MenuStar AddStar(Node row, int index, float limit)
     {
         Node star = row.AddChild("Star", new(-4.4f + 2.2f * index, 0, 0));
         MeshRenderer Face(Mesh mesh) => star.Add(new MeshRenderer { Mesh = mesh, Material = Badges.Flat });
-        return star.Add(new MenuStar { baseStar = Face(EmptyStar), shadow = Face(MissedStar), fill = Face(WonStar), passLimit = limit });
+        return star.Add(new MenuStar
+        {
+            baseStar = Face(EmptyStar),
+            shadow = Face(MissedStar),
+            fill = Face(WonStar),
+            passLimit = limit,
+        });
     }
 
     private static ParticleEmitter FireFlies() => new()

@@ -9,7 +9,8 @@ public static class MapCassettes
     public static Node Build(Tape tape)
     {
         var node = new Node(tape.CutScene) { LocalPosition = tape.Position };
-        Node shown = node.Facing("Casette", Quaternion.Identity, Vector3.Up * 3).With(new BoxCollider { Size = new(6, 5, 2) });
+        Node shown = node.Facing("Casette", Quaternion.Identity, Vector3.Up * 3)
+            .With(new BoxCollider { Size = new(6, 5, 2) });
         Node body = shown.AddChild("Body");
         body.Part("Tape", PickupMeshes.Casette).Sized(2.7f).Turned(0, 0, 8).Bobbing(0.5f, 2.4f);
         body.Badge("Play", Arrow, new(0, 4, 0)).Hidden();

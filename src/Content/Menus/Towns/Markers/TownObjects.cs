@@ -17,7 +17,8 @@ public static class TownObjects
 
     private static readonly Mesh PriceTag = Badges.Plate(4.3f, 1.6f, Signal.Collect)
         .Icon(Icons.Battery, Signal.Collect, 1.3f, new(-1.4f, 0, 0))
-        .Paint(Signal.Collect).Triangle(new(-0.5f, -0.9f, 0.2f), new(0.3f, -0.9f, 0.2f), new(-0.25f, -1.6f, 0.2f)).Build();
+        .Paint(Signal.Collect).Triangle(new(-0.5f, -0.9f, 0.2f), new(0.3f, -0.9f, 0.2f), new(-0.25f, -1.6f, 0.2f))
+        .Build();
 
     private static readonly Mesh Arrow = new MeshBuilder()
         .Icon(Icons.Left, UiColors.Ink, 3.2f, Vector3.Forward * 0.1f).Icon(Icons.Left, UiColors.Gold, 2.4f).Build();
@@ -28,7 +29,8 @@ public static class TownObjects
         .Gradient(Townscape.Iron, Buildings.Plaster).Frustum(default, 1, 1.3f, 1.5f)
         .Paint(UiColors.Pink, 0.4f).Torus(new(0, 1.5f, 0), 1.25f, 0.16f).Build();
 
-    private static readonly Mesh Lid = new MeshBuilder().Paint(UiColors.Pink, 0.2f).Dome(new(0, 0, -1.25f), new(1.25f, 0.8f, 1.25f)).Build();
+    private static readonly Mesh Lid = new MeshBuilder()
+        .Paint(UiColors.Pink, 0.2f).Dome(new(0, 0, -1.25f), new(1.25f, 0.8f, 1.25f)).Build();
     private static readonly Mesh Heart = new MeshBuilder()
         .Icon(Icons.Heart, UiColors.Paper, 4.2f, Vector3.Forward * 0.1f).Icon(Icons.Heart, UiColors.Pink, 3.5f).Build();
 
@@ -81,7 +83,8 @@ public static class TownObjects
     }
 
     private static Mesh Medal(Shape icon, Color color, Color rim) => new MeshBuilder()
-        .Icon(Shape.Circle, rim, 3.2f, Vector3.Forward * 0.2f).Icon(Shape.Circle, UiColors.Ink, 2.8f, Vector3.Forward * 0.1f)
+        .Icon(Shape.Circle, rim, 3.2f, Vector3.Forward * 0.2f)
+        .Icon(Shape.Circle, UiColors.Ink, 2.8f, Vector3.Forward * 0.1f)
         .Icon(icon, color, 2).Build();
 
     // A selected tag rises by half its height over its holder.
@@ -109,14 +112,16 @@ public static class TownObjects
         effect.Add(new MapItemUnlock
         {
             UnlockAnimator = effect.Animate(Reward),
-            ObjectToActivate = [.. Medals.Select(medal => (medal.Key, face.Badge($"{medal.Key}", medal.Value).Hidden()))],
+            ObjectToActivate =
+                [.. Medals.Select(medal => (medal.Key, face.Badge($"{medal.Key}", medal.Value).Hidden()))],
         });
     }
 
     private static void AddHeartCrock(Node crock)
     {
         crock.Wearing(Crock).Part("Lid", Lid, new(0, 1.55f, 1.25f));
-        Node heart = crock.Facing("Heart", Quaternion.Identity, Vector3.Up * 4).With(new SphereCollider { Radius = 2.6f }).Hidden();
+        Node heart = crock.Facing("Heart", Quaternion.Identity, Vector3.Up * 4)
+            .With(new SphereCollider { Radius = 2.6f }).Hidden();
         heart.Tag = Tags.ExtraLife;
         heart.Badge("Shape", Heart).Bobbing(0.6f, 1.2f);
         crock.Add(new MapLifeGenerator

@@ -14,9 +14,12 @@ public sealed class BayCity : Town
 
     private static readonly Lazy<Townscape> Landing = Townscape.Shared(landing =>
     {
-        landing.Solid.Gradient(Paving, Color.Hex(0xA8A0D8)).Cylinder(default, 7.4f, 0.7f, 12).Cylinder(default, 6, 1.5f, 12)
-            .Paint(Townscape.Iron).Tube([new(-4, 0.9f, -4), new(-6, 0.9f, -6), new(-7, 0.3f, -9), new(-7, 0.3f, -12), new(-7, -2, -14)], 0.4f);
-        landing.Neon(Signal.Collect, ring => ring.Torus(new(0, 1.4f, 0), 6, 0.14f, 12, 4)).Pool(new(0, 0.7f, 0), 24, Signal.Collect.WithAlpha(0.2f));
+        landing.Solid.Gradient(Paving, Color.Hex(0xA8A0D8)).Cylinder(default, 7.4f, 0.7f, 12)
+            .Cylinder(default, 6, 1.5f, 12)
+            .Paint(Townscape.Iron).Tube(
+                [new(-4, 0.9f, -4), new(-6, 0.9f, -6), new(-7, 0.3f, -9), new(-7, 0.3f, -12), new(-7, -2, -14)], 0.4f);
+        landing.Neon(Signal.Collect, ring => ring.Torus(new(0, 1.4f, 0), 6, 0.14f, 12, 4))
+            .Pool(new(0, 0.7f, 0), 24, Signal.Collect.WithAlpha(0.2f));
     });
 
     public static BayCity Instance { get; } = new();
@@ -38,7 +41,8 @@ public sealed class BayCity : Town
         new(Lot.Behind(6), PowerPlant, 800, BackUps),
     ];
 
-    public override IReadOnlyList<Tape> Tapes { get; } = [new(BeyondLevel(7), StoryScenes.Finale, EarnedBy: "Endless12")];
+    public override IReadOnlyList<Tape> Tapes { get; } =
+        [new(BeyondLevel(7), StoryScenes.Finale, EarnedBy: "Endless12")];
 
     protected override void DrawGround(MeshBuilder ground)
     {
@@ -46,14 +50,16 @@ public sealed class BayCity : Town
         for (float x = West; x < East; x += 8)
         {
             for (float z = Quay; z < 160; z += z < 40 ? 8 : 120)
-                ground.Paint(Paving.Shade(ground.Dice.Range(0.94f, 1.06f))).Slab(new(x + 4, 0, z + (z < 40 ? 4 : 60)), 8, z < 40 ? 8 : 120);
+                ground.Paint(Paving.Shade(ground.Dice.Range(0.94f, 1.06f)))
+                    .Slab(new(x + 4, 0, z + (z < 40 ? 4 : 60)), 8, z < 40 ? 8 : 120);
         }
 
         ground.Paint(Asphalt).Slab(new(middle, 0.06f, 0), length, 2 * RoadHalfWidth + 2)
             .Paint(UiColors.Muted).MirrorZ(kerb => kerb.Box(new(middle, 0, RoadHalfWidth + 1), new(length, 0.4f, 0.5f)))
             .Gradient(Asphalt, UiColors.Muted).Box(new(middle, -1.2f, Quay), new(length, 3.4f, 1));
         for (float x = Lot.FirstNode - 75; x < East; x += Lot.NodePitch)
-            ground.Paint(UiColors.Muted.Shade(0.7f)).Row(6, Vector3.Forward * 1.3f, stripe => stripe.Slab(new(x, 0.1f, -3.25f), 2.6f, 0.7f));
+            ground.Paint(UiColors.Muted.Shade(0.7f))
+                .Row(6, Vector3.Forward * 1.3f, stripe => stripe.Slab(new(x, 0.1f, -3.25f), 2.6f, 0.7f));
     }
 
     protected override void DrawStreets(Action<Vector3, float, Action<Townscape>> put, Dice dice)
@@ -68,7 +74,8 @@ public sealed class BayCity : Town
             if (x is < -5 or > 30)
                 put(new(x + 2, 0, -15), 0, dice.Chance(0.5f) ? Planter : Kiosk);
             if (dice.Chance(0.6f))
-                put(new(x + 7, 0.05f, -6.8f), 90, town => town.Solid.Scaled(new(0.45f), car => car.Append(VehicleModels.Car(dice.Range(0, 8)))));
+                put(new(x + 7, 0.05f, -6.8f), 90, town =>
+                    town.Solid.Scaled(new(0.45f), car => car.Append(VehicleModels.Car(dice.Range(0, 8)))));
             if (dice.Chance(0.5f))
                 put(new(x, -0.9f, Quay - dice.Range(4f, 12f)), dice.Range(-20f, 20f), town => town.Boat());
         }
@@ -79,22 +86,27 @@ public sealed class BayCity : Town
             {
                 float height = dice.Range(4f + row, 6.5f + 4 * row);
                 if (dice.Chance(0.75f))
-                    put(new(x + 5 * (row % 2), 0, 24 + 12 * row), 0, town => town.Highrise(height, dice.Range(5.5f, 7.5f), livedIn: 0.42f));
+                    put(new(x + 5 * (row % 2), 0, 24 + 12 * row), 0, town =>
+                        town.Highrise(height, dice.Range(5.5f, 7.5f), livedIn: 0.42f));
             }
         }
     }
 
     protected override void Furnish(Node map)
     {
-        map.With(Nightfall.Air(Color.Hex(0x2E2470), fogStart: 78, fogEnd: 150)).AddChild("Night").Humming(Sfx.HarbourLoop, range: 0);
+        map.With(Nightfall.Air(Color.Hex(0x2E2470), fogStart: 78, fogEnd: 150)).AddChild("Night")
+            .Humming(Sfx.HarbourLoop, range: 0);
         map.AddChild(Landforms.Water(new(-90, Quay - 48), new(East + 20, Quay + 4), 8));
         map.AddChild(Overlook.Build(Landing.Value, height: 1.5f));
         Overlook.Letter(map, Welcome, "Map.City");
     }
 
     private static void Planter(Townscape town) =>
-        town.At(default, 0, tree => tree.Tree(), 0.85f).Solid.Paint(UiColors.Muted.Shade(0.8f)).Cylinder(default, 1.4f, 0.5f);
+        town.At(default, 0, tree => tree.Tree(), 0.85f).Solid.Paint(UiColors.Muted.Shade(0.8f))
+            .Cylinder(default, 1.4f, 0.5f);
 
-    private static void Kiosk(Townscape town) => town.Block(default, new(3.6f, 2.6f, 2.6f), town.Dice.Pick(Buildings.Tiles))
-        .Window(new(0, 1.3f, -1.3f), 2.8f, 1).Awning(new(0, 2.7f, -1.3f), 3.6f, town.Dice.Pick(Buildings.Neons), 1).Pool(new(0, 0, -2), 9);
+    private static void Kiosk(Townscape town) =>
+        town.Block(default, new(3.6f, 2.6f, 2.6f), town.Dice.Pick(Buildings.Tiles))
+        .Window(new(0, 1.3f, -1.3f), 2.8f, 1).Awning(new(0, 2.7f, -1.3f), 3.6f, town.Dice.Pick(Buildings.Neons), 1)
+        .Pool(new(0, 0, -2), 9);
 }

@@ -11,15 +11,18 @@ public sealed class DesertTown : Town
     private static readonly Vector3 Welcome = new(13, 0, 11);
     private static readonly Color Sand = Color.Hex(0xA88478);
     private static readonly Color Cobbles = Color.Hex(0x64588C);
-    private static readonly Rocks Stone = new(Color.Hex(0x8A5468), Color.Hex(0xB86C64), Color.Hex(0xD8947C), Color.Hex(0xB86C64));
+    private static readonly Rocks Stone =
+        new(Color.Hex(0x8A5468), Color.Hex(0xB86C64), Color.Hex(0xD8947C), Color.Hex(0xB86C64));
 
     private static readonly Lazy<Townscape> Camp = Townscape.Shared(camp =>
     {
         camp.Solid.Gradient(Color.Hex(0x8A5468), Color.Hex(0xD8947C)).Vary(0.06f).Frustum(default, 7.5f, 5.6f, 2, 7)
             .Rock(new(-6.5f, 0.6f, -2), new(4, 2.6f, 4)).Rock(new(7, 0.4f, 2), new(3.4f, 2, 3));
-        camp.At(new(5, 1, 4.5f), 0, plant => plant.Prop(Plants.Saguaro, 0.75f)).At(new(3, 0, -7), 0, plant => plant.Prop(Plants.Agave, 1.2f));
+        camp.At(new(5, 1, 4.5f), 0, plant => plant.Prop(Plants.Saguaro, 0.75f))
+            .At(new(3, 0, -7), 0, plant => plant.Prop(Plants.Agave, 1.2f));
         camp.Solid.At(new(-4, 3, -2), cell => cell.Scaled(new(1.3f), m => m.Append(PickupMeshes.Battery)));
-        camp.Halo(new(-4, 3, -2.6f), 7, Signal.Collect.WithAlpha(0.45f)).Pool(new(-3, 2, -1), 7, Signal.Collect.WithAlpha(0.3f));
+        camp.Halo(new(-4, 3, -2.6f), 7, Signal.Collect.WithAlpha(0.45f))
+            .Pool(new(-3, 2, -1), 7, Signal.Collect.WithAlpha(0.3f));
     });
 
     public static DesertTown Instance { get; } = new();
@@ -64,10 +67,12 @@ public sealed class DesertTown : Town
             }
         }
 
-        ground.Paint(Buildings.Plaster.Shade(0.7f)).MirrorZ(kerb => kerb.Box(new((West + end) / 2, 0, RoadHalfWidth), new(end - West, 0.4f, 0.5f)));
+        ground.Paint(Buildings.Plaster.Shade(0.7f))
+            .MirrorZ(kerb => kerb.Box(new((West + end) / 2, 0, RoadHalfWidth), new(end - West, 0.4f, 0.5f)));
         ground.Cylinder(new(end + 4, 0, 0), 7.5f, 0.22f, 16).Paint(Cobbles).Disc(new(end + 4, 0.26f, 0), 7, 16);
         foreach (Offer offer in Offers)
-            ground.Paint(Cobbles).Box(offer.Lot.Position with { Z = offer.Lot.Position.Z / 2 }, new(3, 0.08f, MathF.Abs(offer.Lot.Position.Z)));
+            ground.Paint(Cobbles).Box(offer.Lot.Position with { Z = offer.Lot.Position.Z / 2 },
+                new(3, 0.08f, MathF.Abs(offer.Lot.Position.Z)));
     }
 
     protected override void DrawStreets(Action<Vector3, float, Action<Townscape>> put, Dice dice)
@@ -100,7 +105,8 @@ public sealed class DesertTown : Town
     private static Action<Townscape>? Choose(Vector3 place, Dice dice)
     {
         if (place.Y < -2)
-            return dice.Chance(place.X > HarbourFrom ? 0.06f : 0.02f) ? town => town.At(Vector3.Up * (-0.9f - place.Y), 0, boat => boat.Boat(), 1.3f) : null;
+            return dice.Chance(place.X > HarbourFrom ? 0.06f : 0.02f) ? town =>
+                town.At(Vector3.Up * (-0.9f - place.Y), 0, boat => boat.Boat(), 1.3f) : null;
         if (place.Y < -0.3f)
             return null;
 
@@ -122,7 +128,8 @@ public sealed class DesertTown : Town
     // Flat through the town, dunes before it and to the west, and the bay behind it and at the road's end.
     private static float Height(float x, float z)
     {
-        float shore = 43 + 130 * InverseLerp(10, -80, x) - 14 * InverseLerp(HarbourFrom - 30, HarbourFrom + 10, x) + 8 * (Noise.Perlin(x / 30, 3.3f) - 0.5f);
+        float shore = 43 + 130 * InverseLerp(10, -80, x) - 14 * InverseLerp(HarbourFrom - 30, HarbourFrom + 10, x)
+            + 8 * (Noise.Perlin(x / 30, 3.3f) - 0.5f);
         float outAtSea = MathF.Max(z - shore, x - 431 - 0.3f * MathF.Max(-z, 0));
         float wild = MathF.Max(InverseLerp(-24, -44, z), InverseLerp(0, -50, x) * InverseLerp(10, 40, z));
         return wild * 6 * Noise.Perlin(x / 22, z / 16) - 9 * InverseLerp(0, 22, outAtSea);

@@ -16,10 +16,13 @@ public static class Overlook
     {
         town.Solid.Paint(Buildings.Timber).MirrorX(side => side.Box(new(6, 3, 0.3f), new(0.5f, 6, 0.5f)))
             .Paint(board).BevelBox(new(0, 5.6f, 0), new(15, 3.8f, 0.5f), 0.15f);
-        return town.Garland(new(-7.5f, 8.6f, -0.3f), new(0, 8.6f, -0.3f), 5).Garland(new(0, 8.6f, -0.3f), new(7.5f, 8.6f, -0.3f), 5)
+        return town.Garland(new(-7.5f, 8.6f, -0.3f), new(0, 8.6f, -0.3f), 5)
+            .Garland(new(0, 8.6f, -0.3f), new(7.5f, 8.6f, -0.3f), 5)
             .Neon(UiColors.Pink, line => line.Box(new(0, 4.2f, -0.3f), new(13, 0.18f, 0.1f))).Pool(default, 20);
     }
 
-    public static void Letter(Node map, Vector3 hoarding, string key) => map.AddChild("PlaceName", hoarding + new Vector3(0, 5.9f, -0.4f)).With(
-        new TextMesh { Size = 2.5f, Box = new(13.6f, 3), Color = Townscape.Lamplight }, new LocalizedText { Key = key });
+    public static void Letter(Node map, Vector3 hoarding, string key) =>
+        map.AddChild("PlaceName", hoarding + new Vector3(0, 5.9f, -0.4f)).With(
+        new TextMesh { Size = 2.5f, Box = new(13.6f, 3), Color = Townscape.Lamplight },
+            new LocalizedText { Key = key });
 }
