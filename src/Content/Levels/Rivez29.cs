@@ -31,7 +31,7 @@ public static class Rivez29
         track.Boost(at: 95, across: 4);
         track.Batteries(from: 120, count: 3, 4, spacing: 16);
         track.LaserCurtain(at: 250, -1, 1.5f, 4, 6.5f);
-        track.Batteries(from: 238, count: 3, -4.5f, spacing: 12);
+        track.Batteries(from: 232, count: 3, Line.Bow(-7, -3.5f), spacing: 21);
         track.Fan(at: 350, blades: 4, degreesPerSecond: 26);
         track.Batteries(from: 415, count: 2, 4, spacing: 12);
         track.Rail(from: 455, to: 580, Line.Sweep(4, -4), hump: 2, speed: 43).Batteries(4);
@@ -53,17 +53,17 @@ public static class Rivez29
 
     private static void ThroughTheDebris(Track track)
     {
-        track.Batteries(from: 880, count: 3, -6, spacing: 12);
+        track.Batteries(from: 858, count: 3, Line.Sweep(-8.5f, -4), spacing: 20);
         track.Obstacle(at: 895, -1, 2.2f, 5.4f);
-        track.Batteries(from: 975, count: 3, 6, spacing: 12);
+        track.Batteries(from: 985, count: 3, Line.Sweep(4, 9), spacing: 20);
         track.Obstacle(at: 990, 1, -2.2f, -5.4f);
         track.Pickup(Pickups.Letter(Collectable.RivezLetter.Z), at: 1040, across: 10);
         track.Obstacle(at: 1075, -8, 0, 8);
-        track.Batteries(from: 1135, count: 3, -5, spacing: 12);
+        track.Batteries(from: 1125, count: 3, Line.Bow(-3, -6), spacing: 22);
         track.Obstacle(at: 1150, -9.5f, -0.5f, 2.7f);
         track.Obstacle(at: 1215, -3.2f, -6.4f);
         track.Ufo(at: 1370, across: -5);
-        track.Batteries(from: 1345, count: 3, 5, spacing: 12);
+        track.Batteries(from: 1335, count: 3, Line.Sweep(8, 3), spacing: 20);
 
         track.Scatter(from: 800, to: 1280, new(OrbitProps.Hoop, 60f) { Arrangement = Arrangement.Spanning });
         track.Wheel(at: 1500, size: 0.9f, degreesPerSecond: 5, across: 330, up: 70);
@@ -96,9 +96,9 @@ public static class Rivez29
 
     private static void IntoTheFire(Track track)
     {
-        track.Batteries(from: 2310, count: 2, -4, spacing: 12);
+        track.Batteries(from: 2305, count: 2, Line.Sweep(-6, -3), spacing: 22);
         track.Rockslide(from: 2320, spacing: 14, 6, 1.5f);
-        track.Batteries(from: 2395, count: 2, 4, spacing: 12);
+        track.Batteries(from: 2400, count: 2, Line.Sweep(3, 6), spacing: 22);
         track.Rockslide(from: 2400, spacing: 14, -6, -1.5f);
         track.SweepingLaser(at: 2490, period: 2.8f);
         track.Ramp(at: 2565, across: -4, RampKind.Grind);

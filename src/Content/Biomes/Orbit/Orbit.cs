@@ -3,11 +3,11 @@ namespace Vontarelka.Content.Biomes;
 /// <summary>A ribbon of road that falls from a station towards the planet. Its track must end lower down.</summary>
 public static class Orbit
 {
-    internal static readonly Color Hull = Color.Hex(0xEEF0F8);
-    internal static readonly Color Graphite = Color.Hex(0x23264A);
-    internal static readonly Color Foil = Color.Hex(0xF4BC4A);
-    internal static readonly Color Cell = Color.Hex(0x3A34A8);
-    internal static readonly Color Starlight = Color.Hex(0xDCE6FF);
+    internal static Color Hull => Color.Hex(0xEEF0F8);
+    internal static Color Graphite => Color.Hex(0x23264A);
+    internal static Color Foil => Color.Hex(0xF4BC4A);
+    internal static Color Cell => Color.Hex(0x3A34A8);
+    internal static Color Starlight => Color.Hex(0xDCE6FF);
 
     /// <summary>What is seen from further off than the fog: in a vacuum only the road needs to fade.</summary>
     internal static readonly Material Unfogged = new() { Fog = false };

@@ -3,13 +3,13 @@ namespace Vontarelka.Content.Biomes;
 /// <summary>Switchyards, coal heaps and cooling towers under a sulphur sky, and the halls between them.</summary>
 public static class PowerStation
 {
-    internal static readonly Color Concrete = Color.Hex(0xE4DCC8);
-    internal static readonly Color Petrol = Color.Hex(0x1F7F7A);
-    internal static readonly Color Iron = Color.Hex(0x1E3440);
-    internal static readonly Color Brick = Color.Hex(0xB86C4A);
-    internal static readonly Color Yellow = Color.Hex(0xF5C531);
-    internal static readonly Color Lamplight = Color.Hex(0xFFE9B0);
-    internal static readonly Color Spark = Color.Hex(0xC9B8FF);
+    internal static Color Concrete => Color.Hex(0xE4DCC8);
+    internal static Color Petrol => Color.Hex(0x1F7F7A);
+    internal static Color Iron => Color.Hex(0x1E3440);
+    internal static Color Brick => Color.Hex(0xB86C4A);
+    internal static Color Yellow => Color.Hex(0xF5C531);
+    internal static Color Lamplight => Color.Hex(0xFFE9B0);
+    internal static Color Spark => Color.Hex(0xC9B8FF);
 
     private static readonly Color Asphalt = Color.Hex(0x374C5A);
     private static readonly Color Gravel = Color.Hex(0xB0A488);
