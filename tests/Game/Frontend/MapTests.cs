@@ -68,6 +68,30 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void ThePointerReachesAHeartAPoweredBossAndItsLeaderboard()
+    {
+        menu.Hand.Click("Play");
+        foreach (string scene in (string[])["Rivez19", "Rivez20", "Rivez21"])
+            menu.Pass(scene);
+        MapObject bakery = menu.Map.GetMapObjects().Single(item => item.LifeGenerator is not null);
+        menu.Stats.TotalBattery = 1000;
+        Assert.True(menu.Power(bakery) && menu.Power(menu.Map.GetMapObjects().First(item => item.BatteryCost == 200)));
+        menu.Game.Run(bakery.LifeGenerator!.GenerateTimeInMillis / 1000 + 1);
+
+        menu.Hand.Tap(bakery.LifeGenerator);
+        Assert.Equal(1, menu.Stats.RegenLifesCollected);
+
+        MapLevelSelector boss = menu.Node("Endless9");
+        menu.Hand.Tap(boss);
+        menu.Game.Run(2);
+        Assert.True(boss.IsSelected && menu.Record("Endless9").IsOpen);
+
+        menu.Hand.Tap(boss.leaderboard!);
+        Assert.Equal(LeaderboardItem.ClickedState, boss.leaderboard!.GCAnimator.State);
+        Assert.False(menu.Loader.IsLoading);
+    }
+
+    [Fact]
     public void DraggingLeadsOntoTheMapAndBack()
     {
         menu.Hand.Drag(pixelsPerFrame: -20, frames: 5);

@@ -37,7 +37,7 @@ public sealed class MapOverlay
         root.Require<UiRect>().Pivot = Anchors.TopRight;
         root.LocalPosition = new Vector3(0, -500, 0);
 
-        Node corner = root.Box(Anchors.BottomLeft, 40, 26, 210, 60, "Back");
+        Node corner = root.Box(Anchors.BottomLeft, 40, 26, 196, 60, "Back");
         Button back = corner.Button("MainMenu.Menu", Icons.Home);
         MapButtonSwitcher switcher = corner.Add(new MapButtonSwitcher
         {
@@ -52,7 +52,7 @@ public sealed class MapOverlay
             Shown?.BackToMenu();
         };
 
-        Button stats = root.Box(Anchors.BottomRight, -44, 26, 210, 60, "Stats")
+        Button stats = root.Box(Anchors.BottomRight, -44, 26, 196, 60, "Stats")
             .Button("MainMenu.Rider", Icons.Helmet, () => PlayerStats.Instance?.ShowStats());
         KeyHints(root.Box(Anchors.Bottom, 0, 34, 660, 40, "Hints"));
 

@@ -59,7 +59,7 @@ public static class TownObjects
         AddPriceTag(site.AddChild("Tag", tag - Vector3.Up * 5));
         AddReward(site.AddChild("Reward", tag));
         if (offer.Grants == PlayerStatType.Lives)
-            AddHeartCrock(site.AddChild("Hearts", new(-2, 0, -7)));
+            AddHeartCrock(site.AddChild("Hearts", new(3, 0, -7)));
 
         return site.With(new MapObject
         {

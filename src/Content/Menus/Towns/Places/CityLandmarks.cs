@@ -50,9 +50,9 @@ public static class CityLandmarks
             .Storey(new(0, 1.4f, 1), 13, 5, light: Daylight).Storey(new(0, 3.6f, 1), 13, 5, light: Daylight)
             .Storey(new(-2, 4.4f, 0.5f), 6, 7, light: Daylight).Storey(new(-2, 6.8f, 0.5f), 6, 7, light: Daylight)
             .Window(new(-2, 1.3f, -3), 3, 2.4f).Awning(new(-2, 3.3f, -3), 5, Tiles[3])
-            .Neon(UiColors.Pink, sign =>
-                sign.At(new(-2, 10.4f, -1), heart => heart.ExtrudeZ(Emblems.Heart.Scaled(3.4f, 3.4f), 0.5f)))
-            .Halo(new(-2, 10.4f, -1.5f), 10, UiColors.Pink.WithAlpha(0.5f));
+            .Neon(Washes[3], cross => cross
+                .Box(new(-2, 10.4f, -1), new(3.4f, 1.1f, 0.5f)).Box(new(-2, 10.4f, -1), new(1.1f, 3.4f, 0.5f)))
+            .Halo(new(-2, 10.4f, -1.5f), 10, Washes[3].WithAlpha(0.5f));
     });
 
     public static Landmark Arcade { get; } = new("Arcade", TagHeight: 8, town =>
