@@ -3,7 +3,9 @@ namespace Vontarelka.Desktop;
 /// <summary>Sees to it that a world quits properly, and so saves, however its run ends.</summary>
 public static class CrashGuard
 {
-    /// <summary>Plays, then quits the world. After an exception it also writes a report and says where that is.</summary>
+    /// <summary>
+    /// Plays, then quits the world. After an exception it also writes a report and says where that is.
+    /// </summary>
     public static int Run(World world, Action play, TextWriter complaints)
     {
         List<Exception> faults = [];

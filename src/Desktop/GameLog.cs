@@ -1,6 +1,8 @@
 namespace Vontarelka.Desktop;
 
-/// <summary>The log of this run, in the data folder. Where that cannot be written, it goes to the error stream.</summary>
+/// <summary>
+/// The log of this run, in the data folder. Where that cannot be written, it goes to the error stream.
+/// </summary>
 public sealed class GameLog : IDisposable
 {
     private readonly TextWriter writer = Console.Error;
@@ -10,7 +12,8 @@ public sealed class GameLog : IDisposable
         try
         {
             Directory.CreateDirectory(dataFolder);
-            writer = TextWriter.Synchronized(new StreamWriter(Path.Combine(dataFolder, "game.log")) { AutoFlush = true });
+            writer = TextWriter.Synchronized(
+                new StreamWriter(Path.Combine(dataFolder, "game.log")) { AutoFlush = true });
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -17,16 +17,20 @@ public sealed record LaunchOptions(string Scene, string DataFolder, Screen Size,
         DefaultValueFactory = _ => new Screen(1280, 720),
     };
 
-    /// <summary>Runs <paramref name="play"/> with the options given, or prints the help or what is wrong with them.</summary>
+    /// <summary>
+    /// Runs <paramref name="play"/> with the options given, or prints the help or what is wrong with them.
+    /// </summary>
     public static int Parse(string[] args, Func<LaunchOptions, int> play)
     {
         Option<string> scene = new("--scene") { Description = "Start in this scene by itself.", HelpName = "NAME" };
         Option<string> folder = new("--data-dir") { Description = "Keep saves and settings here.", HelpName = "DIR" };
         Option<Screen> size = SizeOption();
         Option<bool> fullscreen = new("--fullscreen") { Description = "Fill the screen." };
-        Option<DeviceKind> device = new("--device") { Description = "Play as on this device.", HelpName = "desktop|mobile|tv" };
+        Option<DeviceKind> device =
+            new("--device") { Description = "Play as on this device.", HelpName = "desktop|mobile|tv" };
 
-        var command = new RootCommand("Vontarelka, a hoverboard arcade game.") { scene, folder, size, fullscreen, device };
+        var command =
+            new RootCommand("Vontarelka, a hoverboard arcade game.") { scene, folder, size, fullscreen, device };
         command.SetAction(given => play(new LaunchOptions(
             given.GetValue(scene) ?? "Splash",
             Path.GetFullPath(given.GetValue(folder) is { Length: > 0 } chosen ? chosen : UsualDataFolder),
@@ -43,7 +47,8 @@ public sealed record LaunchOptions(string Scene, string DataFolder, Screen Size,
     }
 
     private static string UsualDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vontarelka");
 
     private static Screen ParseSize(ArgumentResult argument)
@@ -59,5 +64,7 @@ public sealed record LaunchOptions(string Scene, string DataFolder, Screen Size,
     }
 
     private static int? ParseSide(string text, int least) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out int side) && side >= least && side <= LargestSide ? side : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out int side) && side >= least && side <= LargestSide
+            ? side
+            : null;
 }

@@ -32,7 +32,8 @@ public sealed class PacingTests
     [InlineData(22f, 16f, true, 0)]
     [InlineData(36f, 25f, false, 1)]
     [InlineData(30f, 16f, false, 13)]
-    public void SmoothEdgesAreKeptOnlyWhileTheyAreAffordable(float smoothCost, float plainCost, bool ends, int mostChanges)
+    public void SmoothEdgesAreKeptOnlyWhileTheyAreAffordable(
+        float smoothCost, float plainCost, bool ends, int mostChanges)
     {
         var budget = new SmoothingBudget();
         int changes = 0;

@@ -28,7 +28,8 @@ internal sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool commands, such as "keydown Left".</summary>
     public void Do(string commands)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Display } })!;
+        using var tool =
+            Process.Start(new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Display } })!;
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
     }

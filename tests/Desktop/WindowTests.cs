@@ -31,11 +31,14 @@ public sealed class WindowTests
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "saves", "GamesPlayed.sav")));
     }
 
-    /// <summary>Waits until the rider is at a wanted distance to the right of the picture's middle, and gives it.</summary>
+    /// <summary>
+    /// Waits until the rider is at a wanted distance to the right of the picture's middle, and gives it.
+    /// </summary>
     private static float WaitForRider(VirtualScreen screen, Func<float, bool> isWanted)
     {
         float offset = float.NaN;
-        Assert.True(SpinWait.SpinUntil(() => isWanted(offset = FindRider(screen)), Patience), $"The rider is at {offset}.");
+        Assert.True(
+            SpinWait.SpinUntil(() => isWanted(offset = FindRider(screen)), Patience), $"The rider is at {offset}.");
         return offset;
     }
 

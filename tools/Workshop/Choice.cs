@@ -2,7 +2,9 @@ namespace Vontarelka.Workshop;
 
 internal static class Choice
 {
-    /// <summary>The name asked for, or every one for "all". For an unknown name it prints those known and gives null.</summary>
+    /// <summary>
+    /// The name asked for, or every one for "all". For an unknown name it prints those known and gives null.
+    /// </summary>
     public static string[]? Among(IEnumerable<string> names, string asked)
     {
         string[] known = [.. names];

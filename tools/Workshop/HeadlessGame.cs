@@ -4,7 +4,9 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Vontarelka.Workshop;
 
-/// <summary>The game with no window, a folder of its own and a fake clock, played through input and time alone.</summary>
+/// <summary>
+/// The game with no window, a folder of its own and a fake clock, played through input and time alone.
+/// </summary>
 public sealed class HeadlessGame : IDisposable
 {
     public const float FrameTime = 1f / 30f;
@@ -33,7 +35,9 @@ public sealed class HeadlessGame : IDisposable
     public List<string> Log { get; } = [];
     public ContentLibrary Content => World.Setup.Content;
 
-    /// <summary>The real time and the bytes allocated for each frame, and for each scene loaded between frames.</summary>
+    /// <summary>
+    /// The real time and the bytes allocated for each frame, and for each scene loaded between frames.
+    /// </summary>
     public event Action<TimeSpan, long>? Worked;
 
     public Node Load(string scene)
@@ -100,7 +104,9 @@ public sealed class HeadlessGame : IDisposable
         Press(Key.Pointer, seconds);
     }
 
-    /// <summary>Starts the application afresh on the same data, after a proper quit or as after a killed process.</summary>
+    /// <summary>
+    /// Starts the application afresh on the same data, after a proper quit or as after a killed process.
+    /// </summary>
     public void Relaunch(string scene, bool killed = false)
     {
         if (!killed)
@@ -115,7 +121,8 @@ public sealed class HeadlessGame : IDisposable
         folder.Delete(recursive: true);
     }
 
-    private static (long Time, long Bytes) StartWork() => (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+    private static (long Time, long Bytes) StartWork() =>
+        (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
 
     private void EndWork((long Time, long Bytes) start) =>
         Worked?.Invoke(Stopwatch.GetElapsedTime(start.Time), GC.GetAllocatedBytesForCurrentThread() - start.Bytes);

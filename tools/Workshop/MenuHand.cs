@@ -12,7 +12,8 @@ public sealed class MenuHand(HeadlessGame game)
     public static bool IsNamed(Node button, string name) => button.Name == name || button.Parent?.Name == name;
 
     public bool IsOnScreen(Component element) =>
-        game.World.Ui.Locate(element) is { } place && new Rect(default, game.World.Screen.Size).Contains(place.OnScreen.Center);
+        game.World.Ui.Locate(element) is { } place
+            && new Rect(default, game.World.Screen.Size).Contains(place.OnScreen.Center);
 
     /// <summary>The buttons that show on the screen and can be used.</summary>
     public List<Button> Clickable() =>

@@ -50,7 +50,8 @@ public sealed class StoryWatcher(HeadlessGame game, bool byMouse = false)
         }
         else
         {
-            hand.Touch(shot.rootObject.GetAllInChildren<Collider>().First(collider => collider.Enabled), shot.cutCamera);
+            Collider target = shot.rootObject.GetAllInChildren<Collider>().First(collider => collider.Enabled);
+            hand.Touch(target, shot.cutCamera);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Levels;
 
-/// <summary>Low Tide: off the end of the boardwalk and over the swell, through a wreck, and after a helicopter.</summary>
+/// <summary>
+/// Low Tide: off the end of the boardwalk and over the swell, through a wreck, and after a helicopter.
+/// </summary>
 public static class Rivez25
 {
     public static Node Build()
@@ -80,7 +82,9 @@ public static class Rivez25
         track.Ramp(at: 1965, across: -4, RampKind.Big).BatteriesOnArc(3).Hang(Pickups.Bolt(), share: 0.78f);
         track.Obstacle(at: 1990, -7.5f, -4, -0.5f);
 
-        track.Scatter(from: 1640, to: 1740, new(LagoonProps.StiltHouse, 24f, 3f) { Arrangement = Arrangement.Attached });
-        track.Scatter(from: 1760, to: 2250, new(LagoonProps.StiltHouse, 30f, 13f) { Arrangement = Arrangement.Attached });
+        track.Scatter(
+            from: 1640, to: 1740, new(LagoonProps.StiltHouse, 24f, 3f) { Arrangement = Arrangement.Attached });
+        track.Scatter(
+            from: 1760, to: 2250, new(LagoonProps.StiltHouse, 30f, 13f) { Arrangement = Arrangement.Attached });
     }
 }

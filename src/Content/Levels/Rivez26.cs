@@ -1,6 +1,8 @@
 namespace Vontarelka.Content.Levels;
 
-/// <summary>Dockside: belts and trolleys under the cranes, trains in the yard, and a rival who throws barrels.</summary>
+/// <summary>
+/// Dockside: belts and trolleys under the cranes, trains in the yard, and a rival who throws barrels.
+/// </summary>
 public static class Rivez26
 {
     public static Node Build()
@@ -10,7 +12,8 @@ public static class Rivez26
             .Straight(120).Bend(18, 150).Bend(-18, 150)
             .Sides(Harbour.Stacks, Harbour.Quay).Straight(580)
             .Sides(Harbour.Apron).Bend(-14, 110).Straight(440)
-            .Sides(Harbour.Quay, Harbour.Stacks).Bend(14, 110).Straight(250).Sides(Harbour.Quay).Hill(3, 120).Straight(130));
+            .Sides(Harbour.Quay, Harbour.Stacks).Bend(14, 110).Straight(250).Sides(Harbour.Quay).Hill(3, 120)
+            .Straight(130));
 
         // The rival waits well up the road, and is caught and passed among the stacks.
         RivalRig.Build(level.Root, track.Parallel("RivalLane", -5), Barrels.Dropped(ontoWater: false), track.TF(95));

@@ -30,7 +30,12 @@ public static class TutorialLevel
         level.Root.AddChild(CoachBox.Build(
         [
             new() { TutorialText = "Tutorial.Steer" },
-            new() { TutorialText = "Tutorial.Steer", SuccessLimit = StepsOfSteering, FailedTrigger = PutBack(track, 350, 210) },
+            new()
+            {
+                TutorialText = "Tutorial.Steer",
+                SuccessLimit = StepsOfSteering,
+                FailedTrigger = PutBack(track, 350, 210),
+            },
             new() { TutorialText = "Tutorial.Ramps" },
             new() { TutorialText = "Tutorial.Battery", FailedTrigger = PutBack(track, 775, 660) },
 

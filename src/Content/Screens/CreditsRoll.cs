@@ -18,7 +18,8 @@ public static class CreditsRoll
     {
         var root = new Node("CreditsRoll") { Layer = Layers.UI };
         Node canvas = root.AddCanvas("Canvas", UiDepth.Screen - 1);
-        canvas.Box(Anchors.Left, -100, 0, 860, 1200, "Shade").Paint(UiColors.Ink.WithAlpha(0.85f), UiShapes.FadingRight);
+        canvas.Box(Anchors.Left, -100, 0, 860, 1200, "Shade")
+            .Paint(UiColors.Ink.WithAlpha(0.85f), UiShapes.FadingRight);
         Node roll = canvas.Box(Anchors.Left, 50, -430, Width, 0, "Roll");
         Wordmark.Logo(roll.Box(0, 0, 0, 0), height: 62);
 
@@ -33,9 +34,11 @@ public static class CreditsRoll
 
         y -= 60;
         Line(60).Label("Credits.Thanks", 54, color: UiColors.Gold).Outlined();
-        var controller = new CreditsController { creditsText = roll, moveVector = new Vector3(0, 1.3f, 0), loopY = 480 - y };
+        var controller =
+            new CreditsController { creditsText = roll, moveVector = new Vector3(0, 1.3f, 0), loopY = 480 - y };
         if (ServiceSettings.StoreUrl.Length > 0)
-            roll.Box(0, y - 30, 300, 56).Button("Services.MoreGames", Icons.Globe, () => controller.OpenURL(ServiceSettings.StoreUrl));
+            roll.Box(0, y - 30, 300, 56)
+                .Button("Services.MoreGames", Icons.Globe, () => controller.OpenURL(ServiceSettings.StoreUrl));
         canvas.Box(Anchors.BottomRight, -30, 24, 200, 52, "Leave")
             .Button("Credits.Leave", Icons.Left, () => UIController.Instance?.UIButtonToMainMenu());
         return root.With(controller);

@@ -14,7 +14,8 @@ internal static class ClickWatch
     private static readonly MouseButton[] Buttons = Enum.GetValues<MouseButton>();
 
     public static bool SawBriefClick => Raylib.GetGestureDetected() != Planted
-        && !Array.Exists(Buttons, static button => Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonReleased(button));
+        && !Array.Exists(
+            Buttons, static button => Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonReleased(button));
 
     public static unsafe void Arm()
     {

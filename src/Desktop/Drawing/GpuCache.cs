@@ -7,7 +7,8 @@ internal sealed class GpuCache<TSource, TObject>(Func<TSource, TObject> make, in
     where TSource : class
     where TObject : IDisposable
 {
-    private readonly Dictionary<TSource, (TObject Object, int LastUse)> entries = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<TSource, (TObject Object, int LastUse)> entries =
+        new(ReferenceEqualityComparer.Instance);
     private int frame;
 
     public TObject this[TSource source]

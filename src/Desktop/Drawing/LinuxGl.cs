@@ -37,7 +37,8 @@ internal static partial class LinuxGl
     public static partial void AllocateMultisampled(uint target, int samples, uint format, int width, int height);
 
     [LibraryImport(Library, EntryPoint = "glBlitFramebuffer")]
-    public static partial void Blit(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, uint mask, uint filter);
+    public static partial void Blit(
+        int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, uint mask, uint filter);
 
     [LibraryImport(Library, EntryPoint = "glGetString")]
     private static partial nint GetString(uint name);

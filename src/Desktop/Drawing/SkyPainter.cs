@@ -15,9 +15,12 @@ internal sealed class SkyPainter(SurfacePainter surfaces)
     private readonly Material starlight = Material.Additive(Color.White, Texture.SoftDot);
     private readonly Material halo = Material.Translucent(Color.White, Texture.SoftDot);
     private readonly Material vapour = Material.Translucent(Color.White);
-    private readonly Material disc = Material.Translucent(Color.White, new Texture(256, 256, PaintDisc) { Repeats = false });
+    private readonly Material disc =
+        Material.Translucent(Color.White, new Texture(256, 256, PaintDisc) { Repeats = false });
 
-    /// <summary>Comes before the backdrop's pass. Below the dome the picture is already cleared to the fog colour.</summary>
+    /// <summary>
+    /// Comes before the backdrop's pass. Below the dome the picture is already cleared to the fog colour.
+    /// </summary>
     public void DrawGradient(in Stage stage)
     {
         (ShaderProgram program, GpuMesh mesh) = dome.Value;
@@ -34,7 +37,8 @@ internal sealed class SkyPainter(SurfacePainter surfaces)
         Draw(stars, starlight, Color.White.WithAlpha(sky.Stars), Matrix4x4.Identity);
         if (sky.SunSize > 0f)
         {
-            DrawAroundSun(stage, halo, Lerp(sky.SunGlow, sky.SunColor, 0.5f).WithAlpha(0.8f * sky.SunGlow.A), HaloSize * sky.SunSize);
+            Color glow = Lerp(sky.SunGlow, sky.SunColor, 0.5f).WithAlpha(0.8f * sky.SunGlow.A);
+            DrawAroundSun(stage, halo, glow, HaloSize * sky.SunSize);
             DrawAroundSun(stage, disc, sky.SunColor, sky.SunSize);
         }
 

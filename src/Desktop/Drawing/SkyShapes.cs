@@ -92,7 +92,9 @@ internal static class SkyShapes
         }
     }
 
-    /// <summary>The height along a cloud of length 1: a row of round puffs, largest off centre, on a thin shelf.</summary>
+    /// <summary>
+    /// The height along a cloud of length 1: a row of round puffs, largest off centre, on a thin shelf.
+    /// </summary>
     private static Func<float, float> Billows(Dice dice)
     {
         float summit = dice.Range(0.35f, 0.65f);

@@ -9,7 +9,9 @@ internal readonly struct Stage
     /// <summary>The last share of the visible depth, over which things fade into whatever is behind them.</summary>
     private const float FadeShare = 0.12f;
 
-    /// <summary>Fog that ends nearer than the first depth hides the backdrop; beyond the second it leaves it clear.</summary>
+    /// <summary>
+    /// Fog that ends nearer than the first depth hides the backdrop; beyond the second it leaves it clear.
+    /// </summary>
     private static readonly Interval ThickToThinFog = (70f, 180f);
 
     private readonly WorldRendering air;
@@ -84,6 +86,7 @@ internal readonly struct Stage
         if (camera.Orthographic)
             return lens with { M43 = (near + far) / (near - far) };
 
-        return lens with { M33 = (far + near) / (far - near), M34 = 1f, M43 = 2f * near * far / (near - far), M44 = 0f };
+        float depth = far - near;
+        return lens with { M33 = (far + near) / depth, M34 = 1f, M43 = -2f * near * far / depth, M44 = 0f };
     }
 }

@@ -149,8 +149,10 @@ internal sealed class SurfacePainter
         (Vector2 scale, Vector2 offset) = (material.TextureScale, material.TextureOffset);
         program.Set("tint", material.Color.Rgba);
         program.Set("uvScaleOffset", new Vector4(scale, offset.X, offset.Y));
-        program.Set("litGlowGlossTwoSided", new Vector4(Flag(material.Lit), material.Glow, material.Gloss, Flag(material.TwoSided)));
-        program.Set("seeThroughAndCovering", new Vector2(Flag(material.Blend != Blend.Opaque), Flag(material.Blend != Blend.Additive)));
+        program.Set("litGlowGlossTwoSided",
+            new Vector4(Flag(material.Lit), material.Glow, material.Gloss, Flag(material.TwoSided)));
+        program.Set("seeThroughAndCovering",
+            new Vector2(Flag(material.Blend != Blend.Opaque), Flag(material.Blend != Blend.Additive)));
         program.Set("depthBias", material.DepthBias);
         program.Set("fogAndFadeByDepth", stage.FogAndFadeByDepth(material));
         if (material.Texture is { } texture)

@@ -38,7 +38,9 @@ internal sealed class WorldPainter
         visible.Clear();
     }
 
-    /// <summary>By rising depth, equals as they were enabled, from the last one that paints over the whole picture.</summary>
+    /// <summary>
+    /// By rising depth, equals as they were enabled, from the last one that paints over the whole picture.
+    /// </summary>
     private void ChooseCameras(World world)
     {
         foreach (Camera camera in world.Rendering.Cameras)

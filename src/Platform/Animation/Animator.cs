@@ -35,8 +35,6 @@ public sealed class Animator : Component
     private LayerPlayback[] Playbacks =>
         playbacks ??= [new(States), .. Overlays.Select(layer => new LayerPlayback(layer))];
 
-    public bool HasState(string state) => Playbacks.Any(playback => playback.Layer.Find(state) != null);
-
     /// <summary>
     /// Enters the state in every layer that has it. A state that is already playing runs on, unless a normalised
     /// <paramref name="startTime"/> is given.

@@ -16,7 +16,9 @@ public static class Rotations
                 ? Quaternion.Identity
                 : Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Angles.ToRadians);
 
-        /// <summary>Points +Z along <paramref name="forward"/>, with +Y as near <paramref name="up"/> as it can be.</summary>
+        /// <summary>
+        /// Points +Z along <paramref name="forward"/>, with +Y as near <paramref name="up"/> as it can be.
+        /// </summary>
         public static Quaternion Look(Vector3 forward, Vector3 up)
         {
             Vector3 z = forward.Normalized;

@@ -15,7 +15,9 @@ public sealed record Sky
     /// <summary>The disc's radius in degrees; 0 for none.</summary>
     public float SunSize { get; init; } = 3f;
 
-    /// <summary>Towards the disc, for a sun that is to be seen low ahead while the light comes from elsewhere.</summary>
+    /// <summary>
+    /// Towards the disc, for a sun that is to be seen low ahead while the light comes from elsewhere.
+    /// </summary>
     public Vector3? SunDirection { get; init; }
 
     /// <summary>The brightness of the stars, 0..1.</summary>

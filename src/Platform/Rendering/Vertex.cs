@@ -34,5 +34,6 @@ public readonly record struct Vertex
         init => normalAndGlow = Pack(Normal, value);
     }
 
-    private static FourBytes Pack(Vector3 normal, float glow) => FourBytes.Of(new Vector4(0.5f * (normal + Vector3.One), glow));
+    private static FourBytes Pack(Vector3 normal, float glow) =>
+        FourBytes.Of(new Vector4(0.5f * (normal + Vector3.One), glow));
 }

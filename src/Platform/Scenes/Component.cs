@@ -35,7 +35,9 @@ public abstract class Component
     protected InputState Input => World.Input;
     protected SceneGraph Scenes => World.Scenes;
 
-    /// <summary>Lower updates earlier. Equals update in the order they joined the world, parents before children.</summary>
+    /// <summary>
+    /// Lower updates earlier. Equals update in the order they joined the world, parents before children.
+    /// </summary>
     protected virtual int Order => 0;
 
     /// <summary>Runs a timed sequence up to its first wait. It ends early when the node is switched off.</summary>
@@ -71,7 +73,9 @@ public abstract class Component
 
     protected virtual void OnDestroy() { }
 
-    /// <summary>The node's world pose has changed since it was last read. Take note only: do not read it in here.</summary>
+    /// <summary>
+    /// The node's world pose has changed since it was last read. Take note only: do not read it in here.
+    /// </summary>
     protected internal virtual void OnMoved() { }
 
     /// <summary>A collider on this node has begun to overlap another, and one of the two is a trigger.</summary>

@@ -1,6 +1,8 @@
 namespace Vontarelka.Platform.Scenes;
 
-/// <summary>The scenes and resources of a game, by name. Each entry is a recipe that is run when it is asked for.</summary>
+/// <summary>
+/// The scenes and resources of a game, by name. Each entry is a recipe that is run when it is asked for.
+/// </summary>
 public sealed class ContentLibrary
 {
     private readonly Dictionary<string, Func<Node>> scenes = [];
@@ -23,5 +25,7 @@ public sealed class ContentLibrary
         scenes.TryGetValue(name, out var build) ? build() : throw new ContentFault($"There is no scene \"{name}\".");
 
     public object BuildResource(string name) =>
-        resources.TryGetValue(name, out var build) ? build() : throw new ContentFault($"There is no resource \"{name}\".");
+        resources.TryGetValue(name, out var build)
+            ? build()
+            : throw new ContentFault($"There is no resource \"{name}\".");
 }

@@ -1,6 +1,8 @@
 namespace Vontarelka.Platform.Scenes;
 
-/// <summary>One of 32 layers, or a set of them joined with <c>|</c>. Cameras and rays choose what they meet by it.</summary>
+/// <summary>
+/// One of 32 layers, or a set of them joined with <c>|</c>. Cameras and rays choose what they meet by it.
+/// </summary>
 public readonly record struct Layer(uint Bits)
 {
     public static Layer Default => Numbered(0);

@@ -33,7 +33,8 @@ public sealed class SceneGraph
 
     public T? Find<T>(bool includeInactive = false) where T : class => Root.GetInChildren<T>(includeInactive);
 
-    public List<T> FindAll<T>(bool includeInactive = false) where T : class => Root.GetAllInChildren<T>(includeInactive);
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        Root.GetAllInChildren<T>(includeInactive);
 
     public List<Node> FindTagged(string tag) => [.. Root.Descendants().Where(node => node.IsLive && node.Tag == tag)];
 

@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Vontarelka.Platform.Scenes;
 
-/// <summary>Calls the first-frame step and the updates of running components, in the order they joined the world.</summary>
+/// <summary>
+/// Calls the first-frame step and the updates of running components, in the order they joined the world.
+/// </summary>
 internal sealed class Scheduler
 {
     private static readonly ConcurrentDictionary<Type, UpdatePhase[]> PhasesByType = [];

@@ -1,6 +1,8 @@
 namespace Vontarelka.Platform.Ui;
 
-/// <summary>Shows a model as part of a canvas, by keeping it where a camera sees it over one of the canvas's pictures.</summary>
+/// <summary>
+/// Shows a model as part of a canvas, by keeping it where a camera sees it over one of the canvas's pictures.
+/// </summary>
 public sealed class ModelWindow : Component
 {
     public required Image Frame { get; set; }

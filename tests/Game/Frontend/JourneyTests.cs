@@ -24,7 +24,8 @@ public sealed class JourneyTests
         player.GoToTheMap();
         Assert.False(player.Map.GetMapLevelSelector("Rivez20")!.sceneDetails.Storage.IsOpen);
         player.StartSelectedLevel();
-        game.RunUntil(() => RivezController.Instance is { walker.levelReady: true } && Main.Instance is { InMenu: false });
+        game.RunUntil(
+            () => RivezController.Instance is { walker.levelReady: true } && Main.Instance is { InMenu: false });
         Assert.Equal("Rivez19", SceneLoader.Level?.SceneName);
         player.SetOff();
         game.RunUntil(() => UIController.Instance?.menuState == IngameMenuState.End);
@@ -104,14 +105,17 @@ public sealed class JourneyTests
 
         private MapObject? InView() => Map.GetMapObjects().FirstOrDefault(item =>
             item.energyIcon is { Node.Active: true } icon && CanAfford(item)
-            && Map.roadCamera.WorldToViewport(icon.Node.Position) is { X: > 0.02f and < 0.98f, Y: > 0.14f and < 0.98f });
+            && Map.roadCamera.WorldToViewport(icon.Node.Position)
+                is { X: > 0.02f and < 0.98f, Y: > 0.14f and < 0.98f });
     }
 
     private sealed class KeyPlayer(HeadlessGame game, Key fire, Key left, Key right, Key up, Key down) : Player(game)
     {
         public override void Choose(string button)
         {
-            for (int steps = 0; Game.World.Ui.Selected?.Node is not { } focus || !MenuHand.IsNamed(focus, button); steps++)
+            for (int steps = 0;
+                Game.World.Ui.Selected?.Node is not { } focus || !MenuHand.IsNamed(focus, button);
+                steps++)
             {
                 Assert.True(steps < 10, $"The focus never reaches {button}.");
                 Press(Main.Instance!.InMenu ? down : right);

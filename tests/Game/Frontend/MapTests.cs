@@ -116,7 +116,8 @@ public sealed class MapTests : IDisposable
         Assert.False(menu.Map.PowerButtonCheck());
         menu.Relaunch(killed: true);
 
-        Assert.Equal((0, price, price), (menu.Stats.TotalBattery, menu.Stats.UnlockedBattery, menu.Map.totalUnlockedEnergy));
+        Assert.Equal(
+            (0, price, price), (menu.Stats.TotalBattery, menu.Stats.UnlockedBattery, menu.Map.totalUnlockedEnergy));
         Assert.Equal(3, menu.Game.Find<LifeController>().LifeMax);
     }
 
@@ -135,8 +136,10 @@ public sealed class MapTests : IDisposable
     [InlineData(2.2f, false)]
     public void ASaveKeyNamesTheObjectWithinTwoUnits(float offset, bool matches)
     {
-        Assert.Equal(matches, menu.Starter.IsObject(SaveKeys.At("MapO_", menu.Starter.Node.Position + offset * Vector3.Up)));
-        Assert.All([null, "M", "MapO_", "MapO_(1, 2)", "MapO_(a, b, c)"], key => Assert.False(menu.Starter.IsObject(key)));
+        Assert.Equal(
+            matches, menu.Starter.IsObject(SaveKeys.At("MapO_", menu.Starter.Node.Position + offset * Vector3.Up)));
+        Assert.All(
+            [null, "M", "MapO_", "MapO_(1, 2)", "MapO_(a, b, c)"], key => Assert.False(menu.Starter.IsObject(key)));
     }
 
     [Fact]
@@ -152,7 +155,8 @@ public sealed class MapTests : IDisposable
 
         Assert.Same(menu.Menu.map2, menu.Map);
         Assert.False(menu.Menu.map.IsRunning);
-        Assert.Equal(("CHAPTER 2", "TO CHAPTER 1"), (menu.Menu.chapter2Text.buttonText.Value, menu.Menu.chapter2Button.buttonText.Value));
+        Assert.Equal(("CHAPTER 2", "TO CHAPTER 1"),
+            (menu.Menu.chapter2Text.buttonText.Value, menu.Menu.chapter2Button.buttonText.Value));
         menu.Press(Key.Enter, Key.Enter);
         Assert.Equal("Rivez28", menu.Loader.Current?.SceneName);
     }
@@ -163,7 +167,8 @@ public sealed class MapTests : IDisposable
         menu.Menu.AddBattery();
         menu.Menu.Unlock(isDebug: true);
         menu.Power(menu.Starter);
-        Assert.Equal((1000, 50000, 15), (menu.Stats.TotalBattery, menu.Stats.ChallengeMoney, menu.Record("Rivez20").HighScore));
+        Assert.Equal(
+            (1000, 50000, 15), (menu.Stats.TotalBattery, menu.Stats.ChallengeMoney, menu.Record("Rivez20").HighScore));
 
         menu.Menu.Reset();
         menu.Menu.ResetProgress();

@@ -2,7 +2,8 @@ namespace Vontarelka.Tests;
 
 public sealed class MenuMonkeyTests
 {
-    private static readonly Key[] Keys = [Key.Enter, Key.Escape, Key.Tab, Key.Left, Key.Right, Key.Right, Key.Up, Key.Down];
+    private static readonly Key[] Keys =
+        [Key.Enter, Key.Escape, Key.Tab, Key.Left, Key.Right, Key.Right, Key.Up, Key.Down];
 
     [Theory]
     [InlineData(3)]
@@ -28,7 +29,8 @@ public sealed class MenuMonkeyTests
             ComeHome(menu);
             Assert.Equal(MenuType.Main, menu.Menu.currentMenu);
             Assert.Contains(menu.Game.World.Ui.Selected, menu.Hand.Clickable());
-            Assert.Empty(menu.Hand.Clickable().Select(button => button.Node).Except(menu.Menu.mainPanel.Node.Descendants()));
+            Assert.Empty(menu.Hand.Clickable().Select(button => button.Node)
+                .Except(menu.Menu.mainPanel.Node.Descendants()));
         }
     }
 

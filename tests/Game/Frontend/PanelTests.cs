@@ -28,12 +28,15 @@ public sealed class PanelTests
         menu.Hand.Click("Options");
         menu.Hand.Click("Language");
         (Language english, Language german) = (Languages.All[0], Languages.All[1]);
-        HashSet<string> stale = [.. english.Texts.Values.Except(german.Texts.Values).Select(LocalizationLoader.Capitals)];
+        HashSet<string> stale =
+            [.. english.Texts.Values.Except(german.Texts.Values).Select(LocalizationLoader.Capitals)];
 
-        foreach (string button in (string[])["Back", "Achievements", "Back", "Challenges", "Back", "Play", "Stats", "Back"])
+        string[] tour = ["Back", "Achievements", "Back", "Challenges", "Back", "Play", "Stats", "Back"];
+        foreach (string button in tour)
         {
             Assert.DoesNotContain(
-                menu.Game.World.Scenes.FindAll<Lettering>().Where(text => text is TextMesh || menu.Hand.IsOnScreen(text)),
+                menu.Game.World.Scenes.FindAll<Lettering>()
+                    .Where(text => text is TextMesh || menu.Hand.IsOnScreen(text)),
                 text => stale.Contains(text.Value.TrimEnd("0123456789:/ ".ToCharArray())));
             menu.Hand.Click(button);
             menu.Game.Run(1);
@@ -66,7 +69,8 @@ public sealed class PanelTests
     {
         const int Price = 6000;
         using var menu = new OpenMenu();
-        bool IsOwned() => menu.Record("Challenge2").IsOpen || !TrickController.Instance!.ChallengeCharacter!.IsDefaultCharacter;
+        bool IsOwned() =>
+            menu.Record("Challenge2").IsOpen || !TrickController.Instance!.ChallengeCharacter!.IsDefaultCharacter;
         menu.Hand.Click("Challenges");
         menu.Hand.Click(browse);
         menu.Stats.ChallengeMoney = Price - 1;

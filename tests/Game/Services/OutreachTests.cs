@@ -82,7 +82,8 @@ public sealed class OutreachTests
         menu.Game.Run(1);
 
         SocialShare share = menu.Game.Find<SocialShare>();
-        (bool Screen, bool Buttons) Shown() => (share.UICamera.Enabled, share.UICamera.Enabled && share.buttonGrid.IsLive);
+        (bool Screen, bool Buttons) Shown() =>
+            (share.UICamera.Enabled, share.UICamera.Enabled && share.buttonGrid.IsLive);
         (bool, bool)? pictured = null;
         menu.Game.World.Rendering.ScreenGrabber = () =>
         {
@@ -92,7 +93,8 @@ public sealed class OutreachTests
         menu.Hand.Click("Twitter");
 
         Assert.Equal(((showsScreen, false), (true, true)), (pictured, Shown()));
-        string text = Assert.Single(Directory.GetFiles(Path.Combine(menu.Game.World.Setup.DataFolder, "shares"), "*.txt"));
+        string text =
+            Assert.Single(Directory.GetFiles(Path.Combine(menu.Game.World.Setup.DataFolder, "shares"), "*.txt"));
         Assert.Equal("#vontarelka ", File.ReadAllText(text));
         Assert.Equal([1, 2, 3], File.ReadAllBytes(Path.ChangeExtension(text, ".png")));
         Assert.Equal(screen, menu.Stage.Ui.menuState);

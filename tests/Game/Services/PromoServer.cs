@@ -28,7 +28,9 @@ internal sealed class PromoServer : IDisposable
     /// <summary>Each as its method and file name.</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
 
-    /// <summary>A connection that verifies the server in the usual way, with this one's certificate as a root.</summary>
+    /// <summary>
+    /// A connection that verifies the server in the usual way, with this one's certificate as a root.
+    /// </summary>
     public HttpMessageHandler TrustingHandler()
     {
         var policy = new X509ChainPolicy { TrustMode = X509ChainTrustMode.CustomRootTrust };

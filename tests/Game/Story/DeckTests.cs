@@ -30,7 +30,8 @@ public sealed class DeckTests
         Assert.Equal("Previous", menu.Focus);
         menu.Press(Key.Enter);
         Hear(4);
-        Assert.Contains(Soundtrack.Tracks[4].Name.ToUpperInvariant(), menu.Game.Find<MusicPlayerController>().songTitle.Value);
+        Assert.Contains(
+            Soundtrack.Tracks[4].Name.ToUpperInvariant(), menu.Game.Find<MusicPlayerController>().songTitle.Value);
 
         menu.Press(Key.Escape);
         menu.WaitForMenu();

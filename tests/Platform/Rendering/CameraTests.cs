@@ -11,7 +11,8 @@ public sealed class CameraTests : IDisposable
     [InlineData(true)]
     public void APixelsRayRunsThroughWhatThePixelShows(bool orthographic)
     {
-        Camera camera = AddCamera(new Camera { Orthographic = orthographic, FieldOfView = 90f, OrthographicSize = 10f });
+        Camera camera =
+            AddCamera(new Camera { Orthographic = orthographic, FieldOfView = 90f, OrthographicSize = 10f });
         camera.Node.SetPose(new Vector3(100, 5, 0), Quaternion.Euler(0, 90, 0));
 
         // Looking along +X, -Z is on the right.

@@ -11,8 +11,10 @@ internal sealed class BenchCommand : Command
     private const double Megabyte = 1 << 20;
     private const float WatchingTime = 15f;
 
-    private readonly Argument<string> scene = new("SCENE") { Description = "A scene, or \"all\".", DefaultValueFactory = _ => "all" };
-    private readonly Option<float> seconds = new("--seconds") { Description = "The most game time to spend in a scene.", DefaultValueFactory = _ => 60f };
+    private readonly Argument<string> scene =
+        new("SCENE") { Description = "A scene, or \"all\".", DefaultValueFactory = _ => "all" };
+    private readonly Option<float> seconds =
+        new("--seconds") { Description = "The most game time to spend in a scene.", DefaultValueFactory = _ => 60f };
 
     public BenchCommand()
         : base("bench", "Ride uncapped at 1280x720, and print one JSON line of figures a scene.")

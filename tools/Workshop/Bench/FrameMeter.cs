@@ -39,10 +39,12 @@ internal sealed class FrameMeter
     private void Note(TimeSpan time, long bytes)
     {
         if (drawing is { } drawn)
-            frames.Add(new Frame(time, time - drawn, bytes, window.Load.Draws, window.Load.Triangles, window.SmoothsEdges));
+            frames.Add(new Frame(
+                time, time - drawn, bytes, window.Load.Draws, window.Load.Triangles, window.SmoothsEdges));
         else if (time > Load)
             Load = time;
     }
 
-    public readonly record struct Frame(TimeSpan Whole, TimeSpan Logic, long Bytes, int Draws, int Triangles, bool Smooth);
+    public readonly record struct Frame(
+        TimeSpan Whole, TimeSpan Logic, long Bytes, int Draws, int Triangles, bool Smooth);
 }

@@ -53,7 +53,8 @@ internal static class MenuStoryboard
 
         hand.Click("Play");
         shoot.TakeAfter(2, "map");
-        hand.Tap(hand.Menu.currentMap.GetMapObjects().Single(item => item.BatteryCost == GameStats.StartingBattery).energyIcon!);
+        hand.Tap(hand.Menu.currentMap.GetMapObjects()
+            .Single(item => item.BatteryCost == GameStats.StartingBattery).energyIcon!);
         shoot.Take("power-up");
         hand.Click("Close");
         hand.Click("Stats");

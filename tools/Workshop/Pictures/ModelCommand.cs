@@ -39,7 +39,8 @@ internal sealed class ModelCommand : Command
         ContentLibrary content = GameContent.CreateLibrary();
         if (!content.HasResource(name))
         {
-            Console.Error.WriteLine($"There is no resource \"{name}\". There are: {string.Join(", ", content.ResourceNames)}.");
+            Console.Error.WriteLine(
+                $"There is no resource \"{name}\". There are: {string.Join(", ", content.ResourceNames)}.");
             return ExitCode.BadUsage;
         }
 
@@ -67,7 +68,8 @@ internal sealed class ModelCommand : Command
         }
 
         File.WriteAllBytes(given.GetRequiredValue(file), window.Capture(game.World));
-        Console.WriteLine($"{name}: size {bounds.Size:F1}, {window.Load.Triangles / Turns.Length / ages.Length} triangles");
+        Console.WriteLine(
+            $"{name}: size {bounds.Size:F1}, {window.Load.Triangles / Turns.Length / ages.Length} triangles");
         return ExitCode.Success;
     }
 
@@ -88,10 +90,12 @@ internal sealed class ModelCommand : Command
 
     private static void SetStage(HeadlessGame game, Vector2 sheet)
     {
-        float distance = 0.5f * MathF.Max(sheet.X / game.World.Screen.Aspect, sheet.Y) / MathF.Tan(0.5f * LongLens * Angles.ToRadians);
+        float height = MathF.Max(sheet.X / game.World.Screen.Aspect, sheet.Y);
+        float distance = 0.5f * height / MathF.Tan(0.5f * LongLens * Angles.ToRadians);
         var look = Quaternion.Euler(Elevation, 0f, 0f);
         game.Add(new Node("Sun") { LocalRotation = Quaternion.Euler(50f, 35f, 0f) }.With(new Light()));
-        game.Add(new Node("Camera") { LocalPosition = look * Vector3.Back * distance, LocalRotation = look, Tag = Camera.MainTag }
+        Vector3 eye = look * Vector3.Back * distance;
+        game.Add(new Node("Camera") { LocalPosition = eye, LocalRotation = look, Tag = Camera.MainTag }
             .With(new Camera
             {
                 FieldOfView = LongLens,

@@ -11,12 +11,16 @@ internal sealed class ShotsCommand : Command
     private const float ResultsShown = 9f;
 
     private readonly Argument<string> scene = new("SCENE") { Description = "A scene, a storyboard, or \"all\"." };
-    private readonly Option<string> folder = new("--out") { Description = "The folder for the pictures.", Required = true };
+    private readonly Option<string> folder =
+        new("--out") { Description = "The folder for the pictures.", Required = true };
     private readonly Option<Screen> size = LaunchOptions.SizeOption();
     private readonly Option<DeviceKind> device = new("--device") { Description = "Picture it as on this device." };
-    private readonly Option<float> every = new("--every") { Description = "Seconds between pictures.", DefaultValueFactory = _ => 6f };
-    private readonly Option<float> from = new("--from") { Description = "Seconds before the first.", DefaultValueFactory = _ => 2f };
-    private readonly Option<int> count = new("--count") { Description = "The most pictures of a scene.", DefaultValueFactory = _ => 12 };
+    private readonly Option<float> every =
+        new("--every") { Description = "Seconds between pictures.", DefaultValueFactory = _ => 6f };
+    private readonly Option<float> from =
+        new("--from") { Description = "Seconds before the first.", DefaultValueFactory = _ => 2f };
+    private readonly Option<int> count =
+        new("--count") { Description = "The most pictures of a scene.", DefaultValueFactory = _ => 12 };
 
     public ShotsCommand()
         : base("shots", "Write PNG pictures along a ride, or of each state of a menu.")

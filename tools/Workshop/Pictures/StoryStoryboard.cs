@@ -28,7 +28,8 @@ internal static class StoryStoryboard
     {
         shoot.Game.Load(Main.MusicScene);
         shoot.TakeAfter(1, "playing");
-        new MenuHand(shoot.Game).Touch(shoot.Game.Find<MusicPlayer>().ejectAnimator, shoot.Game.Find<MusicPlayer>().musicCam);
+        MusicPlayer deck = shoot.Game.Find<MusicPlayer>();
+        new MenuHand(shoot.Game).Touch(deck.ejectAnimator, deck.musicCam);
         shoot.Take("open");
     }
 }

@@ -3,7 +3,9 @@ namespace Vontarelka.Workshop;
 /// <summary>For each menu or screen, how to bring about each of its states and take a picture of it.</summary>
 public static class Storyboards
 {
-    /// <summary>By scene, or by a name of its own for screens that are no scene. Each starts from an empty world.</summary>
+    /// <summary>
+    /// By scene, or by a name of its own for screens that are no scene. Each starts from an empty world.
+    /// </summary>
     public static IReadOnlyDictionary<string, Action<Shoot>> ByName { get; } = new Dictionary<string, Action<Shoot>>
     {
         ["Ingame"] = IngameStoryboard.In("en"),

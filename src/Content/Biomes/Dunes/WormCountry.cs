@@ -19,7 +19,8 @@ public static class WormCountry
     public static Prop StormLamp { get; } = new(m => m
         .Paint(Rust).Rod(new(0, -1f, 0), new(0.5f, 6.5f, 0), 0.16f, sides: 4).Cone(new(0.5f, 7.2f, 0), 0.7f, 0.5f, 4)
         .Glow(Amber).Box(new(0.5f, 6.8f, 0), new(0.7f, 0.8f, 0.7f))
-        .Paint(Teal, 0.2f).TwoSided(flag => flag.Triangle(new(0.45f, 6f, 0), new(3.2f, 5.6f, 0.4f), new(0.35f, 4.6f, 0))));
+        .Paint(Teal, 0.2f)
+        .TwoSided(flag => flag.Triangle(new(0.45f, 6f, 0), new(3.2f, 5.6f, 0.4f), new(0.35f, 4.6f, 0))));
 
     /// <summary>One ring of a shed skin, wide enough for the road.</summary>
     public static Prop Husk { get; } = new(m => m.At(Vector3.Up * 2f, new Vector3(90f, 0, 0), ring => ring
@@ -28,8 +29,11 @@ public static class WormCountry
         .Paint(Rust).Around(12, spine => spine.Rod(new(17.5f, -1f, 0), new(23f, 2f, 0), 1.2f, 0f, 4))));
 
     /// <summary>The ring at the head of that skin, with its teeth.</summary>
-    public static Prop Jaws { get; } = new(m => m.Append(Husk.Mesh).At(Vector3.Up * 2f, new Vector3(90f, 0, 0), ring => ring
-        .Paint(Bone, 0.25f).Around(20, tooth => tooth.Rod(new(16.5f, -2f, 0), new(12.5f, -7f, 0), 1.3f, 0f, 4))));
+    public static Prop Jaws { get; } = new(m => m
+        .Append(Husk.Mesh)
+        .At(Vector3.Up * 2f, new Vector3(90f, 0, 0), ring => ring
+            .Paint(Bone, 0.25f)
+            .Around(20, tooth => tooth.Rod(new(16.5f, -2f, 0), new(12.5f, -7f, 0), 1.3f, 0f, 4))));
 
     /// <summary>A sand crawler, 40 long, bitten and sunk by the stern.</summary>
     public static Prop Crawler { get; } = new(m => m.At(Vector3.Up * 2f, new Vector3(14f, 0, -9f), hull => hull

@@ -8,7 +8,8 @@ public static class HarbourProps
     private static readonly Color Grey = Color.Hex(0x9AA8B8);
 
     public static Prop Bollard { get; } = new(m => m
-        .Paint(Steel).Frustum(default, 0.5f, 0.3f, 0.9f, 5).Paint(Mustard, 0.4f).Cylinder(new(0, 0.9f, 0), 0.55f, 0.25f, 5));
+        .Paint(Steel).Frustum(default, 0.5f, 0.3f, 0.9f, 5).Paint(Mustard, 0.4f)
+        .Cylinder(new(0, 0.9f, 0), 0.55f, 0.25f, 5));
 
     public static Prop Mast { get; } = new(m => m
         .Paint(Steel).Frustum(new(0, -1f, 0), 0.4f, 0.2f, 14f, 4).Box(new(0, 13.2f, 0), new(4.2f, 1.4f, 0.5f))
@@ -56,9 +57,11 @@ public static class HarbourProps
     public static Prop Crane { get; } = new(m =>
     {
         m.Paint(Mustard, 0.1f).MirrorX(side => side
-            .MirrorZ(leg => leg.Beam(new(14f, -1f, 7f), new(14f, 24f, 5f), 1.5f).Beam(new(14f, 4f, 7f), new(14f, 22f, -5f), 0.6f))
+            .MirrorZ(leg =>
+                leg.Beam(new(14f, -1f, 7f), new(14f, 24f, 5f), 1.5f).Beam(new(14f, 4f, 7f), new(14f, 22f, -5f), 0.6f))
             .Paint(Steel).Box(new(14f, 1f, 0), new(2.2f, 2.4f, 18f)));
-        m.MirrorZ(girder => girder.Box(new(18f, 24f, 4f), new(86f, 2.4f, 1.2f)).Box(new(0, 15f, 6f), new(28f, 1.6f, 1.2f))
+        m.MirrorZ(girder =>
+            girder.Box(new(18f, 24f, 4f), new(86f, 2.4f, 1.2f)).Box(new(0, 15f, 6f), new(28f, 1.6f, 1.2f))
                 .Beam(new(14f, 24f, 4f), new(8f, 42f, 0), 1f).Beam(new(-14f, 24f, 4f), new(8f, 42f, 0), 0.7f)
                 .Beam(new(8f, 42f, 0), new(56f, 25f, 4f), 0.35f)
                 .Glow(Floodlight).Row(4, new(7f, 0, 0), lamp => lamp.Box(new(-10.5f, 13.9f, 6f), new(2f, 0.6f, 1.3f))))
@@ -72,13 +75,15 @@ public static class HarbourProps
     public static Prop Freighter { get; } = new(m =>
     {
         m.Gradient(Steel, Liveries[0].Shade(0.7f)).ExtrudeY(Hull(13f, 65f), -3f, 11f)
-            .Paint(Color.White.Shade(0.92f)).Box(new(0, 22f, -52f), new(20f, 22f, 12f)).Box(new(0, 32f, -51f), new(28f, 4f, 9f))
+            .Paint(Color.White.Shade(0.92f)).Box(new(0, 22f, -52f), new(20f, 22f, 12f))
+            .Box(new(0, 32f, -51f), new(28f, 4f, 9f))
             .Glow(Floodlight).Row(5, new(0, 4.2f, 0), deck => deck.Box(new(0, 15.5f, -52f), new(17f, 1f, 12.3f)))
             .Paint(Mustard).Frustum(new(0, 33f, -57f), 3f, 2.4f, 8f);
         for (int i = 0; i < 24; i++)
         {
             for (int tier = m.Dice.Range(0, 3); tier >= 0; tier--)
-                m.Paint(m.Dice.Pick(Liveries)).Box(new(i % 4 * 5.4f - 8.1f, 13f + 4.1f * tier, i / 4 * 13f - 37f), new(5f, 4f, 12f));
+                m.Paint(m.Dice.Pick(Liveries))
+                    .Box(new(i % 4 * 5.4f - 8.1f, 13f + 4.1f * tier, i / 4 * 13f - 37f), new(5f, 4f, 12f));
         }
     });
 

@@ -18,13 +18,17 @@ public static class LagoonProps
 
     public static Prop Canoe { get; } = new(m => m
         .Paint(m.Dice.Pick([Orchid, Shell, Thatch]))
-        .Tube([new(0, 1.3f, -4f), new(0, 0.2f, -2f), new(0, 0.2f, 2f), new(0, 1.3f, 4f)], t => 0.15f + 2.8f * t * (1 - t), 4)
+        .Tube(
+            [new(0, 1.3f, -4f), new(0, 0.2f, -2f), new(0, 0.2f, 2f), new(0, 1.3f, 4f)],
+            t => 0.15f + 2.8f * t * (1 - t),
+            4)
         .Paint(Plank).Rod(new(2.6f, 0.2f, -2f), new(2.6f, 0.2f, 2f), 0.25f, sides: 4)
         .MirrorZ(boom => boom.Beam(new(0, 0.9f, 1.2f), new(2.6f, 0.4f, 1.2f), 0.15f)), variants: 3);
 
     public static Prop Coral { get; } = new(m => m
         .Paint(m.Dice.Pick([Orchid, Shell, Jungle]), 0.1f)
-        .Around(4, arm => arm.Rod(default, new(m.Dice.Range(0.3f, 1.1f), m.Dice.Range(0.8f, 1.9f), 0), 0.3f, 0.08f, 3)), 3);
+        .Around(4, arm => arm
+            .Rod(default, new(m.Dice.Range(0.3f, 1.1f), m.Dice.Range(0.8f, 1.9f), 0), 0.3f, 0.08f, 3)), variants: 3);
 
     /// <summary>An undercut rock, 30 high, with a cap of jungle.</summary>
     public static Prop Islet { get; } = new(m =>
@@ -41,7 +45,8 @@ public static class LagoonProps
         .Paint(Plank).MirrorX(side => side.MirrorZ(leg => leg.Cylinder(new(3.5f, -5f, 3.5f), 0.3f, 7f, 4)))
         .Box(new(0, 2f, 0), new(10f, 0.4f, 10f))
         .Paint(m.Dice.Pick([Shell, Orchid, Color.Hex(0x7CC8B0)])).Box(new(0, 4f, 0), new(6.6f, 4f, 6.6f))
-        .Paint(Plank.Shade(0.5f)).Box(new(0, 3.6f, 0), new(6.8f, 2.8f, 1.5f)).Box(new(0, 4.3f, 0), new(2.6f, 1.3f, 6.8f))
+        .Paint(Plank.Shade(0.5f)).Box(new(0, 3.6f, 0), new(6.8f, 2.8f, 1.5f))
+        .Box(new(0, 4.3f, 0), new(2.6f, 1.3f, 6.8f))
         .Paint(Thatch).Vary(0.08f).Lathe([new(6.6f, 5.4f), new(2.6f, 7.8f), new(0f, 11.5f)], 6)), variants: 3);
 
     public static Prop SeaMine { get; } = new(m => m

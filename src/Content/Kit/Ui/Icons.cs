@@ -125,7 +125,10 @@ public static class Icons
 
     public static Shape Helmet { get; } = Shape.Empty
         .Fill(
-            [.. Shape.Curve(new(48, 52), 45, 18, 215), new(24, 12), new(78, 4), new(96, 16), new(95, 32), new(62, 32), new(44, 42), new(40, 62)],
+            [
+                .. Shape.Curve(new(48, 52), 45, 18, 215),
+                new(24, 12), new(78, 4), new(96, 16), new(95, 32), new(62, 32), new(44, 42), new(40, 62),
+            ],
             _ => White);
 
     private static Shape Spiked(int points, float inner, float outer, float y) => Shape.Empty.Fill(

@@ -103,6 +103,18 @@ public static class Glows
         Color = color,
     };
 
+    /// <summary>A see-through material for what lies flat on the ground.</summary>
+    public static Material Decal(Color color, Texture? texture) => new()
+    {
+        Color = color,
+        Texture = texture,
+        Blend = Blend.Alpha,
+        Lit = false,
+        TwoSided = true,
+        DepthBias = 0.8f,
+        Order = -1,
+    };
+
     extension(ClipBuilder clip)
     {
         /// <summary>Swells what a renderer draws while fading it away, and then switches it off.</summary>

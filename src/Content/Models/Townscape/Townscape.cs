@@ -59,7 +59,10 @@ public sealed class Townscape(long seed = 1)
 
     /// <summary>Light on level ground.</summary>
     public Townscape Pool(Vector3 centre, float width, Color? light = null) => Card(
-        centre + Vector3.Up * 0.12f, Vector3.Right * width / 2, Vector3.Forward * width / 2, light ?? Lamplight.WithAlpha(0.4f));
+        centre + Vector3.Up * 0.12f,
+        Vector3.Right * width / 2,
+        Vector3.Forward * width / 2,
+        light ?? Lamplight.WithAlpha(0.4f));
 
     /// <summary>Ends the drawing. From then on, any thread may build from it.</summary>
     public (Mesh Solid, Mesh Lights, Mesh Spill) Finish() => meshes ??= (Solid.Build(), Lights.Build(), Spill.Build());
@@ -93,7 +96,8 @@ public sealed class Townscape(long seed = 1)
     private Townscape Card(Vector3 centre, Vector3 across, Vector3 up, Color light)
     {
         Spill.Paint(light).Quad(
-            centre - across - up, centre - across + up, centre + across + up, centre + across - up, Vector2.Zero, Vector2.One);
+            centre - across - up, centre - across + up, centre + across + up, centre + across - up,
+            Vector2.Zero, Vector2.One);
         return this;
     }
 }

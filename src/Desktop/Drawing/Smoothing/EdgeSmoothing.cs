@@ -22,14 +22,18 @@ internal sealed class EdgeSmoothing
         if (buffer?.Size != size)
         {
             buffer?.Dispose();
-            buffer = softwarePasses is var (mark, filter) ? new FilteredBuffer(size, mark, filter) : new MultisampledBuffer(size);
+            buffer = softwarePasses is var (mark, filter)
+                ? new FilteredBuffer(size, mark, filter)
+                : new MultisampledBuffer(size);
         }
 
         isBuffering = buffer.Framebuffer is not null;
         Rlgl.EnableFramebuffer(buffer.Framebuffer ?? 0);
     }
 
-    /// <summary>A canvas is about to be drawn. It smooths its own edges, and the filter would only blur its letters.</summary>
+    /// <summary>
+    /// A canvas is about to be drawn. It smooths its own edges, and the filter would only blur its letters.
+    /// </summary>
     public void SpareInterface()
     {
         if (softwarePasses is not null)

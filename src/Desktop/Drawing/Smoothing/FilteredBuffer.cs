@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Vontarelka.Desktop.Drawing;
 
-/// <summary>Smooths by finding edges in the finished picture: on a software rasteriser, far cheaper than multisampling.</summary>
+/// <summary>
+/// Smooths by finding edges in the finished picture: on a software rasteriser, far cheaper than multisampling.
+/// </summary>
 internal sealed class FilteredBuffer : ISmoothingBuffer
 {
     private readonly ShaderProgram mark;
@@ -19,7 +21,12 @@ internal sealed class FilteredBuffer : ISmoothingBuffer
         Framebuffer = Raylib.IsRenderTextureValid(target) ? target.Id : null;
 
         // One triangle, large enough to hold the whole picture.
-        cover.Fill([new() { Position = new(-1, -1, 0) }, new() { Position = new(3, -1, 0) }, new() { Position = new(-1, 3, 0) }]);
+        cover.Fill(
+        [
+            new() { Position = new(-1, -1, 0) },
+            new() { Position = new(3, -1, 0) },
+            new() { Position = new(-1, 3, 0) },
+        ]);
     }
 
     public Screen Size { get; }

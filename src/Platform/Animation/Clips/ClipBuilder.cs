@@ -50,9 +50,6 @@ public sealed class ClipBuilder
     public ClipBuilder Float<T>(string path, Action<T, float> set, params Keyframe[] keys) where T : Component =>
         Add(path, AnimatedProperty.SetBy<T>((target, value) => set(target, value.X)), keys);
 
-    public ClipBuilder Vector<T>(string path, Action<T, Vector3> set, params Keyframe[] keys) where T : Component =>
-        Add(path, AnimatedProperty.SetBy<T>((target, value) => set(target, value.AsVector3())), keys);
-
     public ClipBuilder Color<T>(string path, Action<T, Color> set, params Keyframe[] keys) where T : Component =>
         Add(path, AnimatedProperty.SetBy<T>((target, c) => set(target, new Color(c.X, c.Y, c.Z, c.W))), keys);
 

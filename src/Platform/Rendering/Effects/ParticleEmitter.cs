@@ -6,7 +6,9 @@ namespace Vontarelka.Platform.Rendering;
 /// </summary>
 public sealed class ParticleEmitter : QuadRenderer
 {
-    /// <summary>An emitter that moves further in one frame has been put elsewhere, and strews nothing on the way.</summary>
+    /// <summary>
+    /// An emitter that moves further in one frame has been put elsewhere, and strews nothing on the way.
+    /// </summary>
     private const float TeleportDistance = 25f;
 
     private static readonly Material Sparks = Material.Additive(Color.White, Texture.SoftDot);
@@ -84,8 +86,6 @@ public sealed class ParticleEmitter : QuadRenderer
     /// <summary>Particles move and turn with the object, and are not left behind in the world.</summary>
     public bool LocalSpace { get; set; }
 
-    public int ParticleCount => particles.Count;
-
     public override Bounds? DrawnBounds
     {
         get
@@ -149,7 +149,9 @@ public sealed class ParticleEmitter : QuadRenderer
         if (deltaTime <= 0f && clock > 0f)
             return;
 
-        Vector3 from = lastPosition is { } last && Vector3.Distance(last, position) < TeleportDistance ? last : position;
+        Vector3 from = lastPosition is { } last && Vector3.Distance(last, position) < TeleportDistance
+            ? last
+            : position;
         ownVelocity = deltaTime > 0f ? (position - from) / deltaTime : Vector3.Zero;
         lastPosition = position;
 
@@ -172,7 +174,9 @@ public sealed class ParticleEmitter : QuadRenderer
         Emit(Burst);
     }
 
-    /// <summary>Spaces the births evenly over the time and the way just covered, so that they do not come in puffs.</summary>
+    /// <summary>
+    /// Spaces the births evenly over the time and the way just covered, so that they do not come in puffs.
+    /// </summary>
     private void Strew(Vector3 from, Vector3 to, float seconds)
     {
         float due = MathF.Max(Rate, 0f) * seconds;
@@ -186,7 +190,8 @@ public sealed class ParticleEmitter : QuadRenderer
     private void GiveBirth(Vector3 position, float birth)
     {
         (Vector3 place, Vector3 way) = RollStart();
-        var stray = Quaternion.AngleAxis(Spread * MathF.Sqrt(dice.Value()), Vector3.Cross(way, dice.InsideUnitSphere()));
+        var stray = Quaternion.AngleAxis(
+            Spread * MathF.Sqrt(dice.Value()), Vector3.Cross(way, dice.InsideUnitSphere()));
         Vector3 origin = Vector3.TransformNormal(place, Node.DrawnMatrix);
         Vector3 velocity = stray * way.Normalized * Speed.Roll(dice);
         if (LocalSpace)

@@ -5,7 +5,9 @@ public sealed class Trail : QuadRenderer
 {
     private const float PointSpacing = 0.2f;
 
-    /// <summary>An object that moves further in one frame has been put elsewhere, and its trail starts afresh.</summary>
+    /// <summary>
+    /// An object that moves further in one frame has been put elsewhere, and its trail starts afresh.
+    /// </summary>
     private const float TeleportDistance = 25f;
 
     private static readonly Material Streak = Material.Additive(Color.White, Texture.SoftBand);
@@ -28,7 +30,9 @@ public sealed class Trail : QuadRenderer
     /// <summary>The colour at the tail; unless set, <see cref="Color"/> faded to nothing.</summary>
     public Color? EndColor { get; set; }
 
-    /// <summary>Spreads along the object's X axis, like a track on the ground, and does not turn to the camera.</summary>
+    /// <summary>
+    /// Spreads along the object's X axis, like a track on the ground, and does not turn to the camera.
+    /// </summary>
     public bool Flat { get; set; }
 
     public override Bounds? DrawnBounds

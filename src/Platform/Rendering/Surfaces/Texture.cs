@@ -1,8 +1,8 @@
 namespace Vontarelka.Platform.Rendering;
 
 /// <summary>
-/// A picture given by code. It is painted only when it is drawn, and perhaps again later, so that code must give the same
-/// every time; a headless world never pays for it.
+/// A picture given by code. It is painted only when it is drawn, and perhaps again later, so that code must give the
+/// same every time; a headless world never pays for it.
 /// </summary>
 /// <param name="width">In pixels.</param>
 /// <param name="height">In pixels.</param>

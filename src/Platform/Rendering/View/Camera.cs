@@ -55,8 +55,6 @@ public sealed class Camera : Component
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(World.Screen.Size, 1f));
 
-    public Vector2 ScreenToViewport(Vector2 point) => point / World.Screen.Size;
-
     /// <summary>The ray that starts on the near plane and runs through all that a pixel shows.</summary>
     public Ray ScreenRay(Vector2 point)
     {

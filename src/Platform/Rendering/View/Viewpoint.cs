@@ -1,6 +1,8 @@
 namespace Vontarelka.Platform.Rendering;
 
-/// <summary>A camera as it stands for one picture: at its drawn pose, and seeing no further than the fog allows.</summary>
+/// <summary>
+/// A camera as it stands for one picture: at its drawn pose, and seeing no further than the fog allows.
+/// </summary>
 public readonly struct Viewpoint
 {
     private readonly Vector2 extentAtEye;

@@ -45,7 +45,9 @@ public sealed partial class Node
         return found;
     }
 
-    /// <summary>The node at a path of child names such as "Arm/Hand", active or not. An empty path is this node.</summary>
+    /// <summary>
+    /// The node at a path of child names such as "Arm/Hand", active or not. An empty path is this node.
+    /// </summary>
     public Node? Child(ReadOnlySpan<char> path)
     {
         if (path.IsEmpty)

@@ -74,7 +74,8 @@ public sealed partial class Node
             LearnWorldPose();
             return rotation;
         }
-        set => LocalRotation = Quaternion.Normalize(Quaternion.Conjugate(Parent?.Rotation ?? Quaternion.Identity) * value);
+        set => LocalRotation =
+            Quaternion.Normalize(Quaternion.Conjugate(Parent?.Rotation ?? Quaternion.Identity) * value);
     }
 
     /// <summary>The scale in the world. Only approximate under a parent that is turned and unevenly scaled.</summary>
@@ -147,7 +148,8 @@ public sealed partial class Node
         if (world is not { Time.InFixedStep: true })
             Snap();
         else if (movedInStep != world.Time.StepCount)
-            (movedInStep, positionBeforeStep, rotationBeforeStep) = (world.Time.StepCount, LocalPosition, LocalRotation);
+            (movedInStep, positionBeforeStep, rotationBeforeStep) =
+                (world.Time.StepCount, LocalPosition, LocalRotation);
 
         ForgetWorldPose();
     }

@@ -1,8 +1,8 @@
 namespace Vontarelka.Platform.Scenes;
 
 /// <summary>
-/// An object of a scene: a pose in a tree, with components. A new tree is dormant, so that it can be built in any order;
-/// its components come to life when it is attached to a node of a world.
+/// An object of a scene: a pose in a tree, with components. A new tree is dormant, so that it can be built in any
+/// order; its components come to life when it is attached to a node of a world.
 /// </summary>
 public sealed partial class Node(string name)
 {
@@ -98,7 +98,9 @@ public sealed partial class Node(string name)
         return child;
     }
 
-    /// <summary>A dormant copy of this subtree, with the same local pose. References inside it are re-pointed.</summary>
+    /// <summary>
+    /// A dormant copy of this subtree, with the same local pose. References inside it are re-pointed.
+    /// </summary>
     public Node Copy() => NodeCopier.Copy(this);
 
     /// <summary>Destroys this subtree at the end of the frame in which <paramref name="delay"/> runs out.</summary>

@@ -14,7 +14,7 @@ public static class TargetGates
     private const float AimingTime = 1.9f;
 
     private static readonly Material Runway =
-        HazardParts.Decal(Color.White.WithAlpha(0.75f), new Texture(32, 64, (u, v) =>
+        Glows.Decal(Color.White.WithAlpha(0.75f), new Texture(32, 64, (u, v) =>
         Color.White.WithAlpha(Repeat(MathF.Abs(u - 0.5f) * 0.5f - v, 1f) < 0.2f ? 1f : 0.12f)));
 
     private static readonly Texture[] Static = [.. Enumerable.Range(0, 4).Select(frame => new Texture(32, 32, (u, v) =>

@@ -1,6 +1,6 @@
 namespace Vontarelka.Content.Kit;
 
-/// <summary>What hazards are put together from: looks, sounds and the volumes that kill.</summary>
+/// <summary>What hazards are put together from: colours, warnings and the volumes that kill.</summary>
 public static class HazardParts
 {
     public const uint Steel = 0x566070;
@@ -10,11 +10,11 @@ public static class HazardParts
     public const uint Glass = 0x16324A;
     public const uint Lamp = 0xFFF3C8;
 
-    public static readonly Material Shadow = Decal(Color.Hex(0x140C1E, 0.6f), new Texture(64, 64, (u, v) =>
+    public static readonly Material Shadow = Glows.Decal(Color.Hex(0x140C1E, 0.6f), new Texture(64, 64, (u, v) =>
         Color.White.WithAlpha(SmoothStep(0f, 1f, InverseLerp(0.5f, 0.28f, new Vector2(u - 0.5f, v - 0.5f).Length())))));
 
     /// <summary>The red ring on the ground where something is about to strike.</summary>
-    public static readonly Material DangerRing = Decal(Signal.Deadly, Texture.Ring);
+    public static readonly Material DangerRing = Glows.Decal(Signal.Deadly, Texture.Ring);
 
     private static readonly Material Glare = Material.Translucent(Signal.Deadly);
 
@@ -35,26 +35,6 @@ public static class HazardParts
             return ring;
         }
 
-        /// <summary>Gives the node itself a mesh.</summary>
-        public Node Wearing(Mesh mesh, Material? material = null) =>
-            node.With(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Default });
-
-        /// <summary>Adds a child with a mesh, and returns the child.</summary>
-        public Node Part(string name, Mesh mesh, Vector3 at = default, Material? material = null) =>
-            node.AddChild(name, at).Wearing(mesh, material);
-
-        /// <summary>Adds a flat mark of a given width, and returns it.</summary>
-        public Node Mark(string name, Material material, float width, Vector3 at = default) =>
-            node.Part(name, Glows.FlatCard, at + Vector3.Up * 0.08f, material).Sized(width);
-
-        /// <summary>Adds a glow that always faces the camera, and returns it.</summary>
-        public Node Halo(Color color, float width, Vector3 at = default)
-        {
-            Node halo = node.AddChild(Glows.Halo("Halo", color, width, behind: -0.6f));
-            halo.LocalPosition = at;
-            return halo;
-        }
-
         /// <summary>Adds a red lamp that blinks.</summary>
         public Node Beacon(Vector3 at, float width = 3f)
         {
@@ -68,30 +48,6 @@ public static class HazardParts
             node.AddChild("Kill").With(
                 new BoxCollider { IsTrigger = true, Center = center, Size = size },
                 new KillTrigger { KillType = kind });
-            return node;
-        }
-
-        /// <summary>Plays a sound each time the node is shown.</summary>
-        public Node Sounding(AudioClip clip, float range = 160f) =>
-            node.With(new AudioSource { Clip = clip, Range = range, PlayOnEnable = true });
-
-        /// <summary>Loops a sound for as long as the node is shown.</summary>
-        public Node Humming(AudioClip clip, float range, float pitch = 1f) => node.With(
-            new AudioSource { Clip = clip, Range = range, Pitch = pitch, Loop = true, PlayOnEnable = true },
-            new AudioSetDopplerOnStart { dopplerValue = 0.5f });
-
-        public Node Spinning(Vector3 degreesPerSecond) =>
-            node.With(new ContinuosRotation { rotationVector = degreesPerSecond * GameTime.FixedStep });
-
-        public Node Turned(float x, float y, float z)
-        {
-            node.LocalRotation = Quaternion.Euler(x, y, z);
-            return node;
-        }
-
-        public Node Sized(float scale)
-        {
-            node.LocalScale = new Vector3(scale);
             return node;
         }
     }
@@ -114,16 +70,4 @@ public static class HazardParts
                 size.X * ((index + (index % bars == 0 ? 0f : 0.3f * side)) / bars - 0.5f), side * size.Y / 2f);
         }
     }
-
-    /// <summary>A see-through material for what lies flat on the ground.</summary>
-    public static Material Decal(Color color, Texture? texture) => new()
-    {
-        Color = color,
-        Texture = texture,
-        Blend = Blend.Alpha,
-        Lit = false,
-        TwoSided = true,
-        DepthBias = 0.8f,
-        Order = -1,
-    };
 }

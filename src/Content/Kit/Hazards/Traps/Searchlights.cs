@@ -17,7 +17,7 @@ public static class Searchlights
         .Lathe([new(SpotRadius, -Headroom), new(1f, -2.3f)], 14, caps: false).Build();
 
     private static readonly Material Shaft = Material.Additive(Color.White);
-    private static readonly Material Pool = HazardParts.Decal(Color.Hex(0xFFFBE6, 0.8f), Texture.Disc);
+    private static readonly Material Pool = Glows.Decal(Color.Hex(0xFFFBE6, 0.8f), Texture.Disc);
 
     extension(Track track)
     {

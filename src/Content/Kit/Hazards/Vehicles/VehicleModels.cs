@@ -3,7 +3,7 @@ namespace Vontarelka.Content.Kit;
 /// <summary>Things that drive, roll and sail, nose to +Z, and what they run on.</summary>
 public static class VehicleModels
 {
-    public static readonly Material Underglow = HazardParts.Decal(Signal.Deadly, Texture.SoftDot);
+    public static readonly Material Underglow = Glows.Decal(Signal.Deadly, Texture.SoftDot);
 
     public static readonly Mesh Engine = Chassis()
         .Paint(Signal.Deadly.Shade(0.85f), 0.35f)

@@ -42,9 +42,11 @@ public static class CoachBox
         // By the number that the rules give each: idle, talking, dismayed, delighted.
         AnimationClip[] moods =
         [
-            AnimationClip.Loop("Idle", clip => Eyes(clip, (0, 1, 1, 1), (2.6f, 1, 1, 1), (2.68f, 1, 0.1f, 1), (2.76f, 1, 1, 1))),
+            AnimationClip.Loop("Idle", clip =>
+                Eyes(clip, (0, 1, 1, 1), (2.6f, 1, 1, 1), (2.68f, 1, 0.1f, 1), (2.76f, 1, 1, 1))),
             AnimationClip.Loop("Talking", clip => clip.Eased(Ease.InOut)
-                .Scale("Head/Mouth", (0, 1, 1, 1), (0.1f, 0.6f, 2f, 1), (0.2f, 1, 1, 1), (0.3f, 0.8f, 1.6f, 1), (0.4f, 1, 1, 1))
+                .Scale("Head/Mouth", (0, 1, 1, 1), (0.1f, 0.6f, 2f, 1), (0.2f, 1, 1, 1), (0.3f, 0.8f, 1.6f, 1),
+                    (0.4f, 1, 1, 1))
                 .Turn("Head", (0, 0, 0, -2), (0.2f, 0, 0, 2), (0.4f, 0, 0, -2))),
             AnimationClip.Loop("Dismayed", clip => Eyes(clip, (0, 1.3f, 0.3f, 1))
                 .Turn("Head/Mouth", (0, 0, 0, 180))
@@ -53,7 +55,11 @@ public static class CoachBox
                 .Scale("Head/Mouth", (0, 1.4f))
                 .Move("Head", (0, 0, 0, 0), (0.12f, 0, 14, 0, Ease.Out), (0.25f, 0, 0, 0, Ease.In))),
         ];
-        var states = new AnimationLayer(moods) { CrossFade = 0.08f, Choose = coach => moods[coach.GetInt(TypeWriter.AnimatorState)] };
+        var states = new AnimationLayer(moods)
+        {
+            CrossFade = 0.08f,
+            Choose = coach => moods[coach.GetInt(TypeWriter.AnimatorState)],
+        };
         return face.Add(new Animator { States = states, UnscaledTime = true });
     }
 
