@@ -9,7 +9,7 @@ public static class Rivez28
     public static Node Build()
     {
         var level = new Level(nameof(Rivez28), NeonCity.Night);
-        level.Controller.RivezSpeed = 32;
+        level.Controller.RivezSpeed = 34;
         Track track = level.Track(t => t
             .Sides(NeonCity.Flyover).Straight(170).Bend(16, 170, rise: -8)
             .Sides(NeonCity.Street).Bend(-16, 130, rise: -10).Straight(210)
@@ -35,9 +35,9 @@ public static class Rivez28
         track.CityArch(at: 85);
         track.Batteries(from: 80, count: 3, 4.5f);
         track.Car(at: 185, across: 0);
-        track.Batteries(from: 176, count: 3, -5);
+        track.Batteries(from: 170, count: 3, Line.Sweep(-7, -4), spacing: 12);
         track.Car(at: 275, across: -5.5f);
-        track.Batteries(from: 262, count: 3, 4.5f);
+        track.Batteries(from: 256, count: 3, Line.Sweep(3.5f, 7), spacing: 12);
         track.Car(at: 370, across: 5.5f, oncoming: true);
         track.Car(at: 385, across: 0.5f);
         track.Batteries(from: 362, count: 3, -5);
@@ -51,7 +51,7 @@ public static class Rivez28
     {
         track.LightSwitch(at: 720, NeonCity.Moods);
         track.Hoops(from: 722, to: 1136);
-        track.Batteries(from: 745, count: 3, Line.Bow(-4, -5.5f));
+        track.Batteries(from: 745, count: 3, Line.Sweep(-3.5f, -7), spacing: 12);
         track.Obstacle(at: 835, -3.2f, 0);
         track.Batteries(from: 826, count: 3, Line.Bow(5, 6.5f));
         track.Barrier(at: 925, left: -3, right: 7);
@@ -66,7 +66,7 @@ public static class Rivez28
     {
         track.LuckyCat(at: 1375, across: -25);
         track.CameraZone(from: 1215, to: 1440, Zones.Overlook);
-        track.Batteries(from: 1255, count: 2, 4);
+        track.Batteries(from: 1250, count: 2, Line.Sweep(3, 6), spacing: 18);
         track.CrossTraffic(at: 1315);
         track.Ramp(at: 1405, across: 4.5f, RampKind.Big).BatteriesOnArc(3);
         track.CrossTraffic(at: 1432, Side.Right, speed: 12, cars: 4);
@@ -85,10 +85,10 @@ public static class Rivez28
         track.CameraZone(from: 1840, to: 2080, Zones.Rush);
         track.Car(at: 1880, across: -2, oncoming: true, speed: 16);
         track.Car(at: 1890, across: 2, oncoming: true, speed: 16);
-        track.Batteries(from: 1875, count: 3, 7);
+        track.Batteries(from: 1868, count: 3, Line.Sweep(9.5f, 6), spacing: 13);
         track.Car(at: 1975, across: 6, oncoming: true, speed: 16);
         track.Car(at: 1985, across: 0, oncoming: true, speed: 16);
-        track.Batteries(from: 1970, count: 3, -6.5f);
+        track.Batteries(from: 1964, count: 3, Line.Sweep(-4.5f, -8), spacing: 13);
         track.Car(at: 2060, across: -5, oncoming: true, speed: 16);
         track.Batteries(from: 2055, count: 2, 4.5f);
 
