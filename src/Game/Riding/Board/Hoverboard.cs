@@ -14,6 +14,8 @@ public abstract class Hoverboard : Component
     /// <summary>How fast, per second, the board is drawn level with its carrier again.</summary>
     internal const float CatchUpRate = 4f;
 
+    private bool wasOverGround;
+
     private float startZ;
 
     /// <summary>What counts as ground and as walls.</summary>
@@ -98,7 +100,8 @@ public abstract class Hoverboard : Component
     protected void Ride()
     {
         bool groundBelow = Probe(Node.Position, -Node.Up, GroundRayLength, out RayHit ground)
-            || Resurface() && Probe(Node.Position, -Node.Up, GroundRayLength, out ground);
+            || wasOverGround && Resurface() && Probe(Node.Position, -Node.Up, GroundRayLength, out ground);
+        wasOverGround = groundBelow;
         if (groundBelow && !HasLeftRamp(ground))
             MeetGround(ground);
         else
@@ -120,7 +123,7 @@ public abstract class Hoverboard : Component
 
     /// <summary>
     /// A hard landing under a sinking carrier can push the board through the road in one step, and it would float on
-    /// beneath it for good. Lifts it back, and answers whether it did.
+    /// beneath it for good. Lifts it back, and answers whether it did. Not for one that has fallen into a gap.
     /// </summary>
     private bool Resurface()
     {
