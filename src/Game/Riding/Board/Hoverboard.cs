@@ -14,7 +14,7 @@ public abstract class Hoverboard : Component
     /// <summary>How fast, per second, the board is drawn level with its carrier again.</summary>
     internal const float CatchUpRate = 4f;
 
-    private bool wasOverGround;
+    private bool wasNearGround;
 
     private float startZ;
 
@@ -100,8 +100,8 @@ public abstract class Hoverboard : Component
     protected void Ride()
     {
         bool groundBelow = Probe(Node.Position, -Node.Up, GroundRayLength, out RayHit ground)
-            || wasOverGround && Resurface() && Probe(Node.Position, -Node.Up, GroundRayLength, out ground);
-        wasOverGround = groundBelow;
+            || wasNearGround && Resurface() && Probe(Node.Position, -Node.Up, GroundRayLength, out ground);
+        wasNearGround = groundBelow && ground.Distance < 2 * ContactDistance;
         if (groundBelow && !HasLeftRamp(ground))
             MeetGround(ground);
         else
