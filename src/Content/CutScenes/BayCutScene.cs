@@ -70,6 +70,9 @@ internal static class BayCutScene
         set.AddChild(Shores().Build("Shores", lit: true));
         set.AddChild("Mill", new(8, 3, 4)).AddChild(Mills.Sails());
         set.AddChild(Sets.Skyline("City", halfWidth: 38, z: 22, rows: 3, seed: 5)).LocalPosition = new(116, 2, 0);
+        shot.Set(PlaceName("Cutscene.Bay.Town", shot.Camera), new(West, 7.6f, -1));
+        shot.Set(PlaceName("Cutscene.Bay.Cable", shot.Camera), new(West + 21, 7.6f, -1));
+        shot.Set(PlaceName("Cutscene.Bay.City", shot.Camera), new(East, 7.6f, -1));
         shot.Camera.Node.Add(new CameraPan
         {
             MinX = West,
@@ -87,6 +90,17 @@ internal static class BayCutScene
             PlayOnEnable = true,
             Volume = 0,
         });
+    }
+
+    /// <summary>Words in the sky, which come up as the view passes under them.</summary>
+    private static Node PlaceName(string key, Camera camera)
+    {
+        var tint = new ColorAnimate { _Color = Lamplight.WithAlpha(0) };
+        return new Node("PlaceName").With(
+            new TextMesh { Size = 1.1f, Color = tint._Color },
+            new LocalizedText { Key = key },
+            tint,
+            new ScreenSpaceColorFader { colorAnimate = tint, cam = camera });
     }
 
     private static Townscape Shores()

@@ -9,6 +9,10 @@ internal static class FinaleCutScene
 
     private static readonly Vector3 Roof = new(0, 15, 0);
 
+    private static readonly Prop PaperShade = new(m => m
+        .Glow(Lamplight).Frustum(default, 0.18f, 0.3f, 0.5f, 6)
+        .Glow(Color.Hex(0xFF9A3C)).Frustum(new(0, 0.5f, 0), 0.3f, 0.14f, 0.22f, 6));
+
     public static Node Build() =>
         Shot.Scene(SceneName, CutSceneController.CutSceneType.Last, TheAlarms(), TheSwitch(), TheWayHome());
 
@@ -82,12 +86,25 @@ internal static class FinaleCutScene
             "Cutscene.Finale.Home", eye: new(2, 2.8f, -13), target: new(-0.5f, 2.9f, 10), lit: true);
         for (int i = 0; i < 5; i++)
             shot.Set(Firework(i), Roof + new Vector3(-34 + 17 * i, 15 + 7 * (i * 3 % 4) / 2f, 62));
+        var dice = new Dice(7);
+        for (int i = 0; i < 28; i++)
+            shot.Set(Lantern(dice), Roof + new Vector3(dice.Range(-20f, 20f), 8 - 0.8f * i, dice.Range(8f, 34f)));
         shot.Tappable(shot.Set(Sets.Courier(), Roof + new Vector3(-1, 0, -1), turn: 15), new(0, 1.9f, 0), radius: 1.7f);
         return shot.Then(2.6f, clip => clip
             .Active("Courier/Cue", (0, false))
             .Active("Courier/Takeoff", (0, false), (0.3f, true))
             .Move("Courier", (0, 0, 0, 0), (0.3f, 0, 0, -0.6f), (0.9f, 0.8f, 3.4f, 6, Ease.In), (2.6f, 6, 9, 50))
             .Turn("Courier", (0.7f, 0, 0, 0), (1.7f, 0, 360, 0, Ease.InOut)));
+    }
+
+    /// <summary>One of the paper lanterns that the city lets fly.</summary>
+    private static Node Lantern(Dice dice)
+    {
+        var drift = new Vector3(dice.Range(0f, 0.25f), dice.Range(0.5f, 0.9f), 0);
+        Node lantern = new Node("Lantern").Wearing(PaperShade.Mesh)
+            .With(new ContinuosMovement { moveVector = drift * GameTime.FixedStep });
+        lantern.Halo(Lamplight.WithAlpha(0.45f), width: 2.2f, Vector3.Up * 0.3f);
+        return lantern;
     }
 
     private static Node Firework(int index)

@@ -17,7 +17,12 @@ public static class Soundtrack
     public static Node Build()
     {
         var listener = new AudioListener();
-        var controller = new AudioController { listener = listener, BackgroundMusics = [.. Tracks.Select(Entry)] };
+        var controller = new AudioController
+        {
+            listener = listener,
+            BackgroundMusics = [.. Tracks.Select(Entry)],
+            AudioItems = [new() { type = AudioController.Effect.Music, clip = Sfx.CasetteInsert }],
+        };
         return new Node("Audio").With(listener, new AudioSource(), controller);
     }
 

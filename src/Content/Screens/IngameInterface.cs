@@ -12,9 +12,10 @@ public static class IngameInterface
         // The screens are laid out before the controller that their buttons call can be made.
         var actions = new Lazy<UIController>(root.Require<UIController>);
         var riding = new RidingScreen(canvas, actions);
+        HeadsUpDisplay display = HudCounters.Build(riding.Dialog);
         var pause = new PauseScreen(canvas, actions);
         var results = new ResultScreens(canvas, actions);
-        var gameOver = new GameOverScreen(canvas, actions);
+        var gameOver = new GameOverScreen(canvas, actions, display.collectedText);
         IngamePopUp question = BreakablesQuestion(canvas, actions);
 
         IngameMenuButtonController buttons = root.Add(new IngameMenuButtonController
@@ -54,11 +55,10 @@ public static class IngameInterface
             buttonController = buttons,
         });
 
-        HeadsUpDisplay display = root.Add(HudCounters.Build(riding.Dialog));
         UIController controller = root.Add(new UIController
         {
             screens = screens,
-            display = display,
+            display = root.Add(display),
             buttonController = buttons,
             popUpController = question,
             challengeHits = riding.Hits,

@@ -15,10 +15,6 @@ public static partial class Sfx
         Tick(4200),
         Tone.Triangle(1175).Fade(0.07f)).Once(Faint);
 
-    public static AudioClip Back { get; } = Sound.Of(
-        Tick(2400).Level(1.5f),
-        Blip.Hold(0.01f).Fade(0.08f).Notes("E5 A4", every: 0.045f)).Room(0.1f, 0.4f).Once(Soft);
-
     /// <summary>A carousel turns, or a page.</summary>
     public static AudioClip Change { get; } = Sound.Of(
         Whoosh(1100, 4800, 0.16f),

@@ -3,6 +3,20 @@ namespace Vontarelka.Tests;
 public sealed class DeckTests
 {
     [Fact]
+    public void TheTapeClicksHomeWhenThePageOpensAndNotWhenItIsLoaded()
+    {
+        using var game = new HeadlessGame();
+        game.Load(Main.MainScene);
+        AudioSource effects = game.Find<AudioController>().Node.Require<AudioSource>();
+        game.Run(0.5f);
+        Assert.False(effects.IsPlaying);
+
+        game.Run(3);
+        new MenuHand(game).Click("Music");
+        game.RunUntil(() => effects.IsPlaying);
+    }
+
+    [Fact]
     public void TheDeckPlaysOneTapeAtATime()
     {
         using var menu = new OpenMenu();

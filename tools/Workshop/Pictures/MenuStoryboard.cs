@@ -19,9 +19,7 @@ internal static class MenuStoryboard
     public static Action<Shoot> In(string languageCode) => shoot =>
     {
         HeadlessGame game = shoot.Game;
-        var hand = new MenuHand(game);
-        _ = new Rehearsal(game);
-        game.World.Localization.Change(Languages.All.Single(language => language.Code == languageCode));
+        MenuHand hand = shoot.OpenMenu(languageCode);
         game.Run(0.1f);
         GameStats stats = game.Find<GameStats>();
         (stats.CoinsCollected, stats.RegenLifesCollected, stats.DeathCount, stats.ChallengeMoney) = (1234, 7, 58, 7450);

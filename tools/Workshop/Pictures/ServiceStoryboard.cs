@@ -6,9 +6,7 @@ internal static class ServiceStoryboard
     public static Action<Shoot> In(string languageCode) => shoot =>
     {
         HeadlessGame game = shoot.Game;
-        var hand = new MenuHand(game);
-        _ = new Rehearsal(game);
-        game.World.Localization.Change(Languages.All.Single(language => language.Code == languageCode));
+        MenuHand hand = shoot.OpenMenu(languageCode);
         game.Find<GameStats>().CoinsCollected = 500;
         GameCenter center = game.Find<GameCenter>();
         game.Run(1);

@@ -11,6 +11,14 @@ public sealed class Shoot(GameWindow window, string scene, string folder, Device
     public HeadlessGame Game { get; } = new(adjust: setup => setup with { Screen = window.Size, Device = device });
     public string Scene => scene;
 
+    /// <summary>Brings up the main menu in a language, and gives the hand that works it.</summary>
+    public MenuHand OpenMenu(string languageCode)
+    {
+        _ = new Rehearsal(Game);
+        Game.World.Localization.Change(Languages.All.Single(language => language.Code == languageCode));
+        return new MenuHand(Game);
+    }
+
     /// <summary>Runs one more frame and saves its picture.</summary>
     public void Take(string name) => Take(name, Game.Step);
 

@@ -90,4 +90,26 @@ public static class LagoonProps
             .Part("Body", WhaleBody.Mesh, Vector3.Up * 31f);
         return pool;
     }
+
+    /// <summary>A blowhole's fountain, low enough to see the way through.</summary>
+    public static Node Spout()
+    {
+        var spout = new Node("Spout");
+        spout.Mark("Foam", Glows.Decal(Color.White, Texture.Ring), width: 6f, Vector3.Up * 0.5f);
+        return spout.With(new ParticleEmitter
+        {
+            Material = Glows.Puffs,
+            Rate = 70f,
+            Prewarm = true,
+            Area = new Vector3(1.6f, 0f, 1.6f),
+            Spread = 13f,
+            Speed = (8f, 13f),
+            Gravity = Vector3.Down * 16f,
+            Lifetime = (0.9f, 1.3f),
+            Size = (0.7f, 1.2f),
+            Growth = 1.7f,
+            Streak = 0.08f,
+            EndColor = Color.White.WithAlpha(0.3f),
+        });
+    }
 }

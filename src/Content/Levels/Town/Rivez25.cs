@@ -39,6 +39,8 @@ public static class Rivez25
         track.Obstacle(at: 305, 3, 7);
         track.Batteries(from: 365, count: 4, 4.5f);
         track.Obstacle(at: 385, -7, -3.5f, 0);
+        track.Place(LagoonProps.Spout(), at: 422, across: 4.5f);
+        track.Launcher(at: 422, across: 4.5f, width: 5);
 
         track.Landmark(LagoonProps.Whale(), at: 330, across: 42, turn: -15);
         track.Landmark(LagoonProps.Islet, at: 420, across: -52);

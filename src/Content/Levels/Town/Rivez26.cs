@@ -36,6 +36,7 @@ public static class Rivez26
         track.Ramp(at: 300, across: 5.5f).BatteriesOnArc(3);
         track.Conveyor(from: 400, to: 440, Side.Left);
         track.Batteries(from: 405, count: 4, 4);
+        track.SwitchDoor(at: 495);
     }
 
     private static void UnderTheCranes(Track track)
@@ -60,6 +61,7 @@ public static class Rivez26
     private static void AcrossTheRailYard(Track track)
     {
         track.BoomBarrier(at: 1105);
+        track.Aeroplane(at: 1330, up: 15);
         track.Train(from: 1130, to: 1320, Side.Left);
         track.Rail(from: 1150, to: 1260, 4, hump: 1.5f).Batteries(5);
         track.Train(from: 1360, to: 1540, Side.Right);

@@ -28,6 +28,11 @@ public static class DeckScene
         deck.LocalPosition = Vector3.Left * 3;
         deck.Add(new BoxCollider { Center = new(0, 1.6f, 0), Size = new(7.4f, 3.2f, 1.6f) });
         deck.Sound(Sfx.DeckKey);
+        deck.Add(new AudioEffect
+        {
+            Effect = AudioController.Effect.Music,
+            Rules = new(AudioEffectPlayRules.EventType.OnStart),
+        });
         MusicPlayer player = deck.Add(new MusicPlayer
         {
             musicCam = camera,

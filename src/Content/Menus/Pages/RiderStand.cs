@@ -23,13 +23,12 @@ public static class RiderStand
             Frame = backlight,
             Stage = stage,
             ViewHeight = 4.5f,
-            Camera = frame.AddChild("Camera").Add(new Camera
+            Camera = frame.AddChild("Camera").With(new FogLayer { enableFog = false }).Add(new Camera
             {
                 Depth = UiDepth.Screen + 1,
                 Clear = CameraClear.Depth,
                 CullingMask = Layers.UI,
                 FieldOfView = 16,
-                Fog = false,
             }),
         });
 

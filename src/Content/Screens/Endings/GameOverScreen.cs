@@ -6,7 +6,7 @@ internal sealed class GameOverScreen
     private static readonly Shape BrokenHeart =
         Icons.Heart.Stroke(UiColors.Ink, 7, 50, 82, 40, 62, 58, 48, 44, 30, 50, 6);
 
-    public GameOverScreen(Node canvas, Lazy<UIController> ui)
+    public GameOverScreen(Node canvas, Lazy<UIController> ui, Text collected)
     {
         Dialog = canvas.Cover("GameOverDialog").Hidden();
         Dialog.Sound(Sfx.GameOver).PlayOnEnable = true;
@@ -17,6 +17,10 @@ internal sealed class GameOverScreen
         card.Icon(BrokenHeart, Anchors.Left, 110, 0, 120, UiColors.Pink);
         card.Box(Anchors.Left, 192, 0, 230, 150).Label("IngameUI.NoLivesLeft", 46, TextAlign.Left).Wrapped();
         LifeSaver = BuildLifeSaver(card.Box(Anchors.Left, LifeSaverItem.LocalX, 0, 230, 180, "LifeSaver"), ui);
+
+        // What a life saver would keep. The playing screen, which counts it, is hidden by now.
+        Dialog.Box(Anchors.TopLeft, 40, -24, 250, 64, "Collected").Counter(Icons.Battery, Signal.Collect)
+            .Node.Add(new CopyText { textToCopy = collected });
 
         Buttons = Dialog.Cover("GameOver");
         var buttons = new ButtonRow(Buttons, -195);
