@@ -87,7 +87,7 @@ public static class Rooftops
             { Arrangement = Arrangement.Painted },
             new(Roadworks.Blotch(Color.Hex(0x587E96), new(2.4f, 5f), 9), 60f, (1.8f, 6f))
             { Arrangement = Arrangement.Painted },
-            new(RooftopProps.Cloud, 36f, (26f, 190f)) { Size = (0.8f, 1.7f), Steepest = 90f },
+            new(RooftopProps.Cloud, 42f, (26f, 150f)) { Size = (0.8f, 1.7f), Steepest = 90f },
             new(RooftopProps.Drain, 55f, 1.6f) { Arrangement = Arrangement.Painted, Size = 1f },
         ],
         Horizon = [new(Skyline.Towers(1.6f, 3), 5f, 0.35f), new(Skyline.Towers(2.3f, 8), 7f, 0.6f)],

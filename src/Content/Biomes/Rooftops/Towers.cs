@@ -13,7 +13,7 @@ internal sealed class Towers(float litShare)
     private const float Bay = 4.4f;
 
     /// <summary>From the road's edge to the middle of the nearest tower, and of the furthest.</summary>
-    private static readonly Interval Range = (36f, 290f);
+    private static readonly Interval Range = (36f, 250f);
 
     private static readonly (Color Wall, Color Glass)[] Finishes =
     [

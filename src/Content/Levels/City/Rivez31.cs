@@ -32,7 +32,7 @@ public static class Rivez31
     {
         // The rival keeps to the right where it is overtaken, for a barrel dropped there could not be dodged.
         Spline lane = track.Path("RivalLane",
-            [.. Track.Rows(58, 700).Select(at => (at, Line.Sweep(3, 6).At(InverseLerp(120, 200, at)), 0f))]);
+            [.. Track.Rows(68, 700).Select(at => (at, Line.Sweep(3, 6).At(InverseLerp(120, 200, at)), 0f))]);
         RivalRig.Build(track.Level.Root, lane, Barrels.Dropped(ontoWater: false));
 
         track.Batteries(from: 70, count: 3, -4.5f);
@@ -69,12 +69,16 @@ public static class Rivez31
     {
         track.Batteries(from: 1195, count: 2, -4);
         track.Rail(from: 1230, to: 1330, -4, hump: 3).Batteries(3);
-        track.Rail(from: 1230, to: 1330, 4, hump: 1).Hang(Pickups.Heart(), share: 0.5f);
         track.Gap(from: 1250, length: 65);
         track.Rail(from: 1352, to: 1465, Line.Sweep(-4, 5), hump: 1.5f).Batteries(4);
         track.Gap(from: 1385, length: 65);
         track.Rail(from: 1487, to: 1605, Line.Bow(5, -5), hump: 4).Batteries(4);
         track.Gap(from: 1520, length: 70);
+
+        // A second chain, with a heart and no batteries.
+        track.Rail(from: 1230, to: 1330, 4, hump: 1).Hang(Pickups.Heart(), share: 0.5f);
+        track.Rail(from: 1352, to: 1465, Line.Sweep(4, 8.5f));
+        track.Rail(from: 1487, to: 1605, 8.5f);
 
         track.CameraZone(from: 1200, to: 1620, Zones.Overlook);
         track.TowerCrane(at: 1300, across: 30, turn: 200);
@@ -101,7 +105,8 @@ public static class Rivez31
         track.Batteries(from: 1966, count: 2, 0.5f);
         track.Boost(at: 2040, across: 5);
         track.Rail(from: 2085, to: 2150, 5).Batteries(2);
-        track.Rail(from: 2172, to: 2310, Line.Bow(3, -4), hump: 5).Batteries(5).Hang(Pickups.Bolt(), share: 0.97f);
+        track.Rail(from: 2172, to: 2310, Line.Bow(5, -3), hump: 5).Batteries(5).Hang(Pickups.Bolt(), share: 0.97f);
+        track.Rail(from: 2172, to: 2310, Line.Bow(-3, -8));
         track.Gap(from: 2200, length: 95);
 
         track.Airship(at: 2380, across: -80, up: 30);
