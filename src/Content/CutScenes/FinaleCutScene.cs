@@ -109,7 +109,8 @@ internal static class FinaleCutScene
 
     private static Node Firework(int index)
     {
-        ParticleEmitter sparks = Glows.Sparks(Buildings.Neons[index % Buildings.Neons.Length], count: 70, speed: 14);
+        ParticleEmitter sparks =
+            Particles.Starburst(Buildings.Neons[index % Buildings.Neons.Length], count: 70, speed: 14);
         (sparks.Size, sparks.Lifetime, sparks.Gravity, sparks.Drag) =
             ((0.4f, 0.7f), (1f, 1.5f), Vector3.Down * 4, 1.2f);
         var rocket = new Node("Firework");

@@ -25,6 +25,10 @@ public static class Dressing
             return halo;
         }
 
+        /// <summary>Adds a source with no place in the world.</summary>
+        public AudioSource Sound(AudioClip clip, bool loop = false) =>
+            node.Add(new AudioSource { Clip = clip, Loop = loop });
+
         /// <summary>Plays a sound each time the node is shown.</summary>
         public Node Sounding(AudioClip clip, float range = 160f) =>
             node.With(new AudioSource { Clip = clip, Range = range, PlayOnEnable = true });
@@ -36,6 +40,12 @@ public static class Dressing
 
         public Node Spinning(Vector3 degreesPerSecond) =>
             node.With(new ContinuosRotation { rotationVector = degreesPerSecond * GameTime.FixedStep });
+
+        public Node Hidden()
+        {
+            node.Active = false;
+            return node;
+        }
 
         public Node Turned(float x, float y, float z)
         {

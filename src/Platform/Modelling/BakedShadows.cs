@@ -15,8 +15,11 @@ public sealed class BakedShadows(IReadOnlyList<Mesh> casters, Vector3 towardsSun
     private readonly Matrix4x4 slide =
         Matrix4x4.Identity with { M21 = -towardsSun.X / towardsSun.Y, M23 = -towardsSun.Z / towardsSun.Y };
 
-    /// <summary>A texel's colour by how many votes for shadow it gets: two of its own, one from each neighbour.</summary>
-    private readonly FourBytes[] shades = [.. Enumerable.Range(0, 7).Select(votes => FourBytes.Of(Lerp(Color.White, shade, votes / 6f)))];
+    /// <summary>
+    /// A texel's colour by how many votes for shadow it gets: two of its own, one from each neighbour.
+    /// </summary>
+    private readonly FourBytes[] shades =
+        [.. Enumerable.Range(0, 7).Select(votes => FourBytes.Of(Lerp(Color.White, shade, votes / 6f)))];
 
     /// <summary>A renderer for a piece of ground. Its shadows are worked out only when it is first drawn.</summary>
     public MeshRenderer Receive(Mesh ground)

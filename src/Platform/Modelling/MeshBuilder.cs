@@ -33,7 +33,8 @@ public sealed class MeshBuilder(long seed = 1)
     public MeshBuilder Vary(float amount) => With(pen with { Variation = amount });
 
     [OverloadResolutionPriority(1)]
-    public MeshBuilder At(Vector3 position, Action<MeshBuilder> draw) => At(Matrix4x4.CreateTranslation(position), draw);
+    public MeshBuilder At(Vector3 position, Action<MeshBuilder> draw) =>
+        At(Matrix4x4.CreateTranslation(position), draw);
 
     public MeshBuilder At(Vector3 position, Vector3 euler, Action<MeshBuilder> draw) =>
         At(position, Quaternion.Euler(euler), Vector3.One, draw);
@@ -81,7 +82,9 @@ public sealed class MeshBuilder(long seed = 1)
     /// <summary>A face whose corners run clockwise as seen from its front.</summary>
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d) => Faces([[a, b, c, d]]);
 
-    /// <summary>A textured face: corner a is at <paramref name="uvA"/>, b differs in v, d in u, and c is opposite.</summary>
+    /// <summary>
+    /// A textured face: corner a is at <paramref name="uvA"/>, b differs in v, d in u, and c is opposite.
+    /// </summary>
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector2 uvA, Vector2 uvC)
     {
         Vertex first = Corner(a, pen.High, uvA), opposite = Corner(c, pen.High, uvC);

@@ -15,6 +15,13 @@ public static class Solids
                 Outlines.Rectangle(top.X, top.Y).Moved(lean.X, lean.Y).AtY(size.Y / 2),
             ]));
 
+        /// <summary>An upright rectangle that faces -Z.</summary>
+        public MeshBuilder Pane(Vector3 centre, float width, float height)
+        {
+            Vector3 x = Vector3.Right * width / 2f, y = Vector3.Up * height / 2f;
+            return mesh.Quad(centre - x - y, centre - x + y, centre + x + y, centre + x - y);
+        }
+
         /// <summary>A box with every edge cut off.</summary>
         public MeshBuilder BevelBox(Vector3 centre, Vector3 size, float bevel)
         {

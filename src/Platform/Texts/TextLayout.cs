@@ -2,8 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Vontarelka.Platform.Texts;
 
-public enum TextAlign { Left, Center, Right }
-
 /// <summary>A glyph and the point of the baseline where it starts.</summary>
 public readonly record struct PlacedGlyph(char Character, Vector2 Origin);
 

@@ -58,12 +58,7 @@ public sealed class RayTests : IDisposable
     [InlineData("mesh")]
     public void AShapeIsHitWhereItNowIsUnlessTheRayShouldSkipIt(string shape)
     {
-        Collider collider = shape switch
-        {
-            "box" => new BoxCollider { Size = new Vector3(2f) },
-            "sphere" => new SphereCollider { Radius = 1f },
-            _ => new MeshCollider { Mesh = new MeshBuilder().Box(Vector3.Zero, new Vector3(2f)).Build() },
-        };
+        Collider collider = TestShapes.Of(shape, width: 2f);
         Node carrier = game.Add(new Node("Carrier") { Layer = Layers.Level, LocalScale = new Vector3(2f) });
         carrier.AddChild("Shape").Add(collider);
         bool Hits(float length, Layer mask) => Physics.Raycast(Vector3.Zero, Vector3.Right * 3f, length, mask, out _);

@@ -18,12 +18,7 @@ public sealed class TriggerTests : IDisposable
     [InlineData("mesh")]
     public void BothNodesHearOfEnteringStayingAndLeaving(string shape)
     {
-        Collider volume = shape switch
-        {
-            "box" => new BoxCollider { Size = new Vector3(10f) },
-            "sphere" => new SphereCollider { Radius = 5f },
-            _ => new MeshCollider { Mesh = new MeshBuilder().Box(Vector3.Zero, new Vector3(10f)).Build() },
-        };
+        Collider volume = TestShapes.Of(shape, width: 10f);
         volume.IsTrigger = true;
         game.Add(new Node("Volume") { LocalRotation = Quaternion.Euler(0f, 45f, 0f) }.With(volume, volumeHeard));
 

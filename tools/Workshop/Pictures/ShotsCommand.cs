@@ -11,8 +11,7 @@ internal sealed class ShotsCommand : Command
     private const float ResultsShown = 9f;
 
     private readonly Argument<string> scene = new("SCENE") { Description = "A scene, a storyboard, or \"all\"." };
-    private readonly Option<string> folder =
-        new("--out") { Description = "The folder for the pictures.", Required = true };
+    private readonly Option<string> folder = SharedOptions.PictureFolder();
     private readonly Option<Screen> size = LaunchOptions.SizeOption();
     private readonly Option<DeviceKind> device = new("--device") { Description = "Picture it as on this device." };
     private readonly Option<float> every =

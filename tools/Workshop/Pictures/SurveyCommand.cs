@@ -13,8 +13,7 @@ internal sealed class SurveyCommand : Command
     private const float IntroTime = 6f;
 
     private readonly Argument<string> scene = new("SCENE") { Description = "A level." };
-    private readonly Option<string> folder =
-        new("--out") { Description = "The folder for the pictures.", Required = true };
+    private readonly Option<string> folder = SharedOptions.PictureFolder();
     private readonly Option<Screen> size = LaunchOptions.SizeOption();
     private readonly Option<float> every =
         new("--every") { Description = "The distance between pictures.", DefaultValueFactory = _ => 160f };

@@ -1,7 +1,5 @@
 namespace Vontarelka.Workshop;
 
-public enum PilotKind { Expert, Casual, Idle }
-
 /// <summary>How well a pilot rides.</summary>
 /// <param name="LagBeats">How late its presses come.</param>
 /// <param name="Foresight">The seconds that it plans for.</param>

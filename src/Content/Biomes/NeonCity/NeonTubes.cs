@@ -47,13 +47,6 @@ internal static class NeonTubes
 
             return mesh;
         }
-
-        /// <summary>An upright rectangle of the current paint.</summary>
-        public MeshBuilder Pane(Vector3 centre, float width, float height)
-        {
-            Vector3 x = Vector3.Right * width / 2f, y = Vector3.Up * height / 2f;
-            return mesh.Quad(centre - x - y, centre - x + y, centre + x + y, centre + x - y);
-        }
     }
 
     private static Vector2 PlaceOf(int key) => new(0.3f * (key % 3 - 1), 0.5f * (1 - key / 3));

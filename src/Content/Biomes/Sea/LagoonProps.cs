@@ -98,7 +98,7 @@ public static class LagoonProps
         spout.Mark("Foam", Glows.Decal(Color.White, Texture.Ring), width: 6f, Vector3.Up * 0.5f);
         return spout.With(new ParticleEmitter
         {
-            Material = Glows.Puffs,
+            Material = Particles.Puffs,
             Rate = 70f,
             Prewarm = true,
             Area = new Vector3(1.6f, 0f, 1.6f),

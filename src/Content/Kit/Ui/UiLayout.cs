@@ -65,11 +65,5 @@ public static class UiLayout
             node.Cover("Picture").Paint(color ?? UiColors.Paper, icon);
             return node;
         }
-
-        public Node Hidden()
-        {
-            parent.Active = false;
-            return parent;
-        }
     }
 }

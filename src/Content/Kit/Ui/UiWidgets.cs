@@ -5,10 +5,6 @@ public static class UiWidgets
 {
     extension(Node node)
     {
-        /// <summary>Adds a source with no place in the world.</summary>
-        public AudioSource Sound(AudioClip clip, bool loop = false) =>
-            node.Add(new AudioSource { Clip = clip, Loop = loop });
-
         /// <summary>A wrapping text that is typed letter by letter.</summary>
         public TypeWriter Typed(float size = 30f)
         {

@@ -38,7 +38,7 @@ public sealed class Workings(Node dark, Node powered)
 
     public Workings Smoke(Vector3 at, float size = 1.2f) => Emit(at, new ParticleEmitter
     {
-        Material = Glows.Puffs,
+        Material = Particles.Puffs,
         Rate = 3,
         Prewarm = true,
         Speed = (1.2f, 1.8f),
@@ -54,7 +54,7 @@ public sealed class Workings(Node dark, Node powered)
     public Workings Spray(Vector3 at, Color color, float speed, Vector3? direction = null) =>
         Emit(at, new ParticleEmitter
         {
-            Material = Glows.Puffs,
+            Material = Particles.Puffs,
             Rate = 45,
             Prewarm = true,
             Direction = direction ?? Vector3.Up,

@@ -1,6 +1,6 @@
 namespace Vontarelka.Content.Models;
 
-/// <summary>The small things that effects are put together from.</summary>
+/// <summary>Patches of light and shade, each on a single card.</summary>
 public static class Glows
 {
     /// <summary>A unit square that stands in the XY plane.</summary>
@@ -22,14 +22,6 @@ public static class Glows
         DepthBias = 0.3f,
         Order = -1,
     };
-
-    /// <summary>
-    /// For particles that must keep their colour against a bright sky or sand, where added light turns white.
-    /// </summary>
-    public static Material Puffs { get; } =
-        new() { Texture = Texture.SoftDot, Blend = Blend.Alpha, Lit = false, TwoSided = true, DepthBias = 1f };
-
-    public static Material Chips { get; } = Material.Translucent(Color.White, Texture.Disc);
 
     /// <summary>
     /// A picture that faces the camera, by default a soft dot, and stays so far behind what it surrounds.
@@ -69,39 +61,6 @@ public static class Glows
         Mesh = new MeshBuilder().Scaled(new(width, 1, length), m => m.Append(FlatCard)).Build(),
         Material = Shade,
     });
-
-    /// <summary>Streaks that fly out in all directions whenever the emitter is switched on.</summary>
-    public static ParticleEmitter Sparks(Color color, int count, float speed) => new()
-    {
-        Material = Puffs,
-        Burst = count,
-        Shape = EmitterShape.Sphere,
-        Area = new Vector3(0.6f),
-        Speed = (0.5f * speed, speed),
-        Drag = 4f,
-        Lifetime = (0.25f, 0.5f),
-        Size = (0.2f, 0.36f),
-        Growth = 0.3f,
-        Streak = 0.035f,
-        Color = Lerp(color, Color.White, 0.5f),
-        EndColor = color,
-    };
-
-    /// <summary>A cloud that swells whenever the emitter is switched on.</summary>
-    public static ParticleEmitter Smoke(Color color, int count, float size) => new()
-    {
-        Material = Puffs,
-        Burst = count,
-        Shape = EmitterShape.Sphere,
-        Area = new Vector3(0.5f * size),
-        Speed = (size, 2.5f * size),
-        Drag = 4f,
-        Gravity = Vector3.Up * 1.5f,
-        Lifetime = (0.6f, 1.1f),
-        Size = (0.7f * size, size),
-        Growth = 1.9f,
-        Color = color,
-    };
 
     /// <summary>A see-through material for what lies flat on the ground.</summary>
     public static Material Decal(Color color, Texture? texture) => new()

@@ -59,7 +59,7 @@ internal static class KillEffect
         Node blast = root.AddChild("Blast", Vector3.Up * 0.8f);
         blast.AddChild(Glows.Flare("Core", Color.Hex(0xFFF6D8)));
         blast.AddChild(Glows.Flare("Shock", Violet, Texture.Ring));
-        blast.With(Glows.Smoke(Color.Hex(0x3A3050, 0.7f), 10, 2f), Glows.Sparks(Violet, 40, 28f),
+        blast.With(Particles.Cloud(Color.Hex(0x3A3050, 0.7f), 10, 2f), Particles.Starburst(Violet, 40, 28f),
             new Animator { States = [Bang] });
 
         return root.With(new KillEffectRandomizer

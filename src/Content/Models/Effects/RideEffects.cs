@@ -67,7 +67,7 @@ internal static class RideEffects
         wave.AddChild(Glows.Flare("Second", Plasma, Texture.Ring));
         return wave.With(new Animator { States = [Surge] }, new ParticleEmitter
         {
-            Material = Glows.Puffs,
+            Material = Particles.Puffs,
             Rate = 90,
             Duration = 0.7f,
             LocalSpace = true,
@@ -86,7 +86,7 @@ internal static class RideEffects
     public static Node SlowMotes() =>
         new Node("SlowMotes") { Active = false, LocalPosition = new(0, 3, 22) }.With(new ParticleEmitter
         {
-            Material = Glows.Chips,
+            Material = Particles.Chips,
             Area = new(26, 8, 16),
             Speed = 0.4f,
             Lifetime = 0.9f,
@@ -108,7 +108,7 @@ internal static class RideEffects
         new MeshRenderer { Mesh = LandingRing, Material = Material.Translucent(color, Ripple) },
         new ParticleEmitter
         {
-            Material = Glows.Puffs,
+            Material = Particles.Puffs,
             Burst = 18,
             Shape = EmitterShape.Ring,
             Area = new(2, 0, 2),

@@ -80,7 +80,7 @@ public static class Bombs
         root.AddChild("Reach", Vector3.Down * 0.55f)
             .Add(new MeshRenderer { Mesh = Reach, Material = Material.Translucent(Color.White) });
         root.AddChild(new Node("Blast") { Active = false })
-            .With(Glows.Sparks(Signal.Deadly, 26, 24f),
+            .With(Particles.Starburst(Signal.Deadly, 26, 24f),
                 new AudioSource { Clip = Sfx.Bomb, PlayOnEnable = true, Range = 90f })
             .AddChild("Dome")
             .Add(new MeshRenderer { Mesh = Dome, Material = new Material { Blend = Blend.Alpha, Lit = false } });

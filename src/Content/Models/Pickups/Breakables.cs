@@ -27,7 +27,7 @@ public static class Breakables
         var root = new Node("Crate");
         Node effect = root.AddChild(new Node("Break") { Active = false, LocalPosition = new(0, 1.2f, 1f) }).With(
             new AudioSource { Clip = Sfx.Smash },
-            Glows.Sparks(Signal.Collect, 14, 18f),
+            Particles.Starburst(Signal.Collect, 14, 18f),
             new ParticleEmitter
             {
                 Material = Material.Translucent(Color.White),

@@ -31,7 +31,7 @@ public static class HiddenDuck
         root.AddChild(new Node("Duck") { LocalPosition = Vector3.Up * 0.9f, LocalScale = new Vector3(1.7f) })
             .Add(new MeshRenderer { Mesh = Model });
         root.AddChild(new Node("Found") { Active = false, LocalPosition = Vector3.Up * 2f })
-            .With(new DuckyAchievement(), Glows.Sparks(Color.Hex(0xFFD91F), 30, 22f));
+            .With(new DuckyAchievement(), Particles.Starburst(Color.Hex(0xFFD91F), 30, 22f));
         return root.With(
             new BoxCollider { IsTrigger = true, Center = new(0, 3, -8), Size = new(2f * reach, 8, 16) },
             new AnimationTrigger

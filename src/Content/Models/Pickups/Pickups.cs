@@ -85,7 +85,7 @@ public static class Pickups
         Node flash = root.AddChild("Flash");
         flash.AddChild(Glows.Flare("Core", Color.White));
         flash.AddChild(Glows.Flare("Ring", Signal.Collect, Texture.Ring));
-        flash.Add(Glows.Sparks(Signal.Collect, 28, 20f)).LocalSpace = true;
+        flash.Add(Particles.Starburst(Signal.Collect, 28, 20f)).LocalSpace = true;
         return root.With(new CollectEffect { effectAnimator = root.Add(new Animator { States = [Flash] }) });
     }
 
@@ -97,7 +97,7 @@ public static class Pickups
         pickup.Look.colletableVisual.Add(new ContinuosRotation { rotationVector = new(0, 2.2f, 0) });
 
         Node sparks = carrier.AddChild(new Node("Sparks") { Active = false });
-        sparks.Add(Glows.Sparks(Signal.Collect, 10, 11f)).LocalSpace = true;
+        sparks.Add(Particles.Starburst(Signal.Collect, 10, 11f)).LocalSpace = true;
         sparks.AddChild(Glows.Flare("Ring", Signal.Collect, Texture.Ring));
         pickup.Look.batteryAnim = carrier.Add(new Animator { States = [Waiting, Taken], Enabled = false });
         return pickup.Node;

@@ -65,7 +65,7 @@ public static class Exhaust
 
         static ParticleEmitter Embers(float rate, float size, float spread, float streak) => new()
         {
-            Material = Glows.Puffs,
+            Material = Particles.Puffs,
             Rate = rate,
             LocalSpace = true,
             Direction = Vector3.Back,
@@ -85,7 +85,7 @@ public static class Exhaust
     {
         boardSmoke = rider.AddChild("Dust", new(0, -0.6f, -0.6f)).Add(new ParticleEmitter
         {
-            Material = Glows.Puffs,
+            Material = Particles.Puffs,
             Area = new(1f, 0.1f, 1.4f),
             Spread = 60,
             Speed = (2f, 6f),
@@ -98,7 +98,7 @@ public static class Exhaust
         }),
         boardParticles = rider.AddChild("Grit", new(0, -0.6f, 0)).Add(new ParticleEmitter
         {
-            Material = Glows.Chips,
+            Material = Particles.Chips,
             Area = new(1f, 0.1f, 2f),
             Spread = 50,
             Speed = (4f, 8f),
@@ -113,7 +113,7 @@ public static class Exhaust
     internal static Node GrindSparks() =>
         new Node("Sparks") { Active = false, LocalPosition = new(0, -0.45f, 0) }.With(new ParticleEmitter
         {
-            Material = Glows.Puffs,
+            Material = Particles.Puffs,
             Rate = 200,
             Burst = 24,
             LocalSpace = true,

@@ -46,7 +46,7 @@ internal static class GhostModel
         root.AddChild(new Node("Gate") { Active = false, LocalPosition = Vector3.Up * 1.6f }).With(
             new MeshRenderer { Mesh = Gate, Material = Material.Translucent(Color.White) });
         root.AddChild(new Node("Sparks") { Active = false, LocalPosition = Vector3.Up * 1.6f })
-            .With(Glows.Sparks(Spectre, 30, 20f), new AudioSource { Clip = Sfx.Teleport, PlayOnEnable = true });
+            .With(Particles.Starburst(Spectre, 30, 20f), new AudioSource { Clip = Sfx.Teleport, PlayOnEnable = true });
         return root.With(new Animator { States = [Closed, Opening] });
     }
 }

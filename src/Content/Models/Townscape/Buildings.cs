@@ -2,7 +2,9 @@ using static Vontarelka.Content.Models.Townscape;
 
 namespace Vontarelka.Content.Models;
 
-/// <summary>The houses, towers and street furniture of both towns. Each stands on the origin, some 5 to a storey.</summary>
+/// <summary>
+/// The houses, towers and street furniture of both towns. Each stands on the origin, some 5 to a storey.
+/// </summary>
 public static class Buildings
 {
     public static readonly Color Plaster = Color.Hex(0xF4E6D4);
@@ -11,10 +13,12 @@ public static class Buildings
     public static readonly Color[] Washes =
         [Plaster, Color.Hex(0xF2B49A), Color.Hex(0xF0D48A), Color.Hex(0xA6D6CC), Color.Hex(0xD8B0DE)];
 
-    public static readonly Color[] Tiles = [Color.Hex(0xC85A52), Color.Hex(0x4E78B8), Color.Hex(0xB8507E), Color.Hex(0x3E9490)];
+    public static readonly Color[] Tiles =
+        [Color.Hex(0xC85A52), Color.Hex(0x4E78B8), Color.Hex(0xB8507E), Color.Hex(0x3E9490)];
     public static readonly Color[] Neons = [UiColors.Pink, Color.Hex(0xA878FF), Lamplight, Color.Hex(0x6C9CFF)];
 
-    private static readonly Color[] Concretes = [Color.Hex(0x7C78B8), Color.Hex(0x5E6AA8), Color.Hex(0x9484BC), Color.Hex(0x6C84B0)];
+    private static readonly Color[] Concretes =
+        [Color.Hex(0x7C78B8), Color.Hex(0x5E6AA8), Color.Hex(0x9484BC), Color.Hex(0x6C84B0)];
 
     extension(Townscape town)
     {
@@ -43,7 +47,8 @@ public static class Buildings
             for (int storey = 0; storey < storeys; storey++)
             {
                 float y = 1.4f + 2.3f * storey;
-                town.Window(new(1, y, -2.1f), 1, 1.1f).At(default, -90, side => side.Window(new(0, y, -width / 2), 1.1f, 1.1f));
+                town.Window(new(1, y, -2.1f), 1, 1.1f)
+                    .At(default, -90, side => side.Window(new(0, y, -width / 2), 1.1f, 1.1f));
                 if (storey > 0)
                     town.Window(new(-0.9f, y, -2.1f), 1, 1.1f, livedIn: dice.Chance(0.8f));
             }
@@ -56,7 +61,8 @@ public static class Buildings
         {
             Dice dice = town.Dice;
             Color wall = dice.Pick(Concretes), neon = dice.Pick(Neons);
-            town.Solid.Gradient(wall.Shade(0.55f), wall).Box(new(0, height / 2 - 0.5f, 0), new(width, height + 1, width))
+            town.Solid.Gradient(wall.Shade(0.55f), wall)
+                .Box(new(0, height / 2 - 0.5f, 0), new(width, height + 1, width))
                 .Paint(wall.Shade(0.8f)).Box(new(0, height + 0.9f, 0), new(width * 0.6f, 1.8f, width * 0.6f))
                 .Paint(Iron).Cone(new(width / 6, height + 1.8f, 0), 0.2f, dice.Range(1f, 5f), 3);
             town.Lights.Glow(neon).Box(new(0, height - 0.3f, 0), new(width + 0.15f, 0.3f, width + 0.15f));
@@ -67,7 +73,8 @@ public static class Buildings
                     foreach (float x in (ReadOnlySpan<float>)[-width / 4.4f, width / 4.4f])
                     {
                         Color light = dice.Chance(0.75f) ? Lamplight : Color.Hex(0xE8E4FF);
-                        town.At(default, turn, face => face.Window(new(x, y, -width / 2), width / 3, 1.1f, light, dice.Chance(livedIn)));
+                        town.At(default, turn, face =>
+                            face.Window(new(x, y, -width / 2), width / 3, 1.1f, light, dice.Chance(livedIn)));
                     }
                 }
             }
@@ -100,7 +107,8 @@ public static class Buildings
             if (town.Dice.Chance(0.5f))
                 town.Solid.Rock(new(0, 3, 0), new(3.2f, 3, 3.2f), 0.15f, 5);
             else
-                town.Solid.Cone(new(0, 1.2f, 0), 1.6f, 2.6f, 5).Cone(new(0, 2.6f, 0), 1.25f, 2.3f, 5).Cone(new(0, 4, 0), 0.85f, 2, 5);
+                town.Solid.Cone(new(0, 1.2f, 0), 1.6f, 2.6f, 5).Cone(new(0, 2.6f, 0), 1.25f, 2.3f, 5)
+                    .Cone(new(0, 4, 0), 0.85f, 2, 5);
             return town;
         }
 
@@ -110,7 +118,8 @@ public static class Buildings
             town.Solid.Gradient(Plaster.Shade(0.7f), Plaster).Frustum(new(0, -1, 0), 3, 1.7f, 10)
                 .Paint(Tiles[0]).Cone(new(0, 9, 0), 2.3f, 2.4f)
                 .Paint(Timber).Cylinder(new(0, 3.4f, 0), 3.1f, 0.25f).Rod(new(0, 8.6f, 0), Mills.Hub, 0.25f);
-            return town.Window(new(0, 1.3f, -2.65f), 1.1f, 2).Window(new(0, 5.6f, -2.1f), 0.9f, 1.2f).Pool(new(0, 0, -4), 10);
+            return town.Window(new(0, 1.3f, -2.65f), 1.1f, 2).Window(new(0, 5.6f, -2.1f), 0.9f, 1.2f)
+                .Pool(new(0, 0, -4), 10);
         }
 
         public Townscape Lighthouse()
@@ -129,8 +138,10 @@ public static class Buildings
 
         public Townscape Pylon()
         {
-            town.Solid.Paint(Iron.Shade(1.7f)).Around(4, leg => leg.Beam(new(1.3f, -2, 1.3f), new(0.15f, 11, 0.15f), 0.18f)
-                    .Beam(new(1.1f, 0.5f, 1.1f), new(-0.75f, 4.5f, 0.75f), 0.1f).Beam(new(0.75f, 4.5f, 0.75f), new(-0.4f, 8, 0.4f), 0.1f))
+            town.Solid.Paint(Iron.Shade(1.7f))
+                .Around(4, leg => leg.Beam(new(1.3f, -2, 1.3f), new(0.15f, 11, 0.15f), 0.18f)
+                    .Beam(new(1.1f, 0.5f, 1.1f), new(-0.75f, 4.5f, 0.75f), 0.1f)
+                    .Beam(new(0.75f, 4.5f, 0.75f), new(-0.4f, 8, 0.4f), 0.1f))
                 .Box(new(0, 9.6f, 0), new(0.25f, 0.25f, 4));
             return town.Bulb(new(0, 11.3f, 0), 0.3f, UiColors.Pink);
         }
@@ -139,7 +150,8 @@ public static class Buildings
         {
             town.Solid.Paint(town.Dice.Pick(Tiles))
                 .ExtrudeY([new(-2.6f, -1), new(1.4f, -1.1f), new(3.2f, 0), new(1.4f, 1.1f), new(-2.6f, 1)], -0.5f, 0.7f)
-                .Paint(Plaster).Box(new(-1, 1.4f, 0), new(1.8f, 1.4f, 1.4f)).Paint(Timber).Cylinder(new(0.8f, 0.7f, 0), 0.07f, 3.6f, 3);
+                .Paint(Plaster).Box(new(-1, 1.4f, 0), new(1.8f, 1.4f, 1.4f)).Paint(Timber)
+                .Cylinder(new(0.8f, 0.7f, 0), 0.07f, 3.6f, 3);
             return town.Window(new(-1, 1.55f, -0.7f), 1.1f, 0.55f).Bulb(new(0.8f, 4.3f, 0), 0.18f);
         }
     }

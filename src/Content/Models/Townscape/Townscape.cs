@@ -40,9 +40,9 @@ public sealed class Townscape(long seed = 1)
     /// <summary>A window in a wall that faces -Z. One that is not lived behind stays dark.</summary>
     public Townscape Window(Vector3 centre, float width, float height, Color? light = null, bool livedIn = true)
     {
-        Pane(Solid.Paint(DarkPane), centre + Vector3.Back * 0.04f, width, height);
+        Solid.Paint(DarkPane).Pane(centre + Vector3.Back * 0.04f, width, height);
         if (livedIn)
-            Pane(Lights.Glow(light ?? Lamplight), centre + Vector3.Back * 0.08f, width, height);
+            Lights.Glow(light ?? Lamplight).Pane(centre + Vector3.Back * 0.08f, width, height);
         return this;
     }
 
@@ -86,12 +86,6 @@ public sealed class Townscape(long seed = 1)
         town.Finish();
         return town;
     });
-
-    private static void Pane(MeshBuilder mesh, Vector3 centre, float width, float height)
-    {
-        (Vector3 across, Vector3 up) = (Vector3.Right * width / 2, Vector3.Up * height / 2);
-        mesh.Quad(centre - across - up, centre - across + up, centre + across + up, centre + across - up);
-    }
 
     private Townscape Card(Vector3 centre, Vector3 across, Vector3 up, Color light)
     {

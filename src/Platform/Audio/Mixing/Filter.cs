@@ -1,12 +1,5 @@
 namespace Vontarelka.Platform.Audio;
 
-public enum FilterShape
-{
-    LowPass,
-    BandPass,
-    HighPass,
-}
-
 /// <summary>A two-pole stereo filter that stays stable and quiet while its cutoff is swept.</summary>
 public struct Filter
 {

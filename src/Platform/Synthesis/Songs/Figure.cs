@@ -1,12 +1,5 @@
 namespace Vontarelka.Platform.Synthesis;
 
-internal enum FigurePlace
-{
-    Throughout,
-    Start,
-    End,
-}
-
 /// <summary>
 /// A rhythm that follows the passage's chords, one sign a sixteenth. "x" strikes the drum or the whole chord and "o"
 /// does so softly; "1", "3", "5", "7" and "8" are degrees above the root; "a" to "h" climb the notes of the chord

@@ -22,7 +22,7 @@ public static class MiningMachines
             body.Part("Drill", MiningModel.Drill, new(0, -1.5f, 10f)).Spinning(new(0, 0, 260f));
             body.Part("Eye", MiningModel.Eye, new(0, 5.2f, 8.6f)).With(new LookAtPlayerNew())
                 .Halo(Signal.Deadly, 7f, new(0, 0, 1.6f));
-            body.AddChild("Stack", new(3.5f, 11f, -6f)).Add(HazardEffects.Smoke(rate: 7f, size: 3.5f, color: 0x4A4650));
+            body.AddChild("Stack", new(3.5f, 11f, -6f)).Add(Particles.Smoke(rate: 7f, size: 3.5f, color: 0x4A4650));
 
             Node volume = track.Volume("MachineTrigger", MathF.Max(4f, at - track.Ridden(5f)));
             AnimationTrigger trigger = volume.Add(new AnimationTrigger
@@ -55,8 +55,8 @@ public static class MiningMachines
 
         Node stamp = foot.AddChild("Stamp").With(new AudioSource { Clip = Sfx.RobotStep, Range = 220f });
         stamp.AddChild("Dust").Hidden()
-            .With(HazardEffects.DustRing(4.5f), new CallCameraShake { shakeScale = 0.12f, shakeTime = 0.3f });
-        Node grinding = foot.AddChild("Sparks").With(HazardEffects.Sparks(16, rate: 12f, speed: 13f));
+            .With(Particles.DustRing(4.5f), new CallCameraShake { shakeScale = 0.12f, shakeTime = 0.3f });
+        Node grinding = foot.AddChild("Sparks").With(Particles.Sparks(16, rate: 12f, speed: 13f));
         float ground = site.Position.Y;
         foot.Add(new GiantMiningBotWalkEffect { effectPos = foot, groundLevel = ground, Effect = stamp });
         foot.Add(new GiantMiningBotEffects { effectPos = foot, groundLevel = ground, Effect = grinding });

@@ -64,7 +64,7 @@ public static class Worms
         foreach (Spot hole in holes)
         {
             Node mouth = ground.Part("Hole", WormModel.Crater)
-                .With(HazardEffects.DustFountain(5f), HazardEffects.Rubble(10, 16f));
+                .With(Particles.DustFountain(5f), Particles.Rubble(10, 16f));
             mouth.SetPose(hole.Position, hole.Rotation);
             track.Level.Clear(hole.Position, 12f);
         }

@@ -109,8 +109,8 @@ public static class Missiles
             missileObj = body,
             anim = flight,
             groundRenderer = scorch.Require<Renderer>(),
-            particleObject = blast.With(HazardEffects.Fireball(4f)),
-            airParticles = exhaust.Add(HazardEffects.Smoke(rate: 36f, size: 2f)),
+            particleObject = blast.With(Particles.Fireball(4f)),
+            airParticles = exhaust.Add(Particles.Smoke(rate: 36f, size: 2f)),
         });
     }
 }

@@ -42,6 +42,14 @@ public static class HazardParts
             return lamp.With(new ObjectBlinker { BlinkRenderer = lamp.Require<Renderer>(), BlinkInterval = 9f });
         }
 
+        /// <summary>
+        /// Adds what follows when something heavy comes down: dust, chips, a thud and a jolt. It starts hidden.
+        /// </summary>
+        public Node Impact(float width, AudioClip sound, Vector3 at = default) => node
+            .AddChild("Impact", at).Hidden().Sounding(sound, range: 220f)
+            .With(Particles.DustRing(width), Particles.Rubble(14))
+            .With(new CallCameraShake { shakeScale = 0.1f, shakeTime = 0.4f });
+
         /// <summary>Adds a volume that kills, and returns the node that it was added to.</summary>
         public Node Deadly(Vector3 center, Vector3 size, KillTrigger.SpecialKillType kind = default)
         {

@@ -24,7 +24,7 @@ public static class LaserBeams
             new MaterialColorFlicker { amountFlicker = 0.16f, speedFlicker = 2.2f },
             new MaterialSwitcher { Rend = glow.Require<Renderer>() });
 
-        Node end = beam.AddChild("End").With(HazardEffects.Sparks(0, rate: 26f));
+        Node end = beam.AddChild("End").With(Particles.Sparks(0, rate: 26f));
         end.Halo(Signal.Deadly, 2.6f).Add(new ShakeScale { uniformScale = true, shakeX = 0.2f, randomRange = 0.3f });
         if (hums)
             end.Humming(Sfx.LaserLoop, range: 45f);

@@ -21,7 +21,7 @@ public static class Barrels
         Node blob = barrel.AddChild(Glows.Shadow(6f, 6f));
         blob.Require<Renderer>().Material = HazardParts.DangerRing;
         Node landing = barrel.AddChild("Landing").Hidden().Sounding(ontoWater ? Sfx.WaterSplash : Sfx.RockImpact)
-            .With(ontoWater ? HazardEffects.Spray(22) : HazardEffects.DustRing(3f));
+            .With(ontoWater ? Particles.Spray(22) : Particles.DustRing(3f));
         barrel.AddChild("Top", Vector3.Up).Add(new BlobShadow { shadowBlob = blob });
         return barrel.With(new ChopperBarrel
         {
@@ -38,7 +38,7 @@ public static class Barrels
         {
             InnerBarrel = barrel.Part("Drum", Drum).Turned(12f, 0f, 0f),
             ParticleObject = barrel.AddChild("Splash").Hidden().Sounding(Sfx.WaterSplash)
-                .With(HazardEffects.Spray(14, rate: 4f)),
+                .With(Particles.Spray(14, rate: 4f)),
         });
     }
 }

@@ -53,9 +53,9 @@ public static class Vehicles
             hull.Beacon(new(0, 9.2f, 1f));
 
             Node underWay = boat.AddChild("UnderWay", Vector3.Back * 7.5f).Hidden().Humming(Sfx.BoatLoop, range: 130f)
-                .With(HazardEffects.Spray(0, rate: 14f));
+                .With(Particles.Spray(0, rate: 14f));
             underWay.AddChild("Funnel", new(0, 7f, 6f)).Sounding(Sfx.ShipHorn, range: 300f)
-                .Add(HazardEffects.Smoke(5f, 1.6f, 0x5A5660));
+                .Add(Particles.Smoke(5f, 1.6f, 0x5A5660));
             for (int i = 1; i <= barrels; i++)
                 underWay.AddChild(Barrels.Overboard()).LocalPosition = new Vector3(i % 2 - 0.5f, 0f, -3.5f * i);
             return boat.With(

@@ -53,7 +53,9 @@ public static class Seas
                 track.Between(start, end, new WaveModifier { targetScale = scale, AnimationSpeed = 0.02f });
         }
 
-        /// <summary>Without it a board in a trough would pass under the road, and ride on with no ground to steer on.</summary>
+        /// <summary>
+        /// Without it a board in a trough would pass under the road, and ride on with no ground to steer on.
+        /// </summary>
         private void Slipway(float top, float foot)
         {
             float reach = track.SectionAt(top).Reach;

@@ -36,7 +36,7 @@ public static class BossGates
         energy.Node.Sized(1.1f).With(new BoxCollider { Size = new(7.6f, 3.7f, 1) }, new InfoBox())
             .Badge("Meter", Meter);
 
-        ParticleEmitter sparks = Glows.Sparks(UiColors.Gold, count: 70, speed: 45);
+        ParticleEmitter sparks = Particles.Starburst(UiColors.Gold, count: 70, speed: 45);
         (sparks.Size, sparks.Lifetime) = ((0.5f, 0.9f), (0.6f, 1.4f));
         return node.Add(new BossBarrier
         {

@@ -107,7 +107,7 @@ public static class TownObjects
     {
         Node face = effect.Facing("Face", MapItemUnlock.Facing);
         face.AddChild(Glows.Flare("Ring", UiColors.Gold, Texture.Ring));
-        ParticleEmitter sparks = effect.Add(Glows.Sparks(UiColors.Gold, count: 50, speed: 40));
+        ParticleEmitter sparks = effect.Add(Particles.Starburst(UiColors.Gold, count: 50, speed: 40));
         (sparks.Size, sparks.Lifetime) = ((0.4f, 0.8f), (0.6f, 1.2f));
         effect.Add(new MapItemUnlock
         {

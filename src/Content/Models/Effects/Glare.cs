@@ -1,4 +1,4 @@
-namespace Vontarelka.Content.Biomes;
+namespace Vontarelka.Content.Models;
 
 /// <summary>
 /// The light round a lamp, as a see-through prop of its own that is scattered by the same rule as the lamp.

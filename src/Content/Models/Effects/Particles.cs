@@ -1,15 +1,23 @@
-namespace Vontarelka.Content.Kit;
+namespace Vontarelka.Content.Models;
 
-/// <summary>The dust, spray, smoke and sparks that hazards throw up.</summary>
-public static class HazardEffects
+/// <summary>Dust, spray, smoke and sparks.</summary>
+public static class Particles
 {
-    private static readonly Material Chip = Material.Translucent(Color.White);
+    private static readonly Material Grit = Material.Translucent(Color.White);
     private static readonly Color DustColor = Color.Hex(0xDCC3A0, 0.7f);
+
+    /// <summary>
+    /// For particles that must keep their colour against a bright sky or sand, where added light turns white.
+    /// </summary>
+    public static Material Puffs { get; } =
+        new() { Texture = Texture.SoftDot, Blend = Blend.Alpha, Lit = false, TwoSided = true, DepthBias = 1f };
+
+    public static Material Chips { get; } = Material.Translucent(Color.White, Texture.Disc);
 
     /// <summary>A ring of dust that rolls outwards, once.</summary>
     public static ParticleEmitter DustRing(float width) => new()
     {
-        Material = Glows.Puffs,
+        Material = Puffs,
         Burst = 16,
         Shape = EmitterShape.Ring,
         Area = new Vector3(width),
@@ -25,7 +33,7 @@ public static class HazardEffects
     /// <summary>Dust that keeps boiling up.</summary>
     public static ParticleEmitter DustFountain(float width) => new()
     {
-        Material = Glows.Puffs,
+        Material = Puffs,
         Rate = 16f,
         Area = new Vector3(width, 0f, width),
         Spread = 35f,
@@ -40,7 +48,7 @@ public static class HazardEffects
     /// <summary>Chips of stone, in one burst or at a steady rate.</summary>
     public static ParticleEmitter Rubble(int burst, float rate = 0f) => new()
     {
-        Material = Chip,
+        Material = Grit,
         Burst = burst,
         Rate = rate,
         Area = new Vector3(3f, 0f, 3f),
@@ -56,7 +64,7 @@ public static class HazardEffects
 
     public static ParticleEmitter Spray(int burst, float rate = 0f) => new()
     {
-        Material = Glows.Puffs,
+        Material = Puffs,
         Burst = burst,
         Rate = rate,
         Area = new Vector3(2.5f, 0f, 2.5f),
@@ -71,7 +79,7 @@ public static class HazardEffects
 
     public static ParticleEmitter Smoke(float rate, float size, uint color = 0xB9B4BC) => new()
     {
-        Material = Glows.Puffs,
+        Material = Puffs,
         Rate = rate,
         Spread = 25f,
         Speed = (1.5f, 3.5f),
@@ -95,9 +103,42 @@ public static class HazardEffects
         EndColor = Signal.Deadly.WithAlpha(0f),
     };
 
+    /// <summary>Streaks that fly out in all directions whenever the emitter is switched on.</summary>
+    public static ParticleEmitter Starburst(Color color, int count, float speed) => new()
+    {
+        Material = Puffs,
+        Burst = count,
+        Shape = EmitterShape.Sphere,
+        Area = new Vector3(0.6f),
+        Speed = (0.5f * speed, speed),
+        Drag = 4f,
+        Lifetime = (0.25f, 0.5f),
+        Size = (0.2f, 0.36f),
+        Growth = 0.3f,
+        Streak = 0.035f,
+        Color = Lerp(color, Color.White, 0.5f),
+        EndColor = color,
+    };
+
+    /// <summary>A cloud that swells whenever the emitter is switched on.</summary>
+    public static ParticleEmitter Cloud(Color color, int count, float size) => new()
+    {
+        Material = Puffs,
+        Burst = count,
+        Shape = EmitterShape.Sphere,
+        Area = new Vector3(0.5f * size),
+        Speed = (size, 2.5f * size),
+        Drag = 4f,
+        Gravity = Vector3.Up * 1.5f,
+        Lifetime = (0.6f, 1.1f),
+        Size = (0.7f * size, size),
+        Growth = 1.9f,
+        Color = color,
+    };
+
     public static ParticleEmitter Fireball(float width) => new()
     {
-        Material = Glows.Puffs,
+        Material = Puffs,
         Burst = 14,
         Shape = EmitterShape.Sphere,
         Speed = (width, width * 2.4f),
@@ -109,11 +150,4 @@ public static class HazardEffects
         Color = Color.Hex(0xFFD670),
         EndColor = Color.Hex(0x8A2A20, 0f),
     };
-
-    /// <summary>
-    /// Something heavy has come down here: dust, chips, a thud and a jolt of the camera. It starts hidden.
-    /// </summary>
-    public static Node Impact(this Node parent, float width, AudioClip sound, Vector3 at = default) =>
-        parent.AddChild("Impact", at).Hidden().Sounding(sound, range: 220f)
-            .With(DustRing(width), Rubble(14), new CallCameraShake { shakeScale = 0.1f, shakeTime = 0.4f });
 }

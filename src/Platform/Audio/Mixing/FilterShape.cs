@@ -1,0 +1,8 @@
+namespace Vontarelka.Platform.Audio;
+
+public enum FilterShape
+{
+    LowPass,
+    BandPass,
+    HighPass,
+}

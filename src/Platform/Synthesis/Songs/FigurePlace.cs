@@ -1,0 +1,8 @@
+namespace Vontarelka.Platform.Synthesis;
+
+internal enum FigurePlace
+{
+    Throughout,
+    Start,
+    End,
+}

@@ -1,0 +1,3 @@
+namespace Vontarelka.Platform.Texts;
+
+public enum TextAlign { Left, Center, Right }

@@ -1,0 +1,3 @@
+namespace Vontarelka.Workshop;
+
+public enum PilotKind { Expert, Casual, Idle }
