@@ -5,7 +5,7 @@ namespace Vontarelka.Workshop;
 /// <summary>The options that several commands take.</summary>
 internal static class SharedOptions
 {
-    public static Option<int> Seed() =>
+    public static Option<long> Seed() =>
         new("--seed") { Description = "Seeds every roll.", DefaultValueFactory = _ => 1 };
 
     public static Option<string> PictureFolder() =>

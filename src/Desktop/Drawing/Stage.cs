@@ -63,7 +63,6 @@ internal readonly struct Stage
         bool underSky = View.Camera.Clear == CameraClear.Sky;
         program.Set("viewProjection", ViewProjection);
         program.Set("forward", View.Forward);
-        program.Set("perspective", View.Camera.Orthographic ? 0f : 1f);
         program.Set("horizon", air.FogColor.Rgb);
         program.Set("zenith", (underSky ? View.Camera.BackgroundColor : air.FogColor).Rgb);
         program.Set("toSunDisc", ToSunDisc);
@@ -82,11 +81,8 @@ internal readonly struct Stage
     private static Matrix4x4 Lens(Camera camera, float near, float far)
     {
         Vector2 half = camera.HalfExtent(1f);
-        var lens = Matrix4x4.CreateScale(1f / half.X, 1f / half.Y, 2f / (far - near));
-        if (camera.Orthographic)
-            return lens with { M43 = (near + far) / (near - far) };
-
         float depth = far - near;
-        return lens with { M33 = (far + near) / depth, M34 = 1f, M43 = -2f * near * far / depth, M44 = 0f };
+        var lens = Matrix4x4.CreateScale(1f / half.X, 1f / half.Y, (far + near) / depth);
+        return lens with { M34 = 1f, M43 = -2f * near * far / depth, M44 = 0f };
     }
 }

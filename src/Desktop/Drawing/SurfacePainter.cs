@@ -146,9 +146,8 @@ internal sealed class SurfacePainter
 
     private void Wear(ShaderProgram program, Material material)
     {
-        (Vector2 scale, Vector2 offset) = (material.TextureScale, material.TextureOffset);
         program.Set("tint", material.Color.Rgba);
-        program.Set("uvScaleOffset", new Vector4(scale, offset.X, offset.Y));
+        program.Set("uvOffset", material.TextureOffset);
         program.Set("litGlowGlossTwoSided",
             new Vector4(Flag(material.Lit), material.Glow, material.Gloss, Flag(material.TwoSided)));
         program.Set("seeThroughAndCovering",

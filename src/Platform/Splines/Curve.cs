@@ -33,8 +33,6 @@ public sealed class Curve
 
     public static Curve Through(params Vector3[] positions) => new([.. positions]);
 
-    public static Curve Loop(params Vector3[] positions) => new([.. positions], closed: true);
-
     /// <summary>Brings a distance onto the curve: round the loop when it is closed, else to the nearer end.</summary>
     public float Confine(float distance) => Closed ? Repeat(distance, Length) : Math.Clamp(distance, 0f, Length);
 

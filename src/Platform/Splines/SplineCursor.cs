@@ -9,12 +9,7 @@ public sealed class SplineCursor(Spline spline, float tf = 0f, bool forward = tr
     /// <summary>Heading for TF 1. A ping-pong move turns it round at the ends.</summary>
     public bool Forward { get; set; } = forward;
 
-    public float Distance
-    {
-        get => Spline.DistanceAt(TF);
-        set => TF = Spline.TFAt(value);
-    }
-
+    public float Distance => Spline.DistanceAt(TF);
     public Vector3 Position => Spline.PositionAt(TF);
     public Quaternion Orientation => Spline.OrientationAt(TF);
 

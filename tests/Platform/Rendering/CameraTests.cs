@@ -6,13 +6,10 @@ public sealed class CameraTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APixelsRayRunsThroughWhatThePixelShows(bool orthographic)
+    [Fact]
+    public void APixelsRayRunsThroughWhatThePixelShows()
     {
-        Camera camera =
-            AddCamera(new Camera { Orthographic = orthographic, FieldOfView = 90f, OrthographicSize = 10f });
+        Camera camera = AddCamera(new Camera { FieldOfView = 90f });
         camera.Node.SetPose(new Vector3(100, 5, 0), Quaternion.Euler(0, 90, 0));
 
         // Looking along +X, -Z is on the right.

@@ -40,7 +40,7 @@ public sealed class SplineTests
         Assert.Equal(0f, line.NearestTF(new Vector3(-9, 0, 2)));
         Assert.Equal(1f, line.NearestTF(new Vector3(130, 0, 2)));
 
-        Spline loop = Laid(Curve.Loop(UnevenPoints));
+        Spline loop = Laid(new Curve([.. UnevenPoints], closed: true));
         Assert.Equal(0.05f, loop.NearestTF(loop.PositionAt(0.05f), 0.9f, 0.1f), 1e-4f);
         Assert.Equal(0.1f, loop.NearestTF(loop.PositionAt(0.15f), 0.9f, 0.1f), 3e-3f);
     }

@@ -14,8 +14,7 @@ internal sealed class CampaignCommand : Command
     private static readonly JsonSerializerOptions Json =
         new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
 
-    private readonly Option<long> seed =
-        new("--seed") { Description = "Seeds every roll.", DefaultValueFactory = _ => 1 };
+    private readonly Option<long> seed = SharedOptions.Seed();
 
     public CampaignCommand()
         : base("campaign", "Play from an empty data folder to the credits, through input alone.")

@@ -8,8 +8,7 @@ namespace Vontarelka.Workshop;
 internal sealed class RideCommand : Command
 {
     private readonly Argument<string> scene = new("SCENE") { Description = "A level of the catalogue, or \"all\"." };
-    private readonly Option<long> seed =
-        new("--seed") { Description = "Seeds every roll.", DefaultValueFactory = _ => 1 };
+    private readonly Option<long> seed = SharedOptions.Seed();
     private readonly Option<PilotKind> pilot = new("--pilot") { Description = "Who rides; the expert unless named." };
     private readonly Option<int> level = new("--challenge-level") { Description = "The level of a challenge, from 0." };
     private readonly Option<bool> explain =

@@ -17,9 +17,5 @@ public readonly struct Line
     /// <summary>Out to an offset and back again.</summary>
     public static Line Bow(float from, float apex) => new(t => Lerp(from, apex, MathF.Sin(t * MathF.PI)));
 
-    /// <summary>To the right first (left, for a negative swing), then to and fro.</summary>
-    public static Line Weave(float swing, float waves = 1f, float centre = 0f) =>
-        new(t => centre + swing * MathF.Sin(t * waves * MathF.Tau));
-
     public float At(float share) => across?.Invoke(share) ?? 0f;
 }

@@ -31,6 +31,8 @@ public static class Rivez20
     {
         track.Batteries(from: 70, count: 2, -4);
         track.Rail(from: 105, to: 205, -4).Batteries(4);
+        track.Wall(from: 110, to: 200, across: 2);
+        track.Pickup(Pickups.Boost(), at: 150, across: 6);
         track.Batteries(from: 280, count: 3, 3.5f);
         track.Batteries(from: 385, count: 4, Line.Sweep(3.5f, -4.5f), spacing: 15);
         track.Obstacle(at: 440, 4, 7);

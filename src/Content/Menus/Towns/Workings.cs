@@ -5,9 +5,6 @@ public sealed class Workings(Node dark, Node powered)
 {
     private static readonly Material Shining = Material.Additive(Color.White);
 
-    /// <summary>Shown with the power.</summary>
-    public Node Powered => powered;
-
     /// <param name="spin">Degrees a second about the part's own axes.</param>
     public Workings Turning(Vector3 at, Vector3 spin, Action<MeshBuilder> draw)
     {

@@ -37,7 +37,7 @@ internal sealed class InterfacePainter
     {
         Matrix4x4 pose = text.Node.DrawnMatrix;
         pose.Translation -= view.Position;
-        Vector3 sight = view.Camera.Orthographic ? view.Forward : pose.Translation;
+        Vector3 sight = pose.Translation;
         bool readsForwards = Vector3.Dot(Vector3.Cross(pose.X.AsVector3(), pose.Y.AsVector3()), sight) > 0f;
 
         // Letters fade out where the things around them sink into the fog.

@@ -8,7 +8,6 @@ layout(location = 3) in vec2 vertexUv;
 // All positions are relative to the eye, which keeps their precision far from the world's origin.
 uniform mat4 viewProjection;
 uniform vec3 forward;
-uniform float perspective;
 uniform vec3 toSun;
 uniform vec3 sunLight;
 uniform vec3 ambientSky;
@@ -18,7 +17,7 @@ uniform mat4 model;
 uniform vec3 normalScale;
 
 uniform vec4 tint;
-uniform vec4 uvScaleOffset;
+uniform vec2 uvOffset;
 uniform vec4 litGlowGlossTwoSided;
 uniform float depthBias;
 uniform vec4 fogAndFadeByDepth;
@@ -64,7 +63,7 @@ vec3 shade(vec3 base, vec3 sight)
 void main()
 {
     vec3 place = (model * vec4(position, 1.0)).xyz;
-    vec3 sight = mix(forward, place * inversesqrt(dot(place, place) + 1e-8), perspective);
+    vec3 sight = place * inversesqrt(dot(place, place) + 1e-8);
     float depth = dot(place, forward);
 
     vec3 base = vertexColor.rgb * tint.rgb;
@@ -81,7 +80,7 @@ void main()
     haze *= seeThroughAndCovering.y;
 #endif
 #ifdef TEXTURED
-    uv = vertexUv * uvScaleOffset.xy + uvScaleOffset.zw;
+    uv = vertexUv + uvOffset;
 #endif
 
     // Moving a corner along its line of sight changes its depth and not its place in the picture.

@@ -28,9 +28,6 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Ends it where it stands.</summary>
-    public void Stop() => IsRunning = false;
-
     internal void Advance(float delta, float unscaledDelta)
     {
         IsRunning &= !node.IsDestroyed;

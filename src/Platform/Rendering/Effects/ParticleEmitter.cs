@@ -11,6 +11,9 @@ public sealed class ParticleEmitter : QuadRenderer
     /// </summary>
     private const float TeleportDistance = 25f;
 
+    /// <summary>Beyond this many, the oldest make room.</summary>
+    private const int MaxParticles = 400;
+
     private static readonly Material Sparks = Material.Additive(Color.White, Texture.SoftDot);
 
     private readonly Queue<Particle> particles = new();
@@ -36,9 +39,6 @@ public sealed class ParticleEmitter : QuadRenderer
 
     /// <summary>Starts as if it had been running for a lifetime already: weather, chimney smoke.</summary>
     public bool Prewarm { get; set; }
-
-    /// <summary>Beyond this many, the oldest make room.</summary>
-    public int MaxParticles { get; set; } = 400;
 
     public EmitterShape Shape { get; set; }
 

@@ -12,7 +12,6 @@ public sealed class Material
     public Color Color { get; set; } = Color.White;
     public Texture? Texture { get; set; }
     public Vector2 TextureOffset { get; set; }
-    public Vector2 TextureScale { get; set; } = Vector2.One;
 
     /// <summary>Scales the vertices' glow: at 0 a house's windows are as dark as its walls.</summary>
     public float Glow { get; set; } = 1f;

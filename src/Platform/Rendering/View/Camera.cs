@@ -12,11 +12,6 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
 
-    public bool Orthographic { get; set; }
-
-    /// <summary>Half the height of an orthographic view.</summary>
-    public float OrthographicSize { get; set; } = 5f;
-
     public float NearClip { get; set; } = 0.3f;
     public float FarClip { get; set; } = 1000f;
 
@@ -34,8 +29,7 @@ public sealed class Camera : Component
 
     /// <summary>Half the view's width and height at a depth.</summary>
     public Vector2 HalfExtent(float depth) =>
-        new Vector2(World.Screen.Aspect, 1f)
-        * (Orthographic ? OrthographicSize : depth * MathF.Tan(0.5f * FieldOfView * Angles.ToRadians));
+        new Vector2(World.Screen.Aspect, 1f) * (depth * MathF.Tan(0.5f * FieldOfView * Angles.ToRadians));
 
     public Vector3 WorldToViewport(Vector3 point)
     {
