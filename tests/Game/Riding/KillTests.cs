@@ -68,7 +68,7 @@ public sealed class KillTests
         run.RideOn(30);
         Assert.False(run.Game.Find<GameStats>().Ducky);
         run.RideOn(180);
-        Assert.Equal(1, run.Collected);
+        Assert.Equal((1, 1), (run.Collected, run.Game.Find<GameStats>().BreakStuff));
         Assert.True(run.Game.Find<GameStats>().Ducky);
 
         run.Rewind();

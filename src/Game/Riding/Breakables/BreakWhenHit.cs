@@ -38,6 +38,7 @@ public sealed class BreakWhenHit : Component
         BreakSound?.Play();
         Random.Pick(breakingPiecesLeftOver).Active = true;
         LevelStats.Instance?.Collect();
+        GameStats.Instance?.BreakStuff += 1;
     }
 
     private void SetBroken(bool broken)
