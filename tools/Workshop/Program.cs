@@ -10,6 +10,7 @@ internal static class Program
         {
             new RideCommand(),
             new CampaignCommand(),
+            new SoakCommand(),
             new RecordGhostsCommand(),
             new ShotsCommand(),
             new ModelCommand(),

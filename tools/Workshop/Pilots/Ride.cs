@@ -38,6 +38,12 @@ public sealed class Ride(HeadlessGame game, Pilot pilot)
     {
         game.Load("MenuMain");
         game.Step();
+        Load(game, scene, challengeLevel);
+    }
+
+    /// <summary>Goes from wherever the game is to a level's start line.</summary>
+    public static void Load(HeadlessGame game, string scene, int challengeLevel = 0)
+    {
         SceneLoader loader = game.Find<SceneLoader>();
         if (loader.GetDailyChallenge(scene) is { } challenge)
         {

@@ -1,0 +1,70 @@
+namespace Vontarelka.Workshop;
+
+/// <summary>
+/// Lets a <see cref="Monkey"/> loose in the menus and in one level after another. It throws if the game does, if a pose
+/// stops being a number, or if a flurry leaves the game where there is no <see cref="WayHome"/>.
+/// </summary>
+public sealed class Soak
+{
+    private const int ActsInAFlurry = 60;
+
+    private readonly HeadlessGame game;
+    private readonly Dice dice;
+    private readonly Monkey monkey;
+
+    public Soak(HeadlessGame game, long seed)
+    {
+        this.game = game;
+        dice = new Dice(seed);
+        monkey = new Monkey(game, dice);
+        game.Load(Main.MainScene);
+        game.Run(1);
+    }
+
+    /// <summary>Every scene that can be ridden.</summary>
+    public static List<string> Levels() =>
+        [SceneLoader.TUTORIAL_SCENE, SceneLoader.CREDITS_SCENE, .. RideCommand.Levels().Select(l => l.SceneName)];
+
+    /// <summary>The game time so far.</summary>
+    public TimeSpan Played => game.Clock.GetUtcNow() - game.Clock.Start;
+
+    public void PlayMenus() => Flurry();
+
+    /// <summary>The expert rides some of the way first, so that the monkey meets more than the start.</summary>
+    public void PlayLevel(string scene)
+    {
+        SceneLoader loader = game.Find<SceneLoader>();
+        loader.GetSceneDetails(scene)?.Storage.IsOpen = true;
+        Ride.Load(game, scene);
+        if (scene != SceneLoader.CREDITS_SCENE && dice.Value() < 0.6f)
+        {
+            var ride = new Ride(game, new Pilot(game.World, PilotKind.Expert));
+            for (float left = dice.Range(0f, 90f); left > 0f && !ride.IsOver; left -= HeadlessGame.FrameTime)
+                ride.Step();
+            monkey.LetGo();
+        }
+
+        Flurry();
+    }
+
+    private static bool IsFinite(Node node) =>
+        float.IsFinite(node.LocalPosition.Length() + node.LocalRotation.Length() + node.LocalScale.Length());
+
+    private void Flurry()
+    {
+        // From several acts in one frame to an act every few seconds.
+        float longestPause = dice.Pick([0.05f, 0.4f, 0.4f, 2f]);
+        for (int act = 0; act < ActsInAFlurry && !game.World.QuitRequested; act++)
+        {
+            monkey.Act();
+            game.Run(dice.Range(0f, longestPause));
+            if (game.World.Scenes.Root.Descendants().FirstOrDefault(node => !IsFinite(node)) is { } lost)
+                throw new InvalidOperationException($"The pose of {lost.Parent?.Name}/{lost.Name} is not a number.");
+        }
+
+        monkey.LetGo();
+        if (game.World.QuitRequested)
+            game.Relaunch(Main.MainScene);
+        new WayHome(game).Follow();
+    }
+}
