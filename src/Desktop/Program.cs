@@ -17,6 +17,7 @@ internal static class Program
             return ExitCode.BadUsage;
         }
 
+        WarmUp.Start();
         using var window = new GameWindow(options.Size, options.Fullscreen);
         using var log = new GameLog(options.DataFolder);
         var world = new World(new WorldSetup

@@ -5,6 +5,9 @@ public static class MainMenuScene
 {
     public static Node Build(ContentLibrary library)
     {
+        DesertTown.Instance.DrawAhead();
+        BayCity.Instance.DrawAhead();
+
         SceneLoader catalogue = Catalogue.Loader(library);
         Node root = new Node(Main.MainScene).With(new ContentLoader(), catalogue);
         Node menu = root.AddChild("Menu").With(new AudioSource { Clip = Sfx.Click });

@@ -21,7 +21,9 @@ public sealed class BakedShadows(IReadOnlyList<Mesh> casters, Vector3 towardsSun
     private readonly FourBytes[] shades =
         [.. Enumerable.Range(0, 7).Select(votes => FourBytes.Of(Lerp(Color.White, shade, votes / 6f)))];
 
-    /// <summary>A renderer for a piece of ground. Its shadows are worked out only when it is first drawn.</summary>
+    /// <summary>
+    /// A renderer that takes over a piece of ground. Its shadows are worked out only when it is first drawn.
+    /// </summary>
     public MeshRenderer Receive(Mesh ground)
     {
         // Whole texels of one world-wide grid, so that a shadow's edge runs on unbroken into the next piece.
@@ -31,16 +33,9 @@ public sealed class BakedShadows(IReadOnlyList<Mesh> casters, Vector3 towardsSun
         int width = (int)(area.Max.X - corner.X) + 3, height = (int)(area.Max.Z - corner.Z) + 3;
         Matrix4x4 toTexels = toGrid * Matrix4x4.CreateTranslation(-corner);
 
-        Vertex[] mapped = [.. ground.Vertices];
-        foreach (ref Vertex vertex in mapped.AsSpan())
-        {
-            Vector3 texel = Vector3.Transform(vertex.Position, toTexels);
-            vertex = vertex with { Uv = new Vector2(texel.X / width, texel.Z / height) };
-        }
-
-        var mesh = new Mesh(mapped);
-        var texture = new Texture(width, height, pixels => Bake(pixels, width, mesh, toTexels)) { Repeats = false };
-        return new MeshRenderer { Mesh = mesh, Material = new Material { Texture = texture } };
+        ground.ProjectTexture(toTexels * Matrix4x4.CreateScale(1f / width, 1f, 1f / height));
+        var texture = new Texture(width, height, pixels => Bake(pixels, width, ground, toTexels)) { Repeats = false };
+        return new MeshRenderer { Mesh = ground, Material = new Material { Texture = texture } };
     }
 
     private void Bake(Span<FourBytes> pixels, int width, Mesh ground, Matrix4x4 toTexels)

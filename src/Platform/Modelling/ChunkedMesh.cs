@@ -18,5 +18,5 @@ public sealed class ChunkedMesh(float chunkSize)
         return chunk;
     }
 
-    public List<Mesh> Build() => [.. chunks.Values.Where(chunk => chunk.TriangleCount > 0).Select(c => c.Build())];
+    public List<Mesh> Build() => [.. chunks.Values.Where(chunk => chunk.TriangleCount > 0).Select(c => c.Finish())];
 }

@@ -18,6 +18,14 @@ public sealed class MeshBuilder(long seed = 1)
 
     public Mesh Build() => new(vertices.ToArray());
 
+    /// <summary>Builds, and lets go of what was drawn: a builder that lives on would hold it a second time.</summary>
+    public Mesh Finish()
+    {
+        Mesh mesh = Build();
+        vertices.Clear();
+        return mesh;
+    }
+
     public MeshBuilder Paint(Color color, float glow = 0f) => With(pen with { Low = color, High = color, Glow = glow });
 
     public MeshBuilder Paint(uint rgb, float glow = 0f) => Paint(Color.Hex(rgb), glow);

@@ -21,6 +21,12 @@ internal sealed class VertexPile
         this[Count++] = vertex;
     }
 
+    public void Clear()
+    {
+        blocks.Clear();
+        Count = 0;
+    }
+
     public Vertex[] ToArray()
     {
         var all = new Vertex[Count];

@@ -15,7 +15,7 @@ internal sealed class LooseBodies(PhysicsSpace space) : IDisposable
 
     private readonly OrderedDictionary<RigidBody, Piece> pieces = [];
     private readonly List<Collider> nearby = [];
-    private readonly Dictionary<object, ulong> contactIds = [];
+    private readonly Dictionary<(Collider, int Face), ulong> contactIds = [];
     private Simulation? simulation;
 
     public void SetLoose(RigidBody owner, bool loose)
@@ -82,13 +82,13 @@ internal sealed class LooseBodies(PhysicsSpace space) : IDisposable
                 LandOn(ground, body, ref shape, swept);
             else if (NarrowPhase.MprEpa(other.Hull, shape, JQuaternion.Identity, JVector.Zero,
                          out JVector onOther, out JVector onBody, out JVector normal, out _))
-                Touch(body, other, onOther, onBody, normal);
+                Touch(body, (other, 0), onOther, onBody, normal);
         }
     }
 
     private void LandOn(MeshCollider ground, Body body, ref Convex shape, in Convex swept)
     {
-        foreach (IDynamicTreeProxy triangle in ground.Near(swept.Bounds))
+        foreach (int triangle in ground.Near(swept.Bounds))
         {
             // Pushing out along the face's normal, never sideways, keeps sliding pieces from catching on seams.
             Face face = ground.FaceOf(triangle);
@@ -106,11 +106,11 @@ internal sealed class LooseBodies(PhysicsSpace space) : IDisposable
                 body.Position = shape.Center;
             }
 
-            Touch(body, triangle, deepest + face.Normal * depth, deepest + lift, face.Normal);
+            Touch(body, (ground, triangle), deepest + face.Normal * depth, deepest + lift, face.Normal);
         }
     }
 
-    private void Touch(Body body, object surface, JVector onSurface, JVector onBody, JVector normal)
+    private void Touch(Body body, (Collider, int Face) surface, JVector onSurface, JVector onBody, JVector normal)
     {
         if (!contactIds.TryGetValue(surface, out ulong id))
             contactIds[surface] = id = Simulation.RequestId();

@@ -1,11 +1,9 @@
-using Jitter2.Collision;
-
 namespace Vontarelka.Platform.Physics;
 
 /// <summary>A mesh's front faces as a surface. As a trigger it is the space that the mesh encloses.</summary>
 public sealed class MeshCollider : Collider
 {
-    private readonly List<IDynamicTreeProxy> nearby = [];
+    private readonly List<int> nearby = [];
     private TriangleTree? triangles;
 
     /// <summary>After deforming the mesh, set it again: the collider then follows the new shape.</summary>
@@ -40,7 +38,7 @@ public sealed class MeshCollider : Collider
         if (IsTrigger && Triangles.Encloses(Vector3.Transform(shape.Center, Proxy.WorldToLocal), nearby))
             return true;
 
-        foreach (IDynamicTreeProxy triangle in Near(shape.Bounds))
+        foreach (int triangle in Near(shape.Bounds))
         {
             if (shape.Overlaps(FaceOf(triangle)))
                 return true;
@@ -50,13 +48,13 @@ public sealed class MeshCollider : Collider
     }
 
     /// <summary>The triangles that may reach into a world-space box, valid until the next call.</summary>
-    internal List<IDynamicTreeProxy> Near(Bounds bounds)
+    internal List<int> Near(Bounds bounds)
     {
         Triangles.Query(bounds.Transformed(Proxy.WorldToLocal), nearby);
         return nearby;
     }
 
-    internal Face FaceOf(IDynamicTreeProxy triangle) => ((TriangleProxy)triangle).Face.Transformed(Node.Matrix);
+    internal Face FaceOf(int triangle) => Triangles[triangle].Transformed(Node.Matrix);
 
     // While the level is loading, and not when the rider first gets here.
     protected override void OnStart() => triangles ??= TriangleTree.Of(Mesh);

@@ -6,7 +6,8 @@ namespace Vontarelka.Platform.Physics;
 /// <summary>The world's enabled colliders in one bounding tree, and the questions that can be asked of them.</summary>
 public sealed class PhysicsSpace : IDisposable
 {
-    private readonly DynamicTree tree = TreeProxy.NewTree();
+    /// <summary>For queries alone: it keeps no pairs of overlapping leaves.</summary>
+    private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<ColliderProxy> stale = [];
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly TriggerContacts contacts;

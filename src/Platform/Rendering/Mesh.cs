@@ -38,6 +38,16 @@ public sealed class Mesh
         Revision++;
     }
 
+    /// <summary>Lays a texture on from above, before the mesh is shared: u and v are the projected X and Z.</summary>
+    internal void ProjectTexture(in Matrix4x4 projection)
+    {
+        foreach (ref Vertex vertex in vertices.AsSpan())
+        {
+            Vector3 projected = Vector3.Transform(vertex.Position, projection);
+            vertex = vertex with { Uv = new Vector2(projected.X, projected.Z) };
+        }
+    }
+
     private Bounds Measure()
     {
         Bounds bounds = vertices.Length > 0 ? Bounds.Empty : default;

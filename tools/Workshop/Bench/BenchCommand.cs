@@ -29,6 +29,7 @@ internal sealed class BenchCommand : Command
         if (Choice.Among(GameContent.CreateLibrary().SceneNames, given.GetRequiredValue(scene)) is not { } names)
             return ExitCode.BadUsage;
 
+        WarmUp.Start();
         using var window = new GameWindow(new Screen(1280, 720), waitsForMonitor: false);
         foreach (string name in names)
             Console.WriteLine(JsonSerializer.Serialize(Measure(window, name, given.GetValue(seconds))));

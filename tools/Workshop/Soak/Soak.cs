@@ -19,6 +19,10 @@ public sealed class Soak
         monkey = new Monkey(game, dice);
         game.Load(Main.MainScene);
         game.Run(1);
+
+        // With batteries to spend and the second town open, there is more in the menus to go wrong.
+        game.Find<MainController>().AddBattery();
+        game.Find<SceneLoader>().GetSceneDetails(nameof(Rivez28))!.Storage.IsOpen = true;
     }
 
     /// <summary>Every scene that can be ridden.</summary>
@@ -31,7 +35,7 @@ public sealed class Soak
     public void PlayMenus() => Flurry();
 
     /// <summary>The expert rides some of the way first, so that the monkey meets more than the start.</summary>
-    public void PlayLevel(string scene)
+    public void PlayLevel(string scene, float mostRiding = 90f)
     {
         SceneLoader loader = game.Find<SceneLoader>();
         loader.GetSceneDetails(scene)?.Storage.IsOpen = true;
@@ -39,7 +43,7 @@ public sealed class Soak
         if (scene != SceneLoader.CREDITS_SCENE && dice.Value() < 0.6f)
         {
             var ride = new Ride(game, new Pilot(game.World, PilotKind.Expert));
-            for (float left = dice.Range(0f, 90f); left > 0f && !ride.IsOver; left -= HeadlessGame.FrameTime)
+            for (float left = dice.Range(0f, mostRiding); left > 0f && !ride.IsOver; left -= HeadlessGame.FrameTime)
                 ride.Step();
             monkey.LetGo();
         }

@@ -29,6 +29,9 @@ public abstract class Town
     protected int Levels => Catalogue.Levels().Count(level => level.Group == Chapter);
     protected float East => Length + 70;
 
+    /// <summary>Starts drawing on another core, so that <see cref="Raise"/> has less to wait for.</summary>
+    public void DrawAhead() => Task.Run(() => drawn.Value);
+
     /// <summary>Puts the town on its map, and lists what the keys can step to.</summary>
     public List<Interactable> Raise(Node map, Camera camera)
     {

@@ -65,7 +65,8 @@ public sealed class Townscape(long seed = 1)
         light ?? Lamplight.WithAlpha(0.4f));
 
     /// <summary>Ends the drawing. From then on, any thread may build from it.</summary>
-    public (Mesh Solid, Mesh Lights, Mesh Spill) Finish() => meshes ??= (Solid.Build(), Lights.Build(), Spill.Build());
+    public (Mesh Solid, Mesh Lights, Mesh Spill) Finish() =>
+        meshes ??= (Solid.Finish(), Lights.Finish(), Spill.Finish());
 
     /// <summary>An object with a child <see cref="LightsNode"/> to switch. Drawing ends with the first call.</summary>
     public Node Build(string name, bool lit)

@@ -1,0 +1,16 @@
+using Vontarelka.Content;
+
+namespace Vontarelka.Desktop;
+
+/// <summary>
+/// The first menu and the first level take three times as long to build as later ones, because their code is compiled
+/// and their shared models are drawn on the way. Spare cores do that while the window opens and the splash plays.
+/// </summary>
+public static class WarmUp
+{
+    public static void Start()
+    {
+        foreach (string scene in (string[])[Main.MainScene, SceneLoader.TUTORIAL_SCENE])
+            Task.Run(() => GameContent.CreateLibrary().BuildScene(scene));
+    }
+}
