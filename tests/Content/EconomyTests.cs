@@ -43,7 +43,7 @@ public sealed class EconomyTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void KeysAloneReachEveryObjectAndTape(int chapter)
+    public void KeysAloneReachEveryObjectAndTapeAndTheNightIsTheSameAfterwards(int chapter)
     {
         using var menu = new OpenMenu(before: _ => GameDataController.Save(chapter, SaveKeys.LastMap));
         var keys = new MapKeys(menu.Game);
@@ -56,12 +56,27 @@ public sealed class EconomyTests
 
         Assert.All(menu.Map.GetMapObjects(), item => Assert.True(keys.Power(item), item.Node.Name));
         Assert.Equal((0, 100), (menu.Stats.TotalBattery, menu.Stats.PoweredUp));
+        object freshAir = Air();
         foreach (MapCutSceneCasette tape in menu.Map.Node.GetAllInChildren<MapCutSceneCasette>())
         {
             Assert.True(keys.Play(tape), tape.CutSceneName);
             new StoryWatcher(menu.Game, byMouse: false).WaitForOpening();
+            Assert.True(menu.Game.World.Scenes.Root.Child(tape.CutSceneName)?.Active, tape.CutSceneName);
             menu.Press(Key.Escape);
             menu.WaitForMenu();
+            Assert.Equal(freshAir, Air());
+        }
+
+        menu.Stage.Enter(keys.Levels[0].SceneName);
+        menu.Press(Key.Escape);
+        menu.Hand.Click("IngameUI.Leave");
+        menu.WaitForMenu();
+        Assert.Equal(freshAir, Air());
+
+        object Air()
+        {
+            WorldRendering air = menu.Game.World.Rendering;
+            return (air.Sky, air.Fog, air.FogColor, air.FogStart, air.FogEnd, air.AmbientSky, air.AmbientGround);
         }
     }
 

@@ -12,7 +12,7 @@ internal sealed class BenchCommand : Command
     private const float WatchingTime = 15f;
 
     private readonly Argument<string> scene =
-        new("SCENE") { Description = "A scene, or \"all\".", DefaultValueFactory = _ => "all" };
+        new("SCENE") { Description = "A scene, LitTown, LitCity or \"all\".", DefaultValueFactory = _ => "all" };
     private readonly Option<float> seconds =
         new("--seconds") { Description = "The most game time to spend in a scene.", DefaultValueFactory = _ => 60f };
 
@@ -26,7 +26,8 @@ internal sealed class BenchCommand : Command
 
     private int Run(ParseResult given)
     {
-        if (Choice.Among(GameContent.CreateLibrary().SceneNames, given.GetRequiredValue(scene)) is not { } names)
+        IEnumerable<string> known = GameContent.CreateLibrary().SceneNames.Union(LitMap.Chapters.Keys);
+        if (Choice.Among(known, given.GetRequiredValue(scene)) is not { } names)
             return ExitCode.BadUsage;
 
         WarmUp.Start();
@@ -40,11 +41,10 @@ internal sealed class BenchCommand : Command
     {
         using var game = new HeadlessGame();
         var meter = new FrameMeter(game, window);
-        var tour = new Tour(game, scene);
-        float length = tour.IsRide ? mostSeconds : MathF.Min(mostSeconds, WatchingTime);
-        do
-            tour.Step(meter.Draw);
-        while (!tour.IsOver && tour.Seconds < length);
+        if (LitMap.Chapters.TryGetValue(scene, out int chapter))
+            new LitMap(game, chapter).Survey(meter.Draw);
+        else
+            Follow(new Tour(game, scene), meter, mostSeconds);
 
         return new
         {
@@ -59,5 +59,13 @@ internal sealed class BenchCommand : Command
             triangles_max = meter.Percentile(1, frame => frame.Triangles),
             smooth_share = Math.Round(meter.Frames.Average(frame => frame.Smooth ? 1.0 : 0.0), 2),
         };
+    }
+
+    private static void Follow(Tour tour, FrameMeter meter, float mostSeconds)
+    {
+        float length = tour.IsRide ? mostSeconds : MathF.Min(mostSeconds, WatchingTime);
+        do
+            tour.Step(meter.Draw);
+        while (!tour.IsOver && tour.Seconds < length);
     }
 }

@@ -32,20 +32,7 @@ internal static class MapStoryboard
         map.PanTo(map.GetMapLevelSelector(levels[3].SceneName)!);
         shoot.TakeAfter(2.5f, $"{name}-gate");
 
-        foreach (MapObject item in map.GetMapObjects())
-            item.Unlock(isNew: false);
-        foreach ((int index, SceneDetails level) in levels.Index())
-        {
-            SceneStorage record = level.Storage;
-            (record.IsOpen, record.HighScore, record.TrickCount) = (true, 22 + index * 11 % 29, 50);
-            record.BestDistance = level.IsEndless ? 1200 + 300 * index : 0;
-        }
-
-        // Away and back, so that the tapes show and a heart has grown.
-        game.Clock.Advance(TimeSpan.FromMinutes(5));
-        map.Node.Active = false;
-        map.Node.Active = true;
-        map.SetOnMap(enable: true, moveCamera: false);
+        LitMap.LightUp(game, map);
         foreach (SceneDetails level in levels.Where((_, index) => index % 2 == 1))
         {
             map.SelectOnMap(level.SceneName);

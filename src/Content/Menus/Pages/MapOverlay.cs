@@ -37,7 +37,7 @@ public sealed class MapOverlay
         root.Require<UiRect>().Pivot = Anchors.TopRight;
         root.LocalPosition = new Vector3(0, -500, 0);
 
-        Node corner = root.Box(Anchors.BottomLeft, 40, 26, 196, 60, "Back");
+        Node corner = root.Box(Anchors.BottomLeft, 40, 26, 180, 60, "Back");
         Button back = corner.Button("MainMenu.Menu", Icons.Home);
         MapButtonSwitcher switcher = corner.Add(new MapButtonSwitcher
         {
@@ -52,9 +52,10 @@ public sealed class MapOverlay
             Shown?.BackToMenu();
         };
 
-        Button stats = root.Box(Anchors.BottomRight, -44, 26, 196, 60, "Stats")
+        // The corner on the right is left to the next level's sign.
+        Button stats = root.Box(Anchors.BottomLeft, 236, 26, 180, 60, "Stats")
             .Button("MainMenu.Rider", Icons.Helmet, () => PlayerStats.Instance?.ShowStats());
-        KeyHints(root.Box(Anchors.Bottom, 0, 34, 660, 40, "Hints"));
+        KeyHints(root.Box(Anchors.BottomLeft, 432, 26, 560, 36, "Hints"));
 
         root.Add(new MenuPanel
         {
@@ -69,9 +70,9 @@ public sealed class MapOverlay
     private static void KeyHints(Node bar)
     {
         bar.Paint(UiColors.Ink.WithAlpha(0.9f), slant: UiStyle.Slant).With(new EnableWithController());
-        Arrows(40, turn: 0, "MainMenu.Map.HintLevels");
-        Arrows(200, turn: 90, "MainMenu.Map.HintTown");
-        bar.Between(340, 20).Label("MainMenu.Map.HintButtons", 20, TextAlign.Right, UiColors.Muted);
+        Arrows(30, turn: 0, "MainMenu.Map.HintLevels");
+        Arrows(160, turn: 90, "MainMenu.Map.HintTown");
+        bar.Between(280, 14).Label("MainMenu.Map.HintButtons", 20, TextAlign.Right, UiColors.Muted);
 
         void Arrows(float x, float turn, string key)
         {
@@ -79,7 +80,7 @@ public sealed class MapOverlay
             pair.LocalRotation = Quaternion.Euler(0, 0, turn);
             pair.Box(-8, 0, 17, 17).Paint(UiColors.Gold, Icons.Left);
             pair.Box(8, 0, 17, 17).Paint(UiColors.Gold, Icons.Right);
-            bar.Box(Anchors.Left, x + 24, 0, 106, 30).Label(key, 20, TextAlign.Left, UiColors.Muted);
+            bar.Box(Anchors.Left, x + 22, 0, 90, 30).Label(key, 20, TextAlign.Left, UiColors.Muted);
         }
     }
 

@@ -11,13 +11,13 @@ public static class ChapterMap
     /// <summary>
     /// The path shows a little below the middle of the picture, to leave room for the town behind it.
     /// </summary>
-    private const float RailHeight = 3.8f;
+    private const float RailHeight = 3f;
 
     private static readonly AnimationClip Leaving = AnimationClip.Once(MainController.MapAnimOut, clip => clip
-        .Move("Carriage/Crane", (0, 0, 0, 0), (0.2f, 0, 0, -150, Ease.In)));
+        .Move("Carriage/Vantage/Crane", (0, 0, 0, 0), (0.2f, 0, 0, -150, Ease.In)));
 
     private static readonly AnimationClip Arriving = AnimationClip.Once(MainController.MapAnimIn, clip => clip
-        .Move("Carriage/Crane", (0, 0, 0, -150), (0.9f, 0, 0, 0, Ease.OutQuart))
+        .Move("Carriage/Vantage/Crane", (0, 0, 0, -150), (0.9f, 0, 0, 0, Ease.OutQuart))
         .Active("Whoosh", (0, true)));
 
     public static Node Build(Town town, MapWiring menu)
@@ -29,8 +29,10 @@ public static class ChapterMap
             LocalPosition = new(0, 0, 400 * town.Chapter),
         };
         Node carriage = root.AddChild(new Node("Carriage") { LocalRotation = MapLevelSelector.Facing });
-        Camera camera = carriage.AddChild("Crane").AddChild("RoadCamera", Vector3.Back * CameraDistance)
-            .Add(new Camera { FieldOfView = FieldOfView, CullingMask = Layers.Map, NearClip = 5, FarClip = 260 });
+        Node vantage = carriage.AddChild("Vantage");
+        Camera camera = vantage.AddChild("Crane").AddChild("RoadCamera", Vector3.Back * CameraDistance)
+            .Add(new Camera { FieldOfView = FieldOfView, CullingMask = Layers.Map, NearClip = 5, FarClip = 280 });
+        vantage.Add(new MenuVantage { Camera = camera, Horizon = root.Badge("Horizon", FarShore.Ridges(town.Haze)) });
         Camera tapCamera = camera.Node.AddChild("TapCamera").Add(
             new Camera { FieldOfView = FieldOfView, Depth = 1, Clear = CameraClear.Depth, CullingMask = Layer.None });
         root.AddChild("Whoosh").Hidden().Sounding(Sfx.ChapterSwitch, range: 0);

@@ -18,6 +18,7 @@ public abstract class Town
     protected Town() => drawn = new(Draw);
 
     public abstract int Chapter { get; }
+    public abstract Color Haze { get; }
     public abstract IReadOnlyList<Offer> Offers { get; }
 
     /// <summary>The last one stands beyond the last level.</summary>

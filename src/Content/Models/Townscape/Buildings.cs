@@ -57,7 +57,8 @@ public static class Buildings
         }
 
         /// <summary>A city block with ribbon windows, a set-back top and a strip of neon.</summary>
-        public Townscape Highrise(float height, float width = 6, float livedIn = 0.72f)
+        /// <param name="onTheStreet">Whether the ground before it shows, and is worth a pool of light.</param>
+        public Townscape Highrise(float height, float width = 6, float livedIn = 0.72f, bool onTheStreet = true)
         {
             Dice dice = town.Dice;
             Color wall = dice.Pick(Concretes), neon = dice.Pick(Neons);
@@ -79,7 +80,7 @@ public static class Buildings
                 }
             }
 
-            return town.Pool(new(0, 0, -width * 0.6f), width * 2.2f, neon.WithAlpha(0.3f));
+            return onTheStreet ? town.Pool(new(0, 0, -width * 0.6f), width * 2.2f, neon.WithAlpha(0.3f)) : town;
         }
 
         public Townscape StreetLamp()

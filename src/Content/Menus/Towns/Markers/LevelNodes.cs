@@ -11,7 +11,7 @@ public static class LevelNodes
     public const float Depth = 14;
 
     /// <summary>Towards the camera, where it shows below the pad and hides nothing of the town.</summary>
-    private static readonly Vector3 SignAt = new(12, 3.3f, 5.3f);
+    private static readonly Vector3 SignAt = new(12.4f, 3.9f, 5.5f);
 
     private static readonly Mesh Plinth = new MeshBuilder()
         .Gradient(UiColors.Panel, UiColors.Muted).Frustum(default, 3.9f, 3.4f, 0.8f, 16)
@@ -93,10 +93,10 @@ public static class LevelNodes
         line.Add(new MapLineConnector { start = node.AddChild("LineStart", line.LocalPosition) });
 
         Node sign = node.AddChild("Sign", SignAt)
-            .With(new BoxCollider { Center = Vector3.Down, Size = new(12, 4.8f, 1) }, new InfoBox());
+            .With(new BoxCollider { Center = Vector3.Down * 1.3f, Size = new(12, 5.2f, 1) }, new InfoBox());
         sign.Badge("Plate", NamePlate);
         sign.Badge("Chosen", ChosenPlate, Vector3.Back * 0.1f).Hidden();
-        Node stars = sign.AddChild("Stars", new(-0.3f, -2.1f, -0.4f));
+        Node stars = sign.AddChild("Stars", new(-0.3f, -2.55f, -0.4f));
         Node gain = node.AddChild("Gain", new(0, 4, 0));
         TextMesh gained = gain.Caption("Amount", default, 3.4f, new(12, 4), Signal.Collect);
         gain.Animate(Rising);

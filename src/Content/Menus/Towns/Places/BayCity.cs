@@ -8,7 +8,7 @@ public sealed class BayCity : Town
 {
     private const float Quay = -24;
 
-    private static readonly Vector3 Welcome = new(13, 0, 11);
+    private static readonly Vector3 Welcome = new(14, 0, 11);
     private static readonly Color Paving = Color.Hex(0x6C68A4);
     private static readonly Color Asphalt = Color.Hex(0x3C3A6C);
 
@@ -25,6 +25,7 @@ public sealed class BayCity : Town
     public static BayCity Instance { get; } = new();
 
     public override int Chapter => 1;
+    public override Color Haze => Color.Hex(0x4A3A9C);
 
     // The first three levels pay 900 at 60%: whatever is bought with that first, it comes to the first boss's 800.
     public override IReadOnlyList<Offer> Offers { get; } =
@@ -87,14 +88,14 @@ public sealed class BayCity : Town
                 float height = dice.Range(4f + row, 6.5f + 4 * row);
                 if (dice.Chance(0.75f))
                     put(new(x + 5 * (row % 2), 0, 24 + 12 * row), 0, town =>
-                        town.Highrise(height, dice.Range(5.5f, 7.5f), livedIn: 0.42f));
+                        town.Highrise(height, dice.Range(5.5f, 7.5f), livedIn: 0.42f, onTheStreet: row == 0));
             }
         }
     }
 
     protected override void Furnish(Node map)
     {
-        map.With(Nightfall.Air(Color.Hex(0x2E2470), fogStart: 78, fogEnd: 150)).AddChild("Night")
+        map.With(Overlook.Air(Haze, fogEnd: 160)).AddChild("Night")
             .Humming(Sfx.HarbourLoop, range: 0);
         map.AddChild(Landforms.Water(new(-90, Quay - 48), new(East + 20, Quay + 4), 8));
         map.AddChild(Overlook.Build(Landing.Value, height: 1.5f));

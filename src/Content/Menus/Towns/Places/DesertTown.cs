@@ -8,7 +8,7 @@ public sealed class DesertTown : Town
 {
     private const float HarbourFrom = 300;
 
-    private static readonly Vector3 Welcome = new(13, 0, 11);
+    private static readonly Vector3 Welcome = new(14, 0, 11);
     private static readonly Color Sand = Color.Hex(0xA88478);
     private static readonly Color Cobbles = Color.Hex(0x64588C);
     private static readonly Rocks Stone =
@@ -28,6 +28,7 @@ public sealed class DesertTown : Town
     public static DesertTown Instance { get; } = new();
 
     public override int Chapter => 0;
+    public override Color Haze => Color.Hex(0x7A46A0);
 
     public override IReadOnlyList<Offer> Offers { get; } =
     [
@@ -96,7 +97,7 @@ public sealed class DesertTown : Town
 
     protected override void Furnish(Node map)
     {
-        map.With(Nightfall.Air(fogStart: 75, fogEnd: 215)).AddChild("Night").Humming(Sfx.NightLoop, range: 0);
+        map.With(Overlook.Air(Haze, fogEnd: 205)).AddChild("Night").Humming(Sfx.NightLoop, range: 0);
         map.AddChild(Landforms.Water(new(-70, -70), new(East + 20, 160), 12));
         map.AddChild(Overlook.Build(Camp.Value, height: 2));
         Overlook.Letter(map, Welcome, "Map.Town");

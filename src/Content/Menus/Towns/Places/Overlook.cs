@@ -7,8 +7,21 @@ public static class Overlook
     {
         Node overlook = perch.Build("Overlook", lit: true);
         overlook.LocalPosition = new Vector3(19, 0, -12);
-        overlook.AddChild(Sets.Courier()).Sized(3.1f).Turned(0, 118, 0).LocalPosition = Vector3.Up * height;
+        overlook.AddChild(Sets.Courier()).Sized(3.1f).Turned(0, 132, 0).LocalPosition = Vector3.Up * height;
         return overlook;
+    }
+
+    /// <summary>The night of the cut-scenes, with a full moon low over the courier's shoulder.</summary>
+    public static SceneRenderSettings Air(Color haze, float fogEnd)
+    {
+        SceneRenderSettings air = Nightfall.Air(haze, fogStart: 86, fogEnd);
+        air.skybox = air.skybox with
+        {
+            SunDirection = Quaternion.Euler(-9.5f, 13, 0) * Vector3.Forward,
+            SunSize = 3.6f,
+            SunGlow = Color.Hex(0xFF9CC8, 0.55f),
+        };
+        return air;
     }
 
     /// <summary>A board on two legs that names the place, under a string of bulbs.</summary>

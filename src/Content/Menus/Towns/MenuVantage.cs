@@ -1,0 +1,33 @@
+namespace Vontarelka.Content.Menus;
+
+/// <summary>
+/// Swings the map's camera down to eye level at the start of its rail, so that the main menu looks over the roofs to
+/// the sky, and up again on the way into the town. It sits on a child of the rail's carriage.
+/// </summary>
+public sealed class MenuVantage : Component
+{
+    /// <summary>Along the rail. The camera is up before it can come to rest on the first level.</summary>
+    private const float SwingLength = 48;
+
+    /// <summary>The road runs towards a corner of the picture: looking ahead keeps the next sign in it.</summary>
+    private static readonly Vector3 Lead = Vector3.Right * 8;
+
+    private static readonly Vector3 MenuFocus = new(14, 5.4f, 26);
+    private static readonly Quaternion MenuGaze = Quaternion.Euler(0.5f, 5, 0);
+
+    public required Camera Camera;
+    public required Node Horizon;
+
+    protected override void LateUpdate()
+    {
+        Vector3 onRail = Node.Parent?.Position ?? default;
+        float risen = SmoothStep(0, 1, onRail.X / SwingLength);
+        Node.Position = onRail + Lerp(MenuFocus, Lead, risen);
+        Node.Rotation = Slerp(MenuGaze, MapLevelSelector.Facing, risen);
+
+        // From above, the town fills the picture, and a sky behind it would be painted for nothing.
+        Horizon.Active = risen < 1;
+        (Camera.Clear, Camera.BackgroundColor) =
+            Horizon.Active ? (CameraClear.Sky, Nightfall.Zenith) : (CameraClear.Color, World.Rendering.FogColor);
+    }
+}
