@@ -15,6 +15,7 @@ internal static class Program
             new ShotsCommand(),
             new ModelCommand(),
             new BenchCommand(),
+            new ReloadCommand(),
             new SurveyCommand(),
             new SoundsCommand(),
             new ScribbleCommand(),

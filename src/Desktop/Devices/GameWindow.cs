@@ -39,6 +39,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>What the last picture took to draw, the interface apart.</summary>
     public (int Draws, int Triangles) Load => (painter.Surfaces.Draws, painter.Surfaces.Triangles);
 
+    /// <summary>The graphics memory that meshes and textures hold.</summary>
+    public long GraphicsBytes => painter.Bytes;
+
     /// <summary>Tells the world what has happened to the window and the devices since the last call.</summary>
     public void Poll(World world)
     {

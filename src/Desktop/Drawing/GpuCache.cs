@@ -5,11 +5,13 @@ namespace Vontarelka.Desktop.Drawing;
 /// <summary>Graphics objects that are made when first asked for, and freed when nobody has asked for a while.</summary>
 internal sealed class GpuCache<TSource, TObject>(Func<TSource, TObject> make, int idleFrames)
     where TSource : class
-    where TObject : IDisposable
+    where TObject : IGpuObject
 {
     private readonly Dictionary<TSource, (TObject Object, int LastUse)> entries =
         new(ReferenceEqualityComparer.Instance);
     private int frame;
+
+    public long Bytes => entries.Values.Sum(entry => entry.Object.Bytes);
 
     public TObject this[TSource source]
     {

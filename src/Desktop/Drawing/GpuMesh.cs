@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Vontarelka.Desktop.Drawing;
 
 /// <summary>Triangles in graphics memory.</summary>
-internal sealed unsafe class GpuMesh : IDisposable
+internal sealed unsafe class GpuMesh : IGpuObject
 {
     private uint vertexArray;
     private uint buffer;
@@ -12,6 +12,8 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>The revision of the mesh that it holds.</summary>
     public int Revision { get; set; } = -1;
+
+    public long Bytes => capacity * sizeof(Vertex);
 
     public void Fill(ReadOnlySpan<Vertex> vertices)
     {

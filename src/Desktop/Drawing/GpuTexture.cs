@@ -4,13 +4,14 @@ using Raylib_cs;
 namespace Vontarelka.Desktop.Drawing;
 
 /// <summary>A texture, painted into graphics memory.</summary>
-internal sealed unsafe class GpuTexture : IDisposable
+internal sealed unsafe class GpuTexture : IGpuObject
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
     public GpuTexture(Texture texture)
     {
         (int width, int height) = (texture.Width, texture.Height);
+        Bytes = width * height * sizeof(FourBytes);
         FourBytes[] pixels = ArrayPool<FourBytes>.Shared.Rent(width * height);
         texture.Paint(pixels);
         fixed (FourBytes* data = pixels)
@@ -31,6 +32,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public uint Id { get; }
+
+    /// <summary>Without the smaller levels.</summary>
+    public long Bytes { get; }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
 }

@@ -22,6 +22,7 @@ internal sealed class SurfacePainter
 
     public int Draws { get; private set; }
     public int Triangles { get; private set; }
+    public long Bytes => meshes.Bytes + textures.Bytes;
 
     public void BeginPass(in Stage pass)
     {

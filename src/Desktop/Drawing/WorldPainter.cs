@@ -14,6 +14,7 @@ internal sealed class WorldPainter
     public WorldPainter() => sky = new SkyPainter(Surfaces);
 
     public SurfacePainter Surfaces { get; } = new();
+    public long Bytes => Surfaces.Bytes + overlays.Bytes;
 
     public void Draw(World world, bool smooth)
     {

@@ -15,6 +15,8 @@ internal sealed class InterfacePainter
 
     public InterfacePainter() => batch = new InterfaceBatch(atlas);
 
+    public long Bytes => pictures.Bytes;
+
     public void BeginFrame() => pictures.EndFrame();
 
     public void DrawTextMeshes(in Stage stage)
