@@ -50,6 +50,6 @@ internal sealed class WayHome(HeadlessGame game)
 
     private string Whereabouts() =>
         $"{Main.Instance?.MenuActive} (page {hand.Menu.currentMenu}, level {SceneLoader.Level?.SceneName}, "
-        + $"screen {Outings.Screen}, focus on {game.World.Ui.Selected?.Node.Name}, "
+        + $"{game.World.Screen.Size} pixels, screen {Outings.Screen}, focus on {game.World.Ui.Selected?.Node.Name}, "
         + $"buttons {string.Join(' ', hand.Clickable().Select(button => button.Node.Name))})";
 }
