@@ -1,16 +1,22 @@
+using System.Runtime.InteropServices;
+
 namespace Vontarelka.Desktop.Devices;
 
 /// <summary>
 /// Hands back to the system what building a level leaves behind. Riding allocates next to nothing, so left alone the
 /// collector would sit on that garbage for the whole run.
 /// </summary>
-internal sealed class MemoryKeeper
+internal sealed partial class MemoryKeeper
 {
     private const long Megabyte = 1 << 20;
     private const long LeastForABuild = 16 * Megabyte;
 
     /// <summary>Tidying holds up every thread for a moment, the sound's too: it is not worth it below this.</summary>
     private const long Comfortable = 200 * Megabyte;
+
+    private const string CLibrary = "libc.so.6";
+
+    private static readonly bool CanTrimNativeHeap = NativeLibrary.TryLoad(CLibrary, out _);
 
     private long allocatedBefore;
 
@@ -22,8 +28,14 @@ internal sealed class MemoryKeeper
         {
             painter.Surfaces.FreeUnused();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            if (CanTrimNativeHeap)
+                _ = TrimNativeHeap(keep: 0);
         }
 
         allocatedBefore = allocated;
     }
+
+    /// <summary>The C library likewise sits on what the graphics driver and the compiler have freed.</summary>
+    [LibraryImport(CLibrary, EntryPoint = "malloc_trim")]
+    private static partial int TrimNativeHeap(nuint keep);
 }

@@ -223,6 +223,10 @@ public sealed class UIController : Component
 
     private void MenuSwitching()
     {
+        // A level that is still behind the curtain would be left running under the menu.
+        if (Main.Instance is { IsChangingOver: true })
+            return;
+
         GameStats.Instance?.SaveStats();
         AudioController.Instance?.SwitchMusic(SceneLoader.Level is { Group: 1 } ? MusicType.Slow : MusicType.Menu);
         screens.SwitchIngameMenu(IngameMenuState.None);

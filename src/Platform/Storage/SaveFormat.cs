@@ -1,12 +1,12 @@
+using System.Buffers.Binary;
 using System.Diagnostics.CodeAnalysis;
-using System.Security.Cryptography;
 
 namespace Vontarelka.Platform.Storage;
 
 /// <summary>The bytes of a save file: a type tag, the value, and a checksum over both.</summary>
 public static class SaveFormat
 {
-    private const int ChecksumLength = 8;
+    private const int ChecksumLength = sizeof(uint);
 
     public static byte[] Encode<T>(SaveType<T> type, T value)
     {
@@ -19,7 +19,8 @@ public static class SaveFormat
     }
 
     public static bool IsIntact(ReadOnlySpan<byte> file) =>
-        file.Length > ChecksumLength && file[^ChecksumLength..].SequenceEqual(Checksum(file[..^ChecksumLength]));
+        file.Length > ChecksumLength
+        && BinaryPrimitives.ReadUInt32LittleEndian(file[^ChecksumLength..]) == Checksum(file[..^ChecksumLength]);
 
     /// <summary>False for a damaged file and for one that holds another kind of value.</summary>
     public static bool TryDecode<T>(SaveType<T> type, byte[] file, [MaybeNullWhen(false)] out T value)
@@ -43,6 +44,12 @@ public static class SaveFormat
         }
     }
 
-    private static ReadOnlySpan<byte> Checksum(ReadOnlySpan<byte> bytes) =>
-        SHA256.HashData(bytes).AsSpan(0, ChecksumLength);
+    /// <summary>CRC-32C: it guards against damage, not against forgery.</summary>
+    private static uint Checksum(ReadOnlySpan<byte> bytes)
+    {
+        uint sum = uint.MaxValue;
+        foreach (byte next in bytes)
+            sum = BitOperations.Crc32C(sum, next);
+        return ~sum;
+    }
 }

@@ -44,6 +44,12 @@ public sealed class Ride(HeadlessGame game, Pilot pilot)
     /// <summary>Goes from wherever the game is to a level's start line.</summary>
     public static void Load(HeadlessGame game, string scene, int challengeLevel = 0)
     {
+        StartLoading(game, scene, challengeLevel);
+        game.RunUntil(() => SceneLoader.Instance is { IsLoading: false } && Main.Instance is { InMenu: false });
+    }
+
+    public static void StartLoading(HeadlessGame game, string scene, int challengeLevel = 0)
+    {
         SceneLoader loader = game.Find<SceneLoader>();
         if (loader.GetDailyChallenge(scene) is { } challenge)
         {
@@ -54,8 +60,6 @@ public sealed class Ride(HeadlessGame game, Pilot pilot)
         {
             loader.LoadLevel(scene);
         }
-
-        game.RunUntil(() => !loader.IsLoading && Main.Instance is { InMenu: false });
     }
 
     public RideResult Finish()

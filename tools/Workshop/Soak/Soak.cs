@@ -34,14 +34,18 @@ public sealed class Soak
 
     public void PlayMenus() => Flurry();
 
-    /// <summary>The expert rides some of the way first, so that the monkey meets more than the start.</summary>
+    /// <summary>The monkey starts behind the curtain, or takes over from the expert somewhere along the way.</summary>
     public void PlayLevel(string scene, float mostRiding = 90f)
     {
         SceneLoader loader = game.Find<SceneLoader>();
         loader.GetSceneDetails(scene)?.Storage.IsOpen = true;
-        Ride.Load(game, scene);
-        if (scene != SceneLoader.CREDITS_SCENE && dice.Value() < 0.6f)
+        if (scene == SceneLoader.CREDITS_SCENE || dice.Chance(0.4f))
         {
+            Ride.StartLoading(game, scene);
+        }
+        else
+        {
+            Ride.Load(game, scene);
             var ride = new Ride(game, new Pilot(game.World, PilotKind.Expert));
             for (float left = dice.Range(0f, mostRiding); left > 0f && !ride.IsOver; left -= HeadlessGame.FrameTime)
                 ride.Step();

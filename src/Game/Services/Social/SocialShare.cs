@@ -8,6 +8,8 @@ public sealed class SocialShare : Component
     public required Camera UICamera;
     public required Node buttonGrid;
 
+    private bool isHiding;
+
     public static string GetShareText(string hashtags) => $"{hashtags} ";
 
     public void ShareToTwitter() => StartRoutine(CaptureAndShare("twi"));
@@ -19,9 +21,17 @@ public sealed class SocialShare : Component
     /// </summary>
     public void ShowHideOnSharing(bool show)
     {
+        isHiding = !show;
         UICamera.Enabled = show || UIController.Instance?.menuState != IngameMenuState.Paused;
         if (UICamera.Enabled)
             buttonGrid.Active = show;
+    }
+
+    // The screen may be closed in the very frame of the picture, which ends the routine that would show it again.
+    protected override void OnDisable()
+    {
+        if (isHiding)
+            ShowHideOnSharing(true);
     }
 
     private IEnumerable<Wait> CaptureAndShare(string audience)
