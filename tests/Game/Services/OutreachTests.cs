@@ -100,6 +100,22 @@ public sealed class OutreachTests
         Assert.Equal(screen, menu.Stage.Ui.menuState);
     }
 
+    [Fact]
+    public void ResumingInTheMomentOfASharedPictureBringsTheScreensBack()
+    {
+        using var menu = new OpenMenu();
+        menu.Stage.Enter("Rivez19");
+        menu.Stage.SetOff();
+        menu.Press(Key.Escape);
+        SocialShare share = menu.Game.Find<SocialShare>();
+
+        share.ShareToTwitter();
+        menu.Stage.Ui.UIButtonResume();
+        menu.Game.Run(1);
+
+        Assert.True(share.UICamera.Enabled);
+    }
+
     private OpenMenu WithAStore(int levelsCompleted) => new(
         before: _ => GameDataController.Save(levelsCompleted, nameof(GameStats.LevelCompetions)),
         adjust: setup => setup.WithSettings(("storeUrl", Store)) with { OpenAddress = opened.Add });

@@ -45,6 +45,25 @@ public sealed class CutSceneTests
     }
 
     [Fact]
+    public void TheCreditsCannotBeLeftBeforeTheCurtainRises()
+    {
+        using var game = new HeadlessGame();
+        game.Load(Main.MainScene);
+        game.Step();
+        Ride.StartLoading(game, SceneLoader.CREDITS_SCENE);
+        game.RunUntil(() => UIController.Instance is not null);
+
+        while (Main.Instance!.InMenu)
+        {
+            UIController.Instance!.UIButtonToMainMenu();
+            game.Step();
+            Assert.True(game.World.Time.RealNow < 10, "The credits never start.");
+        }
+
+        game.RunUntil(() => GameController.Running);
+    }
+
+    [Fact]
     public void TheCreditsWeaveAndLoop()
     {
         using var game = new HeadlessGame();
