@@ -64,7 +64,7 @@ public sealed unsafe class GameWindow : IDisposable
         painter.Draw(world, SmoothsEdges);
         Raylib.SwapScreenBuffer();
         budget?.Record(Stopwatch.GetElapsedTime(start));
-        memory.TidyAfterBuild(painter);
+        memory.Tidy(painter);
     }
 
     /// <summary>Draws the world and returns the picture as the bytes of a PNG file.</summary>

@@ -14,25 +14,31 @@ internal sealed partial class MemoryKeeper
     /// <summary>Tidying holds up every thread for a moment, the sound's too: it is not worth it below this.</summary>
     private const long Comfortable = 200 * Megabyte;
 
+    private const int PicturesBetweenTrims = 150;
     private const string CLibrary = "libc.so.6";
 
-    private static readonly bool CanTrimNativeHeap = NativeLibrary.TryLoad(CLibrary, out _);
+    private static readonly bool CanTrim = NativeLibrary.TryLoad(CLibrary, out _);
 
     private long allocatedBefore;
+    private int picturesToTrim;
 
     /// <summary>Called after each picture.</summary>
-    public void TidyAfterBuild(WorldPainter painter)
+    public void Tidy(WorldPainter painter)
     {
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         if (allocated - allocatedBefore > LeastForABuild && Environment.WorkingSet > Comfortable)
         {
             painter.Surfaces.FreeUnused();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            if (CanTrimNativeHeap)
-                _ = TrimNativeHeap(keep: 0);
+            picturesToTrim = 0;
         }
 
         allocatedBefore = allocated;
+        if (CanTrim && --picturesToTrim <= 0)
+        {
+            picturesToTrim = PicturesBetweenTrims;
+            _ = TrimNativeHeap(keep: 0);
+        }
     }
 
     /// <summary>The C library likewise sits on what the graphics driver and the compiler have freed.</summary>
