@@ -9,12 +9,12 @@ namespace Vontarelka.Desktop.Devices;
 internal sealed partial class MemoryKeeper
 {
     private const long Megabyte = 1 << 20;
-    private const long LeastForABuild = 16 * Megabyte;
+    private const long LeastForABuild = 6 * Megabyte;
 
     /// <summary>Tidying holds up every thread for a moment, the sound's too: it is not worth it below this.</summary>
     private const long Comfortable = 200 * Megabyte;
 
-    private const int PicturesBetweenTrims = 150;
+    private const int PicturesBetweenTrims = 90;
     private const string CLibrary = "libc.so.6";
 
     private static readonly bool CanTrim = NativeLibrary.TryLoad(CLibrary, out _);

@@ -6,7 +6,7 @@ namespace Vontarelka.Platform.Modelling;
 /// </summary>
 public sealed class BakedShadows(IReadOnlyList<Mesh> casters, Vector3 towardsSun, Color shade)
 {
-    private const float TexelsPerUnit = 3f;
+    private const float TexelsPerUnit = 2.5f;
 
     /// <summary>A caster must be this much above the ground, so that what lies flat on it casts nothing.</summary>
     private const float Clearance = 0.2f;

@@ -19,7 +19,7 @@ internal sealed class WayHome(HeadlessGame game)
     public void Follow()
     {
         game.Run(Patience);
-        for (int tries = 0; !IsHome; tries++)
+        for (int tries = 0; !StaysHome(); tries++)
         {
             if (tries == MostTries)
                 throw new InvalidOperationException($"There is no way out of {Whereabouts()}.");
@@ -33,6 +33,14 @@ internal sealed class WayHome(HeadlessGame game)
         if (!buttons.Exists(button => button == game.World.Ui.Selected)
             || buttons.Select(button => button.Node).Except(hand.Menu.mainPanel.Node.Descendants()).Any())
             throw new InvalidOperationException($"The main menu is in disorder: {Whereabouts()}.");
+    }
+
+    /// <summary>Back from a level, the menu starts on its first page and then pans to the map by itself.</summary>
+    private bool StaysHome()
+    {
+        if (IsHome)
+            game.Run(Patience);
+        return IsHome;
     }
 
     private void StepBack(int tries)

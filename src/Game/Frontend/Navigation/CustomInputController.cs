@@ -133,7 +133,7 @@ public sealed class CustomInputController : Component
             selected = hovered;
             MoveSelection(0);
         }
-        else if (!CanBeUsed(SelectedEntry) && entries.Exists(CanBeUsed))
+        else if ((World.Ui.Selected is null || !CanBeUsed(SelectedEntry)) && entries.Exists(CanBeUsed))
         {
             MoveSelection(0);
         }
