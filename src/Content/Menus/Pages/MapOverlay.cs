@@ -55,7 +55,7 @@ public sealed class MapOverlay
         // The corner on the right is left to the next level's sign.
         Button stats = root.Box(Anchors.BottomLeft, 236, 26, 180, 60, "Stats")
             .Button("MainMenu.Rider", Icons.Helmet, () => PlayerStats.Instance?.ShowStats());
-        KeyHints(root.Box(Anchors.BottomLeft, 432, 26, 560, 36, "Hints"));
+        KeyHints(root.Box(Anchors.BottomLeft, 428, 26, 496, 34, "Hints"));
 
         root.Add(new MenuPanel
         {
@@ -70,9 +70,9 @@ public sealed class MapOverlay
     private static void KeyHints(Node bar)
     {
         bar.Paint(UiColors.Ink.WithAlpha(0.9f), slant: UiStyle.Slant).With(new EnableWithController());
-        Arrows(30, turn: 0, "MainMenu.Map.HintLevels");
-        Arrows(160, turn: 90, "MainMenu.Map.HintTown");
-        bar.Between(280, 14).Label("MainMenu.Map.HintButtons", 20, TextAlign.Right, UiColors.Muted);
+        Arrows(26, turn: 0, "MainMenu.Map.HintLevels");
+        Arrows(144, turn: 90, "MainMenu.Map.HintTown");
+        bar.Between(240, 12).Label("MainMenu.Map.HintButtons", 20, TextAlign.Right, UiColors.Muted);
 
         void Arrows(float x, float turn, string key)
         {
@@ -80,13 +80,13 @@ public sealed class MapOverlay
             pair.LocalRotation = Quaternion.Euler(0, 0, turn);
             pair.Box(-8, 0, 17, 17).Paint(UiColors.Gold, Icons.Left);
             pair.Box(8, 0, 17, 17).Paint(UiColors.Gold, Icons.Right);
-            bar.Box(Anchors.Left, x + 22, 0, 90, 30).Label(key, 20, TextAlign.Left, UiColors.Muted);
+            bar.Box(Anchors.Left, x + 20, 0, 82, 30).Label(key, 20, TextAlign.Left, UiColors.Muted);
         }
     }
 
     private static MapPopUp BuildPopUp(Node canvas)
     {
-        Node card = canvas.Box(Anchors.Bottom, 0, 22, 700, 190, "MapPopUp").Plate(stripe: UiColors.Gold)
+        Node card = canvas.Box(Anchors.BottomLeft, 476, 22, 700, 190, "MapPopUp").Plate(stripe: UiColors.Gold)
             .With(new PointerTarget());
         card.Box(Anchors.Left, -10, 0, 210, 210).Paint(UiColors.Raised, UiShapes.Glow);
         Node Grants(Shape icon, Color color) => card.Icon(icon, Anchors.Left, 95, 0, 96, color).Pulse();

@@ -3,9 +3,7 @@ namespace Vontarelka.Content.Menus;
 /// <summary>One chapter's map: its town, the path of levels through it, and the camera on its rail.</summary>
 public static class ChapterMap
 {
-    private const float FieldOfView = 34;
-
-    /// <summary>From here the camera sees 42 units of height, which the close-up on a price tag counts on.</summary>
+    /// <summary>From here the camera sees about the 42 units of height that the close-up on a tag counts on.</summary>
     private const float CameraDistance = 69;
 
     /// <summary>
@@ -31,10 +29,11 @@ public static class ChapterMap
         Node carriage = root.AddChild(new Node("Carriage") { LocalRotation = MapLevelSelector.Facing });
         Node vantage = carriage.AddChild("Vantage");
         Camera camera = vantage.AddChild("Crane").AddChild("RoadCamera", Vector3.Back * CameraDistance)
-            .Add(new Camera { FieldOfView = FieldOfView, CullingMask = Layers.Map, NearClip = 5, FarClip = 280 });
-        vantage.Add(new MenuVantage { Camera = camera, Horizon = root.Badge("Horizon", FarShore.Ridges(town.Haze)) });
-        Camera tapCamera = camera.Node.AddChild("TapCamera").Add(
-            new Camera { FieldOfView = FieldOfView, Depth = 1, Clear = CameraClear.Depth, CullingMask = Layer.None });
+            .Add(new Camera { CullingMask = Layers.Map, NearClip = 5, FarClip = 280 });
+        Camera tapCamera = camera.Node.AddChild("TapCamera")
+            .Add(new Camera { Depth = 1, Clear = CameraClear.Depth, CullingMask = Layer.None });
+        Node horizon = root.Badge("Horizon", FarShore.Ridges(town.Haze));
+        vantage.Add(new MenuVantage { Camera = camera, TapCamera = tapCamera, Horizon = horizon });
         root.AddChild("Whoosh").Hidden().Sounding(Sfx.ChapterSwitch, range: 0);
         root.Animate(AnimationClip.Rest("Still"), Arriving, Leaving);
         List<Interactable> sights = town.Raise(root, camera);

@@ -88,7 +88,7 @@ public sealed class DesertTown : Town
             {
                 Vector3 place = new(x + dice.Range(-1.1f, 1.1f), 0, z + dice.Range(-1.1f, 1.1f));
                 place.Y = Height(place.X, place.Z);
-                bool underTheMenu = place is { X: > -8 and < 36, Z: > -26 and < 17 };
+                bool underTheMenu = place is { X: > -8 and < 36, Z: < 17 };
                 if (MathF.Abs(place.Z) > 7 && !underTheMenu && Choose(place, dice) is { } draw)
                     put(place, dice.Range(-14f, 14f), draw);
             }
