@@ -184,7 +184,12 @@ public sealed class MainController() : ControllerBase(MenuType.Main, Main.MainSc
         SwitchMap(toMap1: GameDataController.Load(SaveKeys.LastMap, 0) == 0, animateInOut: false);
         base.OnEnable();
         if (Main.Instance is { FromChallengeLevel: true } main)
+        {
+            // Another page may have been opened while the curtain fell.
+            if (ShowsPage)
+                DisablePanel(FrontPanel.Node);
             (currentMenu, main.FromChallengeLevel) = (MenuType.Challenges, false);
+        }
 
         // Animators start over whenever the menu has been away, so a page that was left open is opened again.
         if (ShowsPage)
