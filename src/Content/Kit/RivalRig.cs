@@ -27,6 +27,14 @@ public static class RivalRig
         return carrier.Add(new AIWalker { Spline = lane, Barrel = carrier.AddChild(barrel), InitialF = initialF });
     }
 
+    /// <summary>Adds a rival who sets off along its lane when the rider gets this far, or restarts beyond.</summary>
+    public static void Rematch(this Track track, float from, Spline lane)
+    {
+        var rematch = new Node("Rematch");
+        Build(rematch, lane, Barrels.Dropped(ontoWater: false));
+        track.ShowBetween(from, to: track.Length, rematch);
+    }
+
     private static void Dress(Node graphics)
     {
         var figure = new RiderFigure(RiderLook.Rival, isOpponent: true);

@@ -87,7 +87,7 @@ public static class DuneProps
             .Row(3, new(2.25f, 0, 0), cells =>
                 cells.MirrorZ(cell => cell.Box(new(-2.25f, 0.1f, 1.05f), new(2.05f, 0.14f, 1.9f))))));
 
-    private static Prop Pylon { get; } = new(m => m.Paint(Steel)
+    public static Prop Pylon { get; } = new(m => m.Paint(Steel)
         .MirrorX(side => side
             .MirrorZ(leg => leg.Beam(new(2.2f, -2.5f, 2.2f), new(0.45f, 17f, 0.45f), 0.3f))
             .Beam(new(1.9f, 1f, -1.9f), new(-1.3f, 7.5f, -1.3f), 0.18f)

@@ -10,8 +10,21 @@ public static class Dunes
     internal static readonly Color Bone = Color.Hex(0xFBF1DE);
     internal static readonly Color Teal = Color.Hex(0x2A8C8C);
 
+    private static readonly Color Grass = Color.Hex(0x4FA060);
+    private static readonly Color Lake = Color.Hex(0x2A86D0);
+
     public static Rocks Rocks { get; } =
         new(Color.Hex(0x9A5650), Color.Hex(0xC9795A), Color.Hex(0xE8A878), Color.Hex(0xB9654F));
+
+    private static Scatter[] Scrub { get; } =
+    [
+        new(Rocks.Pebble, 13f, (0.8f, 12f)) { Clump = 3 },
+        new(Plants.DryGrass, 9f, (0.8f, 14f)) { Clump = 3 },
+        new(Plants.BarrelCactus, 50f, (1.5f, 9f)) { Clump = 3 },
+        new(Plants.Agave, 45f, (2f, 14f)) { Clump = 2 },
+        new(Plants.Saguaro, 48f, (4f, 38f)) { Clump = 2 },
+        new(Rocks.Boulder, 70f, (6f, 45f)) { Clump = 2, Size = (0.7f, 1.7f) },
+    ];
 
     /// <summary>Low banks of sand: the usual verge.</summary>
     public static Verge Banks { get; } = new(
@@ -22,7 +35,7 @@ public static class Dunes
         new(30f, 4f, Sand, 1.2f),
         new(42f, 7f, PaleSand, 1.6f),
         new(54f, 3f, DeepSand, 1.2f))
-    { Wander = new(0.3f, 0.95f), Wavelength = 48f, Mottle = 0.02f };
+    { Wander = new(0.3f, 0.95f), Wavelength = 48f, Mottle = 0.02f, Scatter = Scrub };
 
     /// <summary>The flank of a great dune.</summary>
     public static Verge Slope { get; } = new(
@@ -33,7 +46,7 @@ public static class Dunes
         new(33f, 18f, Sand, 1.2f),
         new(42f, 23f, PaleSand, 1f),
         new(56f, 16f, Sand, 1.2f))
-    { Wander = new(0.25f, 0.4f), Wavelength = 75f, Mottle = 0.02f };
+    { Wander = new(0.25f, 0.4f), Wavelength = 75f, Mottle = 0.02f, Scatter = Scrub };
 
     /// <summary>The ground falls away, and the view opens.</summary>
     public static Verge Vista { get; } = new(
@@ -44,7 +57,18 @@ public static class Dunes
         new(32f, -11f, DeepSand, 1.2f),
         new(44f, -13f, Sand, 1.4f),
         new(56f, -15f, Sand, 1.2f))
-    { Wander = new(0.25f, 0.3f), Mottle = 0.02f };
+    { Wander = new(0.25f, 0.3f), Mottle = 0.02f, Scatter = Scrub };
+
+    /// <summary>A green shore, and a lake behind it.</summary>
+    public static Verge Oasis { get; } = new(
+        new(2f, 0.2f, Grass, 0.1f),
+        new(5f, 0.2f, Grass.Shade(0.9f), 0.2f),
+        new(7f, -0.5f, Bone),
+        new(20f, -0.5f, Lake.Shade(1.15f), Glow: 0.4f),
+        new(40f, -0.5f, Lake, Glow: 0.4f),
+        new(45f, 1.2f, Grass, 0.6f),
+        new(56f, 5f, Sand, 1.2f))
+    { Wander = new(0.2f, 0f), Mottle = 0.03f };
 
     public static Biome Day { get; } = new()
     {
@@ -80,12 +104,6 @@ public static class Dunes
             { Arrangement = Arrangement.Painted },
             new(Roadworks.Wisps(Sand), 34f) { Arrangement = Arrangement.Painted },
             new(DuneProps.Marker, 25f, 0.6f) { Arrangement = Arrangement.Lined },
-            new(Rocks.Pebble, 13f, (0.8f, 12f)) { Clump = 3 },
-            new(Plants.DryGrass, 9f, (0.8f, 14f)) { Clump = 3 },
-            new(Plants.BarrelCactus, 50f, (1.5f, 9f)) { Clump = 3 },
-            new(Plants.Agave, 45f, (2f, 14f)) { Clump = 2 },
-            new(Plants.Saguaro, 48f, (4f, 38f)) { Clump = 2 },
-            new(Rocks.Boulder, 70f, (6f, 45f)) { Clump = 2, Size = (0.7f, 1.7f) },
             new(Rocks.Hoodoo, 210f, (25f, 90f)) { Clump = 3, Size = (0.9f, 1.6f) },
             new(Rocks.Butte, 330f, (130f, 260f)) { Size = (0.8f, 1.35f), Steepest = 60f },
         ],
@@ -124,31 +142,6 @@ public static class Dunes
             SunStrength = 0.95f,
             AmbientSky = Color.Hex(0x9C8FC4),
             AmbientGround = Color.Hex(0x96707C),
-        },
-    };
-
-    public static Biome Storm { get; } = Day with
-    {
-        Atmosphere = Day.Atmosphere with
-        {
-            Zenith = Color.Hex(0x6E4638),
-            Haze = Color.Hex(0xD39A5E),
-            Distance = Color.Hex(0x9A6240),
-            Fog = (20f, 240f),
-            Sky = new()
-            {
-                SunDirection = Atmosphere.Direction(-18f, 14f),
-                SunColor = Color.Hex(0xFFE0A8),
-                Clouds = Color.Hex(0x8A573A, 0.9f),
-            },
-            Sunlight = Color.Hex(0xFFD29A),
-            SunStrength = 0.5f,
-            AmbientSky = Color.Hex(0xA68C80),
-            AmbientGround = Color.Hex(0x8A6448),
-            Shadow = Color.Hex(0xD2C2C2),
-            Weather = () => Wildlife.Dust(PaleSand.WithAlpha(0.85f), 230f, 34f),
-            Gusts = () => Wildlife.Gusts(PaleSand.WithAlpha(0.5f)),
-            Sound = Sfx.StormLoop,
         },
     };
 

@@ -11,7 +11,8 @@ public static class WormCountry
 
     /// <summary>The crater that a worm has come out of.</summary>
     public static Prop Burrow { get; } = new(m => m
-        .Gradient(DeepSand, PaleSand).Vary(0.06f).Lathe([new(7.5f, -1.5f), new(4.4f, 2.8f), new(3.4f, 2.9f)], 8, false)
+        .Gradient(Sandstorm.Clay, Sandstorm.Dust).Vary(0.06f)
+        .Lathe([new(7.5f, -1.5f), new(4.4f, 2.8f), new(3.4f, 2.9f)], 8, false)
         .Paint(Pit).Disc(new(0, 2.7f, 0), 3.6f, 8)
         .Paint(Bone).Around(5, tooth => tooth.Rod(new(5f, 1f, 0), new(6.4f, m.Dice.Range(3f, 6f), 0), 0.5f, 0f, 4)), 2);
 
@@ -21,6 +22,21 @@ public static class WormCountry
         .Glow(Amber).Box(new(0.5f, 6.8f, 0), new(0.7f, 0.8f, 0.7f))
         .Paint(Teal, 0.2f)
         .TwoSided(flag => flag.Triangle(new(0.45f, 6f, 0), new(3.2f, 5.6f, 0.4f), new(0.35f, 4.6f, 0))));
+
+    public static Prop StormLampGlare { get; } = new(m => m.Shine(new(0.5f, 6.8f, -0.6f), Amber, halo: 3f, pool: 6f));
+
+    /// <summary>A blade of black rock, which leans the way the wind blows.</summary>
+    public static Prop Fang { get; } = new(m =>
+    {
+        float height = m.Dice.Range(9f, 17f);
+        m.Gradient(Pit, Rust).Vary(0.1f)
+            .Rod(new(0, -2f, 0), new(0.4f * height, height, 0), 2.6f, 0.2f, 4)
+            .Rod(new(1.5f, -2f, 2f), new(0.35f * height, 0.45f * height, 3f), 1.8f, 0f, 4);
+    }, variants: 4);
+
+    /// <summary>What is left of a pylon of the power line.</summary>
+    public static Prop BrokenPylon { get; } =
+        new(m => m.At(default, new Vector3(12f, 0, m.Dice.Range(25f, 60f)), p => p.Append(DuneProps.Pylon.Mesh)), 3);
 
     /// <summary>One ring of a shed skin, wide enough for the road.</summary>
     public static Prop Husk { get; } = new(m => m.At(Vector3.Up * 2f, new Vector3(90f, 0, 0), ring => ring

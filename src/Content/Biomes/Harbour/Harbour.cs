@@ -1,17 +1,18 @@
 namespace Vontarelka.Content.Biomes;
 
-/// <summary>Wet concrete between container stacks, cranes and moored ships. Keep the track within 4 of y = 0.</summary>
+/// <summary>Wet concrete between container stacks, cranes and moored ships. Keep a quay within 4 of y = 0.</summary>
 public static class Harbour
 {
-    internal static readonly Color Concrete = Color.Hex(0x8E96A4);
-    internal static readonly Color Slab = Color.Hex(0x47505F);
-    internal static readonly Color Mustard = Color.Hex(0xF0C43C);
-    internal static readonly Color Steel = Color.Hex(0x2A3346);
-    internal static readonly Color Floodlight = Color.Hex(0xFFEDB8);
+    internal static Color Concrete => Color.Hex(0x8E96A4);
+    internal static Color Slab => Color.Hex(0x47505F);
+    internal static Color Mustard => Color.Hex(0xF0C43C);
+    internal static Color Steel => Color.Hex(0x2A3346);
+    internal static Color Floodlight => Color.Hex(0xFFEDB8);
 
+    private static readonly Color Ballast = Color.Hex(0x8A7468);
     private static readonly Color Puddle = Color.Hex(0x52607A);
 
-    internal static readonly Color[] Liveries =
+    internal static Color[] Liveries =>
         [Color.Hex(0x2E6CC0), Color.Hex(0x8C4E96), Color.Hex(0x2A8C80), Color.Hex(0xD8D4CC), Color.Hex(0xC8A040)];
 
     /// <summary>An apron with nothing on it, for sheds and rails.</summary>
@@ -35,6 +36,28 @@ public static class Harbour
             new(HarbourProps.Mast, 60f, 2.5f) { Arrangement = Arrangement.Attached },
             new(HarbourProps.Cargo, 24f, (1.5f, 3.5f)),
         ],
+    };
+
+    /// <summary>Ballast, with trains left standing on it.</summary>
+    public static Verge Sidings { get; } = new(
+        new(0.6f, 0.02f, Mustard), new(3f, 0.02f, Concrete), new(36f, 0.02f, Ballast),
+        new(62f, 0.02f, Concrete), new(62f, -14f, Steel))
+    {
+        Scatter =
+        [
+            new(RailYard.Siding, 30f, 8f) { Arrangement = Arrangement.Attached },
+            new(RailYard.Siding, 30f, 18f) { Arrangement = Arrangement.Attached },
+            new(RailYard.Semaphore, 45f, 3.5f) { Arrangement = Arrangement.Attached },
+            new(RailYard.Silos, 110f, 40f) { Arrangement = Arrangement.Attached },
+        ],
+    };
+
+    /// <summary>The flight deck of a carrier, and its hull down to the water.</summary>
+    public static Verge Deck { get; } = new(
+        new(0.6f, 0.02f, Color.White, Glow: 0.6f), new(15f, 0.02f, Concrete.Shade(0.85f)),
+        new(15.6f, 0.5f, Mustard, Glow: 0.5f), new(15.6f, -3f, Concrete), new(8f, -28f, Steel))
+    {
+        Scatter = [new(Fleet.Jet, 34f, 8f) { Arrangement = Arrangement.Attached }],
     };
 
     public static Verge Quay { get; } = new(
@@ -99,7 +122,7 @@ public static class Harbour
         Atmosphere = Morning.Atmosphere with
         {
             Zenith = Color.Hex(0x04122A),
-            Haze = Color.Hex(0x1E5470),
+            Haze = Color.Hex(0x2A6C8C),
             Distance = Color.Hex(0x061A30),
             Sky = new()
             {
@@ -110,8 +133,8 @@ public static class Harbour
                 Stars = 0.9f,
             },
             Sunlight = Color.Hex(0xFFD890),
-            SunStrength = 0.6f,
-            AmbientSky = Color.Hex(0x4C6C98),
+            SunStrength = 0.75f,
+            AmbientSky = Color.Hex(0x6484B4),
             AmbientGround = Color.Hex(0x2C405C),
             Weather = () => Wildlife.Dust(Floodlight, 30f, 5f),
         },

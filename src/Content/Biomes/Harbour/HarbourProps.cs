@@ -100,6 +100,27 @@ public static class HarbourProps
             .Paint(Color.White, 0.4f).Row(3, new(0, 0, 3.4f), missile => missile
                 .Lathe([new(1.1f, 0f), new(1.1f, 9f), new(0f, 12.5f)], 5)))));
 
+    /// <summary>One bay of a transit shed that the road runs through, 14 long.</summary>
+    public static Prop ShedBay { get; } = new(m => m.MirrorX(side => side
+        .Gradient(Color.Hex(0x7C5048), Color.Hex(0xC08468)).Box(new(15f, 3.5f, 0), new(0.8f, 7f, 14f))
+        .Paint(Liveries[2], 0.15f).Beam(new(14.4f, 0, 0), new(14.4f, 12.4f, 0), 1.1f)
+        .Beam(new(14.4f, 12f, 0), new(0, 17.5f, 0), 1f).Beam(new(14.4f, 12f, 0), new(0, 12f, 0), 0.5f)
+        .Beam(new(7f, 12f, 0), new(0, 17.5f, 0), 0.4f)
+        .Paint(Steel, 0.3f).At(new Vector3(10f, 14.4f, 0), new Vector3(0, 0, -21f), roof => roof
+            .Box(default, new(12f, 0.3f, 14f)))
+        .Glow(Floodlight).Cone(new(6f, 11f, 0), 0.9f, 0.9f, 5)));
+
+    /// <summary>The light at the pier's head, 55 high.</summary>
+    public static Prop Lighthouse { get; } = new(m =>
+    {
+        m.Paint(Steel).Rock(default, new(30f, 14f, 30f));
+        for (int i = 0; i < 6; i++)
+            m.Paint(i % 2 == 0 ? Color.White : Liveries[0], 0.2f)
+                .Frustum(new(0, 4f + 7f * i, 0), 7f - 0.5f * i, 6.5f - 0.5f * i, 7f, 10);
+        m.Paint(Steel).Cylinder(new(0, 46f, 0), 6f, 1f, 10).Cone(new(0, 52f, 0), 4.6f, 4f, 10)
+            .Glow(Floodlight).Cylinder(new(0, 47f, 0), 3.2f, 5f, 10);
+    });
+
     private static Prop Beam { get; } = new(m => m
         .Gradient(Floodlight.Shade(0.35f), Color.Black, glow: 1f).Frustum(default, 0.8f, 11f, 170f, 6));
 

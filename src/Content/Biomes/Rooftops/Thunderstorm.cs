@@ -43,6 +43,23 @@ public static class Thunderstorm
     private static readonly Prop Beam = new(m => m.Gradient(Color.White.WithAlpha(0.2f), Color.White)
         .Lathe([new(34f, -130f), new(11f, -13f)], 12, caps: false));
 
+    /// <summary>A hoop of the funnel that leads to the mother ship, wide enough for the road.</summary>
+    private static readonly Prop Hoop = new(m => m.At(default, new Vector3(90f, 0, 0), ring => ring
+        .Glow(Violet).Torus(default, 16f, 0.35f, 16, 3)
+        .Paint(Hull, 0.5f).Around(4, pod => pod.TaperedBox(new(17f, 0, 0), new(2.6f, 3f, 7f), new(1.4f, 4f)))));
+
+    /// <summary>What a saucer has picked up from the roofs, strung out along its beam.</summary>
+    private static readonly Prop Loot = new(m =>
+    {
+        Prop[] things = [RooftopProps.WaterTank, RooftopProps.Cooler, RooftopProps.Dish, RooftopProps.Tub];
+        for (int i = 0; i < things.Length; i++)
+        {
+            Mesh thing = things[i].Mesh;
+            Vector3 place = Quaternion.Euler(0, 140f * i, 0) * new Vector3(3.5f - 0.7f * i, -25f + 5.5f * i, 0);
+            m.At(place, Quaternion.Euler(m.Dice.Range(20f, 70f), 90f * i, 0), new(0.7f), it => it.Append(thing));
+        }
+    }, variants: 3);
+
     public static ParticleEmitter Rain() => new()
     {
         Material = Material.Translucent(Color.White, Texture.SoftDot),
@@ -77,6 +94,23 @@ public static class Thunderstorm
                     ShakeCameraLength = 0.4f,
                     ShakeCameraForce = new(0.25f, 0.25f, 0f),
                 });
+        }
+
+        /// <summary>A saucer that hangs over a roof beside the road, and draws up whatever stood on it.</summary>
+        public void Abduction(float at, float across)
+        {
+            Node thief = track.Level.Place(new Node("Abduction"), track.Beside(at, across).Moved(Vector3.Up * 28f));
+            thief.Part("Hull", AircraftModels.Saucer, Vector3.Down * 2f).Sized(1.8f).Spinning(new(0, 50f, 0));
+            thief.Part("Shaft", Beam.Mesh, material: Shaft).Sized(0.22f);
+            thief.Part("Loot", Loot.Pick(track.Level.Dice)).Spinning(new(0, -35f, 0));
+        }
+
+        /// <summary>Hoops of light round the road, each turning against the last.</summary>
+        public void TractorFunnel(float from, float to)
+        {
+            foreach ((int index, float at) in Track.Rows(from, to, spacing: 24).Index())
+                track.Place(new Node("Hoop"), at, up: 5f).Part("Ring", Hoop.Mesh)
+                    .Spinning(new(0, 0, index % 2 == 0 ? 40f : -40f));
         }
 
         /// <summary>The saucers' mother ship, turning over a shaft of light.</summary>

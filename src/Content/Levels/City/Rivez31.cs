@@ -91,9 +91,7 @@ public static class Rivez31
         // It waits in a shed, and sets off when the rider comes to the checkpoint or starts again from it.
         Spline lane = track.Path("RematchLane",
             [.. Track.Rows(1800, 2400).Select(at => (at, Line.Sweep(-16, -6).At(InverseLerp(1808, 1860, at)), 0f))]);
-        var rematch = new Node("Rematch");
-        RivalRig.Build(rematch, lane, Barrels.Dropped(ontoWater: false));
-        track.ShowBetween(from: 1680, to: track.Length, rematch);
+        track.Rematch(from: 1680, lane);
         track.RoofShed(at: 1800, across: -16);
 
         track.Batteries(from: 1750, count: 2, -4);

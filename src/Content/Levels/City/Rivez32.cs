@@ -5,16 +5,17 @@ public static class Rivez32
 {
     public static Node Build()
     {
-        var level = new Level(nameof(Rivez32), Rooftops.Storm);
+        var level = new Level(nameof(Rivez32), Rooftops.Storm.SeenTo(300));
         level.Controller.RivezSpeed = 32;
         Track track = level.Track(t => t
             .Sides(Rooftops.Plant, Rooftops.Brink).Straight(80).Bend(-18, 140, rise: 5).Straight(240)
             .Sides(Rooftops.Plant).Bend(18, 130).Straight(170).Ledge(5).Bend(22, 145)
             .Sides(Rooftops.Brink, Rooftops.Garden).Straight(60).Straight(170).Bend(-22, 130, rise: 6)
-            .Sides(Rooftops.Brink).Straight(60).Straight(330).Ledge(4)
-            .Sides(Rooftops.Plant).Bend(-16, 122).Bend(16, 130, rise: 4)
+            .Sides(Rooftops.Brink).Straight(120).HalfPipe(14, 120).Drop(4, 60).Straight(180).Flat(20).Straight(60)
+            .Sides(Rooftops.Plant).Bend(-16, 120).Bend(16, 130, rise: 4)
             .Sides(Rooftops.Brink).Straight(60).Straight(300).Sides(Rooftops.Plant).Straight(100));
 
+        level.Advise("Ingame.Advice.Saucers");
         FirstContact(track);
         track.Checkpoint(at: 570);
         ThePropellers(track);
@@ -37,9 +38,12 @@ public static class Rivez32
         track.Ufo(at: 310, across: -5);
         track.Batteries(from: 285, count: 4, 5, spacing: 12);
         track.TargetGate(at: 450);
-        track.Batteries(from: 530, count: 2, -4);
+        track.Batteries(from: 515, count: 2, -4);
+        track.LaserFence(at: 525, fromAcross: -0.5f, toAcross: 10);
 
+        track.Abduction(at: 130, across: -18);
         track.TowerCrane(at: 250, across: 36, turn: 160);
+        track.Abduction(at: 640, across: 18);
     }
 
     private static void ThePropellers(Track track)
@@ -54,11 +58,13 @@ public static class Rivez32
         track.Gap(from: 994, length: 13);
         track.RotatingLaser(at: 1085, degreesPerSecond: -55, startAngle: 40);
         track.Batteries(from: 1120, count: 3, 4.5f);
-        track.Pickup(Pickups.Letter(Collectable.RivezLetter.R), at: 1085, across: 8);
+        track.Pickup(Pickups.Letter(Collectable.RivezLetter.Z), at: 1085, across: 8);
 
+        track.Abduction(at: 1040, across: 18);
         track.MotherShip(at: 1080, across: -110, up: 54);
     }
 
+    /// <summary>The visitors have rolled the roof up into a gutter, and come down it one after another.</summary>
     private static void TheRaid(Track track)
     {
         track.Batteries(from: 1245, count: 2, -4);
@@ -70,9 +76,12 @@ public static class Rivez32
         track.Batteries(from: 1552, count: 3, 5);
         track.Ufo(at: 1660, across: 5);
         track.Batteries(from: 1642, count: 3, -5);
+        track.Boost(at: 1700, across: 4);
         track.Pickup(Pickups.Heart(), at: 1755, across: 7);
 
         track.CameraZone(from: 1400, to: 1680, Zones.Rush);
+        track.TractorFunnel(from: 1420, to: 1684);
+        track.Abduction(at: 1830, across: -18);
     }
 
     private static void UnderTheMotherShip(Track track)

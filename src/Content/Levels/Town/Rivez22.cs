@@ -3,29 +3,30 @@ namespace Vontarelka.Content.Levels;
 /// <summary>Worm Country: worms that leap and worms that charge, a blind mile of storm, and a shed skin.</summary>
 public static class Rivez22
 {
-    private static readonly Color Squall = Color.Hex(0xC08A50);
+    private static readonly Color Squall = Color.Hex(0xD8B47C);
 
     public static Node Build()
     {
-        var level = new Level(nameof(Rivez22), Dunes.Storm);
+        var level = new Level(nameof(Rivez22), Sandstorm.Raging);
         Track track = level.Track(t => t
-            .Straight(150).Bend(-20, 150).Hill(4, 160)
-            .Sides(Dunes.Slope, Dunes.Banks).Bend(34, 190, rise: -6)
-            .Sides(Dunes.Banks).Straight(330).Bend(-28, 170, rise: 9)
-            .Sides(Dunes.Slope).Bend(14, 110, rise: -9).Straight(230)
-            .Sides(Dunes.Banks).Bend(16, 150).Bend(-16, 160).Straight(300));
+            .Straight(150).Bend(-20, 150).Sides(Sandstorm.Flats).Straight(160)
+            .Sides(Sandstorm.Furrow).Ledge(5).Bend(34, 155, rise: -4)
+            .Sides(Sandstorm.Flats).Straight(330).Sides(Sandstorm.Drifts).Bend(-28, 170, rise: 9)
+            .HalfPipe(13, 130).Bend(14, 110, rise: -9).Straight(220).Flat(20).Straight(70)
+            .Sides(Sandstorm.Furrow, Sandstorm.Drifts).Bend(16, 90).Bend(-16, 160)
+            .Sides(Sandstorm.Flats).Straight(300));
 
         level.Advise("Ingame.Advice.Worms");
         FirstWormsign(track);
-        track.Checkpoint(at: 530);
+        track.Checkpoint(at: 540);
         IntoTheSquall(track);
         track.Checkpoint(at: 1050);
         ThroughTheSkin(track);
         track.Checkpoint(at: 1560);
         TheNest(track);
 
-        track.Scatter(from: 0, to: 2300, new(WormCountry.Burrow, 75f, (9f, 45f)));
-        track.Scatter(from: 0, to: 2300, new(Plants.DeadTree, 70f, (4f, 25f)));
+        foreach ((int index, float at) in Track.Rows(40, 1940, spacing: 190).Index())
+            track.Lightning(at, across: index % 2 == 0 ? -60 : 55);
         return level.Build();
     }
 
@@ -37,16 +38,18 @@ public static class Rivez22
         track.Batteries(from: 280, count: 4, -4.5f);
         track.Worm(at: 305, across: 3, Side.Right);
         track.Ramp(at: 385, across: 4).BatteriesOnArc(3);
-        track.Sand(from: 370, to: 450, Side.Left, depth: 8);
-        track.Pickup(Pickups.Heart(), at: 480, across: -7);
+        track.Sand(from: 350, to: 430, Side.Left, depth: 10);
+        track.Pickup(Pickups.Heart(), at: 510, across: -6);
 
         track.Landmark(WormCountry.Crawler, at: 250, across: 36, turn: 35);
+        track.Twister(at: 190, across: -30);
+        track.Twister(at: 430, across: 28);
     }
 
     private static void IntoTheSquall(Track track)
     {
-        track.Batteries(from: 590, count: 3, -4);
-        track.FogZone(from: 620, to: 1000, Squall, visibility: 125);
+        track.Batteries(from: 600, count: 3, -4);
+        track.FogZone(from: 620, to: 1000, Squall, visibility: 100);
         track.WormCharge(at: 730, across: -4);
         track.Batteries(from: 700, count: 4, 4.5f);
         track.Batteries(from: 805, count: 4, -4.5f);
@@ -55,15 +58,18 @@ public static class Rivez22
         track.Batteries(from: 890, count: 3, 4);
         track.Boost(at: 960, across: 4);
 
-        track.Scatter(from: 600, to: 1020, new(WormCountry.StormLamp, 20f, 0.8f) { Arrangement = Arrangement.Lined });
+        foreach (Prop lamp in (Prop[])[WormCountry.StormLamp, WormCountry.StormLampGlare])
+            track.Scatter(from: 600, to: 1020, new(lamp, 24f, 0.8f) { Arrangement = Arrangement.Attached });
         track.Landmark(WormCountry.Crawler, at: 880, across: -31, turn: 200, size: 0.8f);
+        track.Twister(at: 780, across: 30);
+        track.Twister(at: 1160, across: -32);
     }
 
     /// <summary>The hourglass makes a slalom of what would be too tight at full speed.</summary>
     private static void ThroughTheSkin(Track track)
     {
-        track.Batteries(from: 1115, count: 3, -4);
-        track.Worm(at: 1150, across: 4, Side.Right);
+        track.Batteries(from: 1110, count: 3, -4);
+        track.Worm(at: 1140, across: 4, Side.Right);
         track.Pickup(Pickups.SlowMotion(), at: 1235, across: 0);
         for (int i = 0; i < 4; i++)
         {
@@ -73,9 +79,10 @@ public static class Rivez22
         }
 
         track.Pickup(Pickups.Letter(Collectable.RivezLetter.E), at: 1490, across: 6);
-        track.Landmark(WormCountry.Jaws, at: 1245, size: 1.1f);
+        track.Landmark(WormCountry.Jaws, at: 1245, size: 1.1f, up: 5);
         for (int i = 1; i < 15; i++)
-            track.Landmark(WormCountry.Husk, at: 1245 + 15 * i, size: 1.1f - 0.012f * i);
+            track.Landmark(WormCountry.Husk, at: 1245 + 15 * i, size: 1.1f - 0.012f * i, up: 5);
+        track.Echo(from: 1245, to: 1460);
     }
 
     private static void TheNest(Track track)
@@ -92,5 +99,7 @@ public static class Rivez22
 
         track.Scatter(from: 1600, to: 2100, new(WormCountry.Burrow, 24f, (7f, 26f)));
         track.Landmark(WormCountry.Jaws, at: 1990, across: 48, turn: 50, size: 0.8f);
+        track.Twister(at: 1850, across: -28);
+        track.Twister(at: 2130, across: 28);
     }
 }

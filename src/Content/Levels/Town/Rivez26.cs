@@ -7,13 +7,13 @@ public static class Rivez26
 {
     public static Node Build()
     {
-        var level = new Level(nameof(Rivez26), Harbour.Morning);
+        var level = new Level(nameof(Rivez26), Harbour.Morning.SeenTo(310));
         Track track = level.Track(t => t
-            .Straight(120).Bend(18, 150).Bend(-18, 150)
+            .Straight(120).Bend(24, 150, rise: 3).Bend(-24, 150, rise: -3)
             .Sides(Harbour.Stacks, Harbour.Quay).Straight(580)
-            .Sides(Harbour.Apron).Bend(-14, 110).Straight(440)
-            .Sides(Harbour.Quay, Harbour.Stacks).Bend(14, 110).Straight(250).Sides(Harbour.Quay).Hill(3, 120)
-            .Straight(130));
+            .Sides(Harbour.Sidings).Bend(-14, 110).Straight(440)
+            .Sides(Harbour.Quay, Harbour.Stacks).Bend(14, 110).Straight(190)
+            .Sides(Harbour.Quay).Climb(3, 60).Straight(120).Ledge(3).Straight(109));
 
         // The rival waits well up the road, and is caught and passed among the stacks.
         RivalRig.Build(level.Root, track.Parallel("RivalLane", -5), Barrels.Dropped(ontoWater: false), track.TF(95));
@@ -37,6 +37,10 @@ public static class Rivez26
         track.Conveyor(from: 400, to: 440, Side.Left);
         track.Batteries(from: 405, count: 4, 4);
         track.SwitchDoor(at: 495);
+
+        track.Place(Breakables.FallingStack(Harbour.Mustard), at: 170, across: -13);
+        track.Scatter(from: 350, to: 480, new(HarbourProps.ShedBay, 14f) { Arrangement = Arrangement.Spanning });
+        track.Echo(from: 350, to: 480);
     }
 
     private static void UnderTheCranes(Track track)
@@ -61,7 +65,7 @@ public static class Rivez26
     private static void AcrossTheRailYard(Track track)
     {
         track.BoomBarrier(at: 1105);
-        track.Aeroplane(at: 1330, up: 15);
+        track.Aeroplane(at: 1330, up: 22);
         track.Train(from: 1130, to: 1320, Side.Left);
         track.Rail(from: 1150, to: 1260, 4, hump: 1.5f).Batteries(5);
         track.Train(from: 1360, to: 1540, Side.Right);
@@ -69,21 +73,32 @@ public static class Rivez26
         track.Batteries(from: 1375, count: 4, -5);
         track.Obstacle(at: 1480, -9, -5.8f);
         track.Pickup(Pickups.Heart(), at: 1480, across: 1);
+        track.Batteries(from: 1305, count: 2, 3);
+        track.Batteries(from: 1535, count: 2, -4);
+
+        foreach (float at in (float[])[1210, 1290, 1420, 1500])
+            track.Fix(new Node("SignalBridge").Wearing(RailYard.SignalBridge.Mesh), at);
     }
 
     private static void OutAlongThePier(Track track)
     {
+        // The rival has taken a short cut, and bursts out from among the stacks for a sprint to the lighthouse.
+        Spline lane = track.Path("RematchLane",
+            [.. Track.Rows(1690, 2160).Select(at => (at, Line.Sweep(14, 7).At(InverseLerp(1695, 1740, at)), 0f))]);
+        track.Rematch(from: 1580, lane);
+
         track.Batteries(from: 1650, count: 3, -4.5f);
         track.Conveyor(from: 1700, to: 1735, Side.Left);
         track.MovingPlatform(at: 1775);
-        track.Batteries(from: 1825, count: 3, 4);
+        track.Batteries(from: 1825, count: 3, -4);
         track.MovingPlatform(at: 1885, fromAcross: 6, toAcross: -6);
         track.Ramp(at: 1955, across: -4, RampKind.Big).BatteriesOnArc(3).Hang(Pickups.Bolt(), share: 0.78f);
         track.Barrier(at: 1978, left: -11, right: 1);
-        track.Batteries(from: 2060, count: 3, 4);
+        track.Batteries(from: 2075, count: 3, -4);
 
         track.Landmark(HarbourProps.Crane, at: 1775, turn: 180);
         track.Landmark(HarbourProps.Freighter, at: 1800, across: -34);
+        track.Landmark(HarbourProps.Lighthouse, at: 2170, across: -32);
         track.Landmark(HarbourProps.Freighter, at: 2200, across: 55, turn: 215);
     }
 }
