@@ -43,6 +43,11 @@ public static class Thunderstorm
     private static readonly Prop Beam = new(m => m.Gradient(Color.White.WithAlpha(0.2f), Color.White)
         .Lathe([new(34f, -130f), new(11f, -13f)], 12, caps: false));
 
+    /// <summary>A saucer without guns, and so without red.</summary>
+    private static readonly Prop Tender = new(m => m
+        .Paint(Hull, 0.5f).Vary(0.15f).Lathe([new(3f, -3f), new(12f, -0.5f), new(5f, 2f)], 12)
+        .Glow(Violet).Torus(new(0, -1.8f, 0), 8f, 0.4f, 12, 3).Dome(new(0, 2f, 0), new(4f, 3f, 4f)));
+
     /// <summary>A hoop of the funnel that leads to the mother ship, wide enough for the road.</summary>
     private static readonly Prop Hoop = new(m => m.At(default, new Vector3(90f, 0, 0), ring => ring
         .Glow(Violet).Torus(default, 16f, 0.35f, 16, 3)
@@ -96,11 +101,11 @@ public static class Thunderstorm
                 });
         }
 
-        /// <summary>A saucer that hangs over a roof beside the road, and draws up whatever stood on it.</summary>
+        /// <summary>A tender that hangs over a roof beside the road, and draws up whatever stood on it.</summary>
         public void Abduction(float at, float across)
         {
             Node thief = track.Level.Place(new Node("Abduction"), track.Beside(at, across).Moved(Vector3.Up * 28f));
-            thief.Part("Hull", AircraftModels.Saucer, Vector3.Down * 2f).Sized(1.8f).Spinning(new(0, 50f, 0));
+            thief.Part("Hull", Tender.Mesh).Spinning(new(0, 50f, 0));
             thief.Part("Shaft", Beam.Mesh, material: Shaft).Sized(0.22f);
             thief.Part("Loot", Loot.Pick(track.Level.Dice)).Spinning(new(0, -35f, 0));
         }
