@@ -14,13 +14,11 @@ internal sealed partial class MemoryKeeper
     /// <summary>Tidying holds up every thread for a moment, the sound's too: it is not worth it below this.</summary>
     private const long Comfortable = 200 * Megabyte;
 
-    private const int PicturesBetweenTrims = 90;
     private const string CLibrary = "libc.so.6";
 
     private static readonly bool CanTrim = NativeLibrary.TryLoad(CLibrary, out _);
 
     private long allocatedBefore;
-    private int picturesToTrim;
 
     /// <summary>Called after each picture.</summary>
     public void Tidy(WorldPainter painter)
@@ -30,15 +28,11 @@ internal sealed partial class MemoryKeeper
         {
             painter.Surfaces.FreeUnused();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            picturesToTrim = 0;
+            if (CanTrim)
+                _ = TrimNativeHeap(keep: 0);
         }
 
         allocatedBefore = allocated;
-        if (CanTrim && --picturesToTrim <= 0)
-        {
-            picturesToTrim = PicturesBetweenTrims;
-            _ = TrimNativeHeap(keep: 0);
-        }
     }
 
     /// <summary>The C library likewise sits on what the graphics driver and the compiler have freed.</summary>

@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Vontarelka.Desktop.Drawing;
@@ -12,11 +12,12 @@ internal sealed unsafe class GpuTexture : IGpuObject
     {
         (int width, int height) = (texture.Width, texture.Height);
         Bytes = width * height * sizeof(FourBytes);
-        FourBytes[] pixels = ArrayPool<FourBytes>.Shared.Rent(width * height);
-        texture.Paint(pixels);
-        fixed (FourBytes* data = pixels)
-            Id = Rlgl.LoadTexture(data, width, height, Format, 1);
-        ArrayPool<FourBytes>.Shared.Return(pixels);
+
+        // Shadow maps first come into sight in mid-ride, and are too large to leave to the collector.
+        void* pixels = NativeMemory.Alloc((nuint)Bytes);
+        texture.Paint(new Span<FourBytes>(pixels, width * height));
+        Id = Rlgl.LoadTexture(pixels, width, height, Format, 1);
+        NativeMemory.Free(pixels);
 
         // Only a pattern shimmers in the distance; a sprite is spared the cost of choosing a level.
         int levels = 1;

@@ -6,6 +6,9 @@ namespace Vontarelka.Platform.Modelling;
 /// <summary>A grid over X and Z that keeps, for each cell, the highest Y of the triangles drawn into it.</summary>
 internal sealed class HeightRaster : IDisposable
 {
+    // The shared pool is emptied after each level's build, and shadows are baked as they come into sight.
+    private static readonly ArrayPool<float> Buffers = ArrayPool<float>.Create(1 << 20, maxArraysPerBucket: 1);
+
     public const float Nothing = float.MinValue;
 
     private readonly int width;
@@ -15,13 +18,13 @@ internal sealed class HeightRaster : IDisposable
     public HeightRaster(int width, int depth)
     {
         (this.width, this.depth) = (width, depth);
-        heights = ArrayPool<float>.Shared.Rent(width * depth);
+        heights = Buffers.Rent(width * depth);
         Array.Fill(heights, Nothing);
     }
 
     public float this[int index] => heights[index];
 
-    public void Dispose() => ArrayPool<float>.Shared.Return(heights);
+    public void Dispose() => Buffers.Return(heights);
 
     // It runs in mid-ride, too seldom for the runtime to get round to optimising it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
