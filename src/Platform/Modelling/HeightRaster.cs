@@ -7,7 +7,7 @@ namespace Vontarelka.Platform.Modelling;
 internal sealed class HeightRaster : IDisposable
 {
     // The shared pool is emptied after each level's build, and shadows are baked as they come into sight.
-    private static readonly ArrayPool<float> Buffers = ArrayPool<float>.Create(1 << 20, maxArraysPerBucket: 1);
+    private static readonly ArrayPool<float> Buffers = ArrayPool<float>.Create(1 << 20, maxArraysPerBucket: 2);
 
     public const float Nothing = float.MinValue;
 
