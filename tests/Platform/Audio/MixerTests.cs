@@ -116,20 +116,16 @@ public sealed class MixerTests : IDisposable
         AudioMixer mixer = game.World.Audio.ConnectRecorder();
         AudioSource source = Playing(new AudioSource { Clip = Hum, Loop = true, Range = 50f });
         var buffer = new Vector2[1470];
-        long Play()
+
+        Assert.Equal(0, Allocation.Steady(() =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int frame = 0; frame < 60 && source.IsPlaying; frame++)
+            for (int frame = 0; frame < 60; frame++)
             {
                 game.World.Step(HeadlessGame.FrameTime);
                 mixer.Render(buffer);
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        Play();
-        Assert.Equal(0, Play());
+        }));
+        Assert.True(source.IsPlaying);
     }
 
     /// <summary>One second, which starts and ends on a crest.</summary>

@@ -52,10 +52,7 @@ public sealed class TriggerTests : IDisposable
             game.Add(new Node("Volume") { LocalPosition = Vector3.Right * x }.With(
                 new BoxCollider { IsTrigger = true }));
 
-        Ride();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Ride();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Steady(Ride));
 
         void Ride()
         {

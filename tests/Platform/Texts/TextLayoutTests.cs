@@ -31,13 +31,12 @@ public sealed class TextLayoutTests
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
         var text = new Text { Font = Font };
-        Count(1000);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i <= 42; i++)
-            Count(i);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.Steady(() =>
+        {
+            for (int i = 0; i <= 42; i++)
+                Count(i);
+        }));
         Assert.Equal("42/10.5", text.Value);
 
         void Count(int n)
