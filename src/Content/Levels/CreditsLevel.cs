@@ -9,7 +9,7 @@ public static class CreditsLevel
     /// <summary>What the board covers while the curtain falls.</summary>
     private const float CurtainLead = 17;
 
-    private static readonly CameraPose Wide = new(new Vector3(-7, 6.5f, -19), Quaternion.Euler(6, 0, 0), 58);
+    private static readonly CameraPose Wide = new(new Vector3(-6, 7.5f, -24), Quaternion.Euler(6, 0, 0), 58);
 
     public static Node Build()
     {
