@@ -9,8 +9,10 @@ internal sealed class SkyPainter(SurfacePainter surfaces)
     private const float HaloSize = 3.5f;
 
     private readonly Lazy<(ShaderProgram Program, GpuMesh Mesh)> dome = new(LoadDome);
-    private readonly Lazy<Mesh> stars = new(SkyShapes.Stars);
-    private readonly Lazy<Mesh> clouds = new(SkyShapes.Clouds);
+
+    // Made with the window: a sky that clouds over in mid-ride must not stall it.
+    private readonly Mesh stars = SkyShapes.Stars();
+    private readonly Mesh clouds = SkyShapes.Clouds();
     private readonly Mesh patch = SkyShapes.Patch();
     private readonly Material starlight = Material.Additive(Color.White, Texture.SoftDot);
     private readonly Material halo = Material.Translucent(Color.White, Texture.SoftDot);
@@ -46,11 +48,11 @@ internal sealed class SkyPainter(SurfacePainter surfaces)
         Draw(clouds, vapour, sky.Clouds, Matrix4x4.CreateRotationY(drift * Angles.ToRadians));
     }
 
-    private void Draw(Lazy<Mesh> mesh, Material material, Color color, in Matrix4x4 pose)
+    private void Draw(Mesh mesh, Material material, Color color, in Matrix4x4 pose)
     {
         material.Color = color;
         if (color.A > 0f)
-            surfaces.Draw(mesh.Value, material, pose);
+            surfaces.Draw(mesh, material, pose);
     }
 
     private void DrawAroundSun(in Stage stage, Material material, Color color, float degrees)

@@ -21,6 +21,9 @@ public sealed class BakedShadows(IReadOnlyList<Mesh> casters, Vector3 towardsSun
     private readonly FourBytes[] shades =
         [.. Enumerable.Range(0, 7).Select(votes => FourBytes.Of(Lerp(Color.White, shade, votes / 6f)))];
 
+    private readonly HeightRaster above = new();
+    private readonly HeightRaster below = new();
+
     /// <summary>
     /// A renderer that takes over a piece of ground. Its shadows are worked out only when it is first drawn.
     /// </summary>
@@ -32,6 +35,8 @@ public sealed class BakedShadows(IReadOnlyList<Mesh> casters, Vector3 towardsSun
         var corner = new Vector3(MathF.Floor(area.Min.X) - 2f, 0f, MathF.Floor(area.Min.Z) - 2f);
         int width = (int)(area.Max.X - corner.X) + 3, height = (int)(area.Max.Z - corner.Z) + 3;
         Matrix4x4 toTexels = toGrid * Matrix4x4.CreateTranslation(-corner);
+        above.Reserve(width * height);
+        below.Reserve(width * height);
 
         ground.ProjectTexture(toTexels * Matrix4x4.CreateScale(1f / width, 1f, 1f / height));
         var texture = new Texture(width, height, pixels => Bake(pixels, width, ground, toTexels)) { Repeats = false };
@@ -41,11 +46,11 @@ public sealed class BakedShadows(IReadOnlyList<Mesh> casters, Vector3 towardsSun
     private void Bake(Span<FourBytes> pixels, int width, Mesh ground, Matrix4x4 toTexels)
     {
         int count = pixels.Length;
-        using var above = new HeightRaster(width, count / width);
+        above.Clear(width, count / width);
         for (int i = 0; i < casters.Count; i++)
             above.Draw(casters[i], toTexels);
 
-        using var below = new HeightRaster(width, count / width);
+        below.Clear(width, count / width);
         below.Draw(ground, toTexels);
 
         float middle = ground.Bounds.Center.Y;

@@ -1,30 +1,34 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Vontarelka.Platform.Modelling;
 
-/// <summary>A grid over X and Z that keeps, for each cell, the highest Y of the triangles drawn into it.</summary>
-internal sealed class HeightRaster : IDisposable
+/// <summary>
+/// A grid over X and Z that keeps, for each cell, the highest Y of the triangles drawn into it. It is used again and
+/// again, and makes room for its largest grid ahead of time, so that a bake in mid-ride allocates nothing.
+/// </summary>
+internal sealed class HeightRaster
 {
-    // The shared pool is emptied after each level's build, and shadows are baked as they come into sight.
-    private static readonly ArrayPool<float> Buffers = ArrayPool<float>.Create(1 << 20, maxArraysPerBucket: 2);
-
     public const float Nothing = float.MinValue;
 
-    private readonly int width;
-    private readonly int depth;
-    private readonly float[] heights;
-
-    public HeightRaster(int width, int depth)
-    {
-        (this.width, this.depth) = (width, depth);
-        heights = Buffers.Rent(width * depth);
-        Array.Fill(heights, Nothing);
-    }
+    private float[] heights = [];
+    private int width;
+    private int depth;
 
     public float this[int index] => heights[index];
 
-    public void Dispose() => Buffers.Return(heights);
+    public void Reserve(int cells)
+    {
+        if (heights.Length < cells)
+            heights = new float[cells];
+    }
+
+    /// <summary>Gives the grid a new shape, with nothing drawn into it.</summary>
+    public void Clear(int width, int depth)
+    {
+        (this.width, this.depth) = (width, depth);
+        Reserve(width * depth);
+        Array.Fill(heights, Nothing, 0, width * depth);
+    }
 
     // It runs in mid-ride, too seldom for the runtime to get round to optimising it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -1,4 +1,6 @@
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using Body = Jitter2.Dynamics.RigidBody;
 using Simulation = Jitter2.World;
@@ -16,7 +18,27 @@ internal sealed class LooseBodies(PhysicsSpace space) : IDisposable
     private readonly OrderedDictionary<RigidBody, Piece> pieces = [];
     private readonly List<Collider> nearby = [];
     private readonly Dictionary<(Collider, int Face), ulong> contactIds = [];
-    private Simulation? simulation;
+
+    // Made with the world, for one made when the first gate breaks would stall the ride.
+    private readonly Simulation simulation = new() { SolveMode = Jitter2.SolveMode.Deterministic };
+
+    /// <summary>
+    /// Lets a box fall onto a floor in a simulation of its own, so that the code of the first loose body in a ride is
+    /// ready. Safe on any thread.
+    /// </summary>
+    public static void Rehearse()
+    {
+        using var rehearsal = new Simulation { SolveMode = Jitter2.SolveMode.Deterministic };
+        Body floor = rehearsal.CreateRigidBody();
+        floor.AddShape(new BoxShape(4f, 1f, 4f));
+        floor.MotionType = MotionType.Static;
+        Body box = rehearsal.CreateRigidBody();
+        box.AddShape(new BoxShape(1f));
+        box.Position = new JVector(0f, 1.1f, 0f);
+        box.SetMassInertia(1f);
+        for (int step = 0; step < 3; step++)
+            rehearsal.Step(GameTime.FixedStep, multiThread: false);
+    }
 
     public void SetLoose(RigidBody owner, bool loose)
     {
@@ -45,7 +67,6 @@ internal sealed class LooseBodies(PhysicsSpace space) : IDisposable
         if (pieces.Count == 0)
             return;
 
-        simulation ??= new Simulation { SolveMode = Jitter2.SolveMode.Deterministic };
         foreach (Piece piece in pieces.Values)
         {
             Body body = piece.Enter(simulation);
@@ -61,8 +82,7 @@ internal sealed class LooseBodies(PhysicsSpace space) : IDisposable
     public void Dispose()
     {
         pieces.Clear();
-        simulation?.Dispose();
-        simulation = null;
+        simulation.Dispose();
     }
 
     private void MeetSurroundings(Body body, Collider collider)

@@ -23,6 +23,9 @@ public sealed class PhysicsSpace : IDisposable
 
     internal LooseBodies Bodies { get; }
 
+    /// <summary>Readies the code of loose bodies, which a ride would otherwise wait for when the first gate breaks.</summary>
+    public static void WarmUp() => LooseBodies.Rehearse();
+
     /// <summary>The length of the ray being cast.</summary>
     internal float RayLength { get; private set; }
 

@@ -55,6 +55,7 @@ internal sealed class BenchCommand : Command
             alloc_bytes_per_frame = meter.SteadyBytesPerFrame,
             load_ms = Math.Round(meter.Load.TotalMilliseconds),
             rss_mb = Math.Round(Environment.WorkingSet / Megabyte),
+            managed_mb = Math.Round(GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte),
             draws_max = meter.Percentile(1, frame => frame.Draws),
             triangles_max = meter.Percentile(1, frame => frame.Triangles),
             smooth_share = Math.Round(meter.Frames.Average(frame => frame.Smooth ? 1.0 : 0.0), 2),
