@@ -19,7 +19,7 @@ internal sealed class WorldPainter
     public void Draw(World world, bool smooth)
     {
         Surfaces.BeginFrame();
-        overlays.BeginFrame();
+        overlays.BeginFrame(world);
         if (smooth && world.Rendering.AntiAliasing)
             smoothing.Begin(world.Screen);
         Rlgl.Viewport(0, 0, world.Screen.Width, world.Screen.Height);

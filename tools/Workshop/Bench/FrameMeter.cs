@@ -22,8 +22,19 @@ internal sealed class FrameMeter
     /// <summary>The longest piece of work before the first picture: the one that built the scene.</summary>
     public TimeSpan Load { get; private set; }
 
-    /// <summary>The mean over the frames after the opening ones, pick-ups and their effects included.</summary>
-    public double SteadyBytesPerFrame => Math.Round(frames.Skip(frames.Count / 5).Average(frame => frame.Bytes));
+    /// <summary>
+    /// The mean over the frames after the opening ones, pick-ups and their effects included. In a level only the
+    /// frames of riding count: not the end screen, nor a death.
+    /// </summary>
+    public double SteadyBytesPerFrame
+    {
+        get
+        {
+            List<Frame> steady = [.. frames.Skip(frames.Count / 5)];
+            List<Frame> riding = steady.FindAll(frame => frame.Riding);
+            return Math.Round((riding.Count > 0 ? riding : steady).Average(frame => frame.Bytes));
+        }
+    }
 
     public void Draw()
     {
@@ -39,12 +50,16 @@ internal sealed class FrameMeter
     private void Note(TimeSpan time, long bytes)
     {
         if (drawing is { } drawn)
+        {
+            world.MakeCurrent();
+            bool riding = GameController.Instance is { State: GameState.Running };
             frames.Add(new Frame(
-                time, time - drawn, bytes, window.Load.Draws, window.Load.Triangles, window.SmoothsEdges));
+                time, time - drawn, bytes, window.Load.Draws, window.Load.Triangles, window.SmoothsEdges, riding));
+        }
         else if (time > Load)
             Load = time;
     }
 
     public readonly record struct Frame(
-        TimeSpan Whole, TimeSpan Logic, long Bytes, int Draws, int Triangles, bool Smooth);
+        TimeSpan Whole, TimeSpan Logic, long Bytes, int Draws, int Triangles, bool Smooth, bool Riding);
 }

@@ -14,6 +14,7 @@ internal sealed unsafe class GlyphAtlas
     private const string Staples = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789/+-_!.,:";
 
     private readonly Dictionary<(Font, char), (Rect Box, Rect Uv)> glyphs = [];
+    private readonly Dictionary<Font, Task<(char, GlyphField)[]>> preparing = [];
     private int left;
     private int top;
     private int rowHeight;
@@ -36,6 +37,12 @@ internal sealed unsafe class GlyphAtlas
             if (glyphs.TryGetValue((font, character), out var glyph))
                 return glyph;
 
+            if (preparing.Remove(font, out var prepared))
+            {
+                foreach ((char staple, GlyphField field) in prepared.Result)
+                    glyphs.TryAdd((font, staple), Pack(field));
+            }
+
             foreach (char wanted in Staples + character)
             {
                 if (!glyphs.ContainsKey((font, wanted)))
@@ -44,6 +51,16 @@ internal sealed unsafe class GlyphAtlas
 
             return glyphs[(font, character)];
         }
+    }
+
+    /// <summary>
+    /// Works out a font's staples on a spare core, well before its first text is drawn: doing it then, on the spot,
+    /// would stall the picture for a tenth of a second.
+    /// </summary>
+    public void Prepare(Font font)
+    {
+        if (!preparing.ContainsKey(font) && !glyphs.ContainsKey((font, Staples[0])))
+            preparing[font] = Task.Run(() => Staples.Select(staple => (staple, new GlyphField(font, staple))).ToArray());
     }
 
     private (Rect Box, Rect Uv) Pack(GlyphField field)
@@ -58,10 +75,7 @@ internal sealed unsafe class GlyphAtlas
             top = 0;
         }
 
-        byte[] texels = new byte[field.Width * field.Height];
-        for (int i = 0; i < texels.Length; i++)
-            texels[i] = field[i % field.Width, i / field.Width];
-        fixed (byte* data = texels)
+        fixed (byte* data = field.Texels)
             Rlgl.UpdateTexture(Id, left, top, field.Width, field.Height, Format, data);
 
         var uv = new Rect(new Vector2(left, top + field.Height) / Side, new Vector2(left + field.Width, top) / Side);

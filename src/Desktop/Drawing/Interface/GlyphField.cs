@@ -40,15 +40,21 @@ internal sealed unsafe class GlyphField
         squaredDistances = new float[Width * Height];
         Array.Fill(squaredDistances, Margin * Margin);
         TraceOutline();
+        Texels = new byte[Width * Height];
+        for (int i = 0; i < Texels.Length; i++)
+            Texels[i] = this[i % Width, i / Width];
     }
 
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>The field row by row, as the atlas stores it.</summary>
+    public byte[] Texels { get; }
+
     /// <summary>Where the grid lies, in ems from the glyph's start on the baseline.</summary>
     public Rect Box { get; }
 
-    public byte this[int x, int y]
+    private byte this[int x, int y]
     {
         get
         {

@@ -17,7 +17,12 @@ internal sealed class InterfacePainter
 
     public long Bytes => pictures.Bytes;
 
-    public void BeginFrame() => pictures.EndFrame();
+    public void BeginFrame(World world)
+    {
+        pictures.EndFrame();
+        foreach (Language language in world.Setup.Content.Languages)
+            atlas.Prepare(language.Font);
+    }
 
     public void DrawTextMeshes(in Stage stage)
     {
