@@ -60,8 +60,12 @@ internal sealed unsafe class GlyphAtlas
     public void Prepare(Font font)
     {
         if (!preparing.ContainsKey(font) && !glyphs.ContainsKey((font, Staples[0])))
-            preparing[font] = Task.Run(() => Staples.Select(staple => (staple, new GlyphField(font, staple))).ToArray());
+            preparing[font] = WorkOutStaples(font);
     }
+
+    // Apart, because a lambda allocates its captures on entry to the method that holds it, which is every frame here.
+    private static Task<(char, GlyphField)[]> WorkOutStaples(Font font) =>
+        Task.Run(() => Staples.Select(staple => (staple, new GlyphField(font, staple))).ToArray());
 
     private (Rect Box, Rect Uv) Pack(GlyphField field)
     {
