@@ -20,7 +20,7 @@ internal sealed class LooseBodies(PhysicsSpace space) : IDisposable
     private readonly Dictionary<(Collider, int Face), ulong> contactIds = [];
 
     // Made with the world, for one made when the first gate breaks would stall the ride.
-    private readonly Simulation simulation = new() { SolveMode = Jitter2.SolveMode.Deterministic };
+    private readonly Simulation simulation = NewSimulation();
 
     /// <summary>
     /// Lets a box fall onto a floor in a simulation of its own, so that the code of the first loose body in a ride is
@@ -28,7 +28,7 @@ internal sealed class LooseBodies(PhysicsSpace space) : IDisposable
     /// </summary>
     public static void Rehearse()
     {
-        using var rehearsal = new Simulation { SolveMode = Jitter2.SolveMode.Deterministic };
+        using Simulation rehearsal = NewSimulation();
         Body floor = rehearsal.CreateRigidBody();
         floor.AddShape(new BoxShape(4f, 1f, 4f));
         floor.MotionType = MotionType.Static;
@@ -39,6 +39,8 @@ internal sealed class LooseBodies(PhysicsSpace space) : IDisposable
         for (int step = 0; step < 3; step++)
             rehearsal.Step(GameTime.FixedStep, multiThread: false);
     }
+
+    private static Simulation NewSimulation() => new() { SolveMode = Jitter2.SolveMode.Deterministic };
 
     public void SetLoose(RigidBody owner, bool loose)
     {
