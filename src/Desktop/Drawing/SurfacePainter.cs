@@ -20,6 +20,12 @@ internal sealed class SurfacePainter
     private Stage stage;
     private (ShaderProgram? Program, Material? Material) current;
 
+    /// <summary>
+    /// A software rasteriser compiles code of its own for the first mipmaps of a shape of texture: a tenth of a second,
+    /// better spent while the window opens than at the first trail of a ride.
+    /// </summary>
+    public SurfacePainter() => new GpuTexture(Texture.SoftBand).Dispose();
+
     public int Draws { get; private set; }
     public int Triangles { get; private set; }
     public long Bytes => meshes.Bytes + textures.Bytes;
