@@ -31,12 +31,15 @@ internal sealed class HazardField(Itinerary itinerary, Forecast forecast, float 
             if (threat.Latest.Time == lookout.Now)
                 tracked.Add((threat, forecast.Of(threat, along), threat.Weight));
             else if (threat.Weight > 0f)
-                tracked.Add((threat, _ => solid, threat.Weight * ReturnChance));
+                tracked.Add((threat, StaysAt(solid), threat.Weight * ReturnChance));
         }
 
         if (inFocus.Length < tracked.Count)
             inFocus = new Obstacle[tracked.Count * 2];
     }
+
+    // Apart, because a lambda in the loop would allocate its capture on every pass, used or not.
+    private static Trajectory StaysAt(Solid solid) => _ => solid;
 
     /// <summary>Picks out the threats that, some seconds from now, will be near a stretch of the track.</summary>
     public void Focus(float seconds, Interval stretch)

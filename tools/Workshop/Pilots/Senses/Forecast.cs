@@ -108,8 +108,15 @@ internal sealed class Forecast(World world, Itinerary itinerary)
 
     private static bool FindRhythm(Threat threat)
     {
-        float Misfit(float period) => RhythmChecks.Max(ago =>
-            threat.Recall(threat.Latest.Time - ago).DistanceTo(threat.Recall(threat.Latest.Time - ago - period)));
+        // A loop, not a query: this runs for every threat in sight, every frame.
+        float Misfit(float period)
+        {
+            float worst = 0f;
+            foreach (float ago in RhythmChecks)
+                worst = MathF.Max(worst, threat.Recall(threat.Latest.Time - ago)
+                    .DistanceTo(threat.Recall(threat.Latest.Time - ago - period)));
+            return worst;
+        }
 
         float longest = threat.Latest.Time - threat.Sightings[0].Time - RhythmChecks[^1];
         if (threat.Period > 0f && threat.Period <= longest && Misfit(threat.Period) < RhythmTolerance)
