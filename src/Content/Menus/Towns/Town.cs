@@ -15,7 +15,10 @@ public abstract class Town
 
     private readonly Lazy<(Mesh Ground, Townscape[] Districts)> drawn;
 
-    protected Town() => drawn = new(Draw);
+    /// <summary>The catalogue is made afresh on every call, and drawing the streets asks at each house.</summary>
+    private readonly Lazy<int> levels;
+
+    protected Town() => (drawn, levels) = (new(Draw), new(() => Catalogue.Levels().Count(level => level.Group == Chapter)));
 
     public abstract int Chapter { get; }
     public abstract Color Haze { get; }
@@ -27,7 +30,7 @@ public abstract class Town
     /// <summary>Of the camera's rail.</summary>
     public float Length => Lot.NodeAt(Levels).X + 10;
 
-    protected int Levels => Catalogue.Levels().Count(level => level.Group == Chapter);
+    protected int Levels => levels.Value;
     protected float East => Length + 70;
 
     /// <summary>Starts drawing on another core, so that <see cref="Raise"/> has less to wait for.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Vontarelka.Desktop.Drawing;
@@ -21,8 +22,10 @@ internal sealed unsafe class GlyphAtlas
 
     public GlyphAtlas()
     {
-        fixed (byte* blank = new byte[Side * Side])
-            Id = Rlgl.LoadTexture(blank, Side, Side, Format, 1);
+        // Outside the collector's heap: it would keep the 4 MB of its largest objects long after.
+        void* blank = NativeMemory.AllocZeroed(Side * Side);
+        Id = Rlgl.LoadTexture(blank, Side, Side, Format, 1);
+        NativeMemory.Free(blank);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
     }
