@@ -18,7 +18,11 @@ public abstract class Town
     /// <summary>The catalogue is made afresh on every call, and drawing the streets asks at each house.</summary>
     private readonly Lazy<int> levels;
 
-    protected Town() => (drawn, levels) = (new(Draw), new(() => Catalogue.Levels().Count(level => level.Group == Chapter)));
+    protected Town()
+    {
+        drawn = new(Draw);
+        levels = new(() => Catalogue.Levels().Count(level => level.Group == Chapter));
+    }
 
     public abstract int Chapter { get; }
     public abstract Color Haze { get; }
