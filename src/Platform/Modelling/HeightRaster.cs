@@ -53,10 +53,11 @@ internal sealed class HeightRaster
         int left = Math.Max((int)min.X, 0), right = Math.Min((int)max.X, width - 1);
         int near = Math.Max((int)min.Z, 0), far = Math.Min((int)max.Z, depth - 1);
         var triangle = new PlanTriangle(a, b, c);
+        RowSpans rows = triangle.Rows;
         for (int z = near; z <= far; z++)
         {
             // A cell either side of the span, lest rounding lose one that Covers would take.
-            (float from, float to) = triangle.SpanAt(z + 0.5f);
+            (float from, float to) = rows.At(z + 0.5f);
             int first = (int)MathF.Max(left, from - 1.5f), last = (int)MathF.Min(right, to + 0.5f);
             for (int x = first; x <= last; x++)
                 if (triangle.Covers(x + 0.5f, z + 0.5f, out float y) && y > heights[z * width + x])

@@ -26,33 +26,26 @@ public readonly struct PlanTriangle(Vector3 a, Vector3 b, Vector3 c)
     }
 
     /// <summary>
-    /// The stretch of the line at this z that it covers, from its lowest x to its highest; empty when the first is the
-    /// greater. A long thin triangle covers little of its bounding box, and this spares a raster the rest.
+    /// The stretches of the lines of constant z that it covers. A long thin triangle covers little of its bounding box,
+    /// and this spares a raster the rest.
     /// </summary>
-    public (float From, float To) SpanAt(float z)
+    public RowSpans Rows
     {
-        if (!float.IsFinite(perArea))
-            return (float.PositiveInfinity, float.NegativeInfinity);
-
-        // Each of the three weights that Covers tests is a straight line in x along this row.
-        float dz = z - origin.Z;
-        float slopeB = toC.Z * perArea, slopeC = -toB.Z * perArea;
-        float atB = (-origin.X * toC.Z - toC.X * dz) * perArea, atC = (toB.X * dz + origin.X * toB.Z) * perArea;
-        (float from, float to) = (float.NegativeInfinity, float.PositiveInfinity);
-        AtLeastTolerance(slopeB, atB);
-        AtLeastTolerance(slopeC, atC);
-        AtLeastTolerance(-slopeB - slopeC, 1f - atB - atC);
-        return (from, to);
-
-        void AtLeastTolerance(float slope, float offset)
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get
         {
-            float edge = (Tolerance - offset) / slope;
-            if (slope > 0f)
-                from = MathF.Max(from, edge);
-            else if (slope < 0f)
-                to = MathF.Min(to, edge);
-            else if (offset < Tolerance)
-                (from, to) = (float.PositiveInfinity, float.NegativeInfinity);
+            if (!float.IsFinite(perArea))
+                return RowSpans.None;
+
+            // Each of the three weights that Covers tests is a straight line in x along a row, and moves with z.
+            float slopeB = toC.Z * perArea, slopeC = -toB.Z * perArea;
+            float atB = (toC.X * origin.Z - origin.X * toC.Z) * perArea, atC = (origin.X * toB.Z - toB.X * origin.Z) * perArea;
+            float perZB = -toC.X * perArea, perZC = toB.X * perArea;
+            return new RowSpans(
+                new Vector3(slopeB, slopeC, -slopeB - slopeC),
+                new Vector3(atB, atC, 1f - atB - atC),
+                new Vector3(perZB, perZC, -perZB - perZC),
+                Tolerance);
         }
     }
 }

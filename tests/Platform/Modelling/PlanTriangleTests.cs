@@ -20,7 +20,7 @@ public sealed class PlanTriangleTests
         foreach (PlanTriangle triangle in triangles)
             for (float z = -21f; z <= 21f; z += 0.37f)
             {
-                (float from, float to) = triangle.SpanAt(z);
+                (float from, float to) = triangle.Rows.At(z);
                 for (float x = -21f; x <= 21f; x += 0.05f)
                 {
                     bool covered = triangle.Covers(x, z, out _);
@@ -37,7 +37,7 @@ public sealed class PlanTriangleTests
     {
         var wall = new PlanTriangle(new(0, 0, 0), new(0, 4, 0), new(0, 0, 3));
 
-        (float from, float to) = wall.SpanAt(1f);
+        (float from, float to) = wall.Rows.At(1f);
 
         Assert.True(from > to);
     }
