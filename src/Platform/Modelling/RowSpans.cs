@@ -23,7 +23,9 @@ public readonly struct RowSpans
     /// <summary>Meets no row.</summary>
     public static RowSpans None { get; } = new(Vector3.Zero, new Vector3(-1f), Vector3.Zero, 0f);
 
-    /// <summary>The covered stretch of the row at this z, from its lowest x to its highest; empty when the first is the greater.</summary>
+    /// <summary>
+    /// The covered stretch of the row at this z, from its lowest x to its highest; empty when the first is the greater.
+    /// </summary>
     // Called for each row of each bake, and a bake in mid-ride is too soon for the runtime to have optimised it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (float From, float To) At(float z)
