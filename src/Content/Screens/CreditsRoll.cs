@@ -36,9 +36,9 @@ public static class CreditsRoll
         Line(60).Label("Credits.Thanks", 54, color: UiColors.Gold).Outlined();
         var controller =
             new CreditsController { creditsText = roll, moveVector = new Vector3(0, 1.3f, 0), loopY = 480 - y };
-        if (ServiceSettings.StoreUrl.Length > 0)
-            roll.Box(0, y - 30, 300, 56)
-                .Button("Services.MoreGames", Icons.Globe, () => controller.OpenURL(ServiceSettings.StoreUrl));
+        Node store = roll.Box(0, y - 30, 300, 56);
+        store.Button("Services.MoreGames", Icons.Globe, () => controller.OpenURL(ServiceSettings.StoreUrl));
+        roll.Add(new NeedsAddress { link = store, address = () => ServiceSettings.StoreUrl });
         canvas.Box(Anchors.BottomRight, -30, 24, 200, 52, "Leave")
             .Button("Credits.Leave", Icons.Left, () => UIController.Instance?.UIButtonToMainMenu());
         return root.With(controller);

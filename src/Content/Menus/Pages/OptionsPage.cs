@@ -75,11 +75,16 @@ public static class OptionsPage
         RateUsButton rate = row.Add(new RateUsButton { RateObject = rateBox, IsInSettings = true });
         yield return rateBox.Button("MainMenu.RateUsRate", Icons.Star, rate.RateButtonPressed);
 
-        if (ServiceSettings.FacebookUrl.Length > 0)
-            yield return row.Box(0, 0, 190, 48)
-                .Button("MainMenu.Facebook", Icons.Share, () => panel.OpenURL(facebook: true));
-        if (ServiceSettings.TwitterUrl.Length > 0)
-            yield return row.Box(0, 0, 190, 48)
-                .Button("MainMenu.Twitter", Icons.Share, () => panel.OpenURL(facebook: false));
+        yield return Addressed(row, () => ServiceSettings.FacebookUrl)
+            .Button("MainMenu.Facebook", Icons.Share, () => panel.OpenURL(facebook: true));
+        yield return Addressed(row, () => ServiceSettings.TwitterUrl)
+            .Button("MainMenu.Twitter", Icons.Share, () => panel.OpenURL(facebook: false));
+    }
+
+    private static Node Addressed(Node row, Func<string> address)
+    {
+        Node link = row.Box(0, 0, 190, 48);
+        row.Add(new NeedsAddress { link = link, address = address });
+        return link;
     }
 }
