@@ -26,6 +26,12 @@ public sealed partial class ContentTests
         game.Run(3f);
     }
 
+    /// <summary>The launch builds scenes on spare cores, where no world is current, and any scene may be built so.</summary>
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public async Task ASceneBuildsWithoutAWorld(string name) =>
+        await Task.Run(() => GameContent.CreateLibrary().BuildScene(name));
+
     [Theory]
     [MemberData(nameof(Resources))]
     public void AResourceIsSound(string name)

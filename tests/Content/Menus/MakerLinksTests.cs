@@ -2,14 +2,6 @@ namespace Vontarelka.Tests;
 
 public sealed class MakerLinksTests
 {
-    /// <summary>The launch builds these on spare cores, where no world is current.</summary>
-    [Theory]
-    [InlineData(Main.MainScene)]
-    [InlineData(SceneLoader.TUTORIAL_SCENE)]
-    [InlineData(SceneLoader.CREDITS_SCENE)]
-    public async Task ASceneThatIsBuiltAheadNeedsNoWorld(string scene) =>
-        await Task.Run(() => GameContent.CreateLibrary().BuildScene(scene));
-
     [Theory]
     [InlineData("", 0)]
     [InlineData("https://social.example/vontarelka", 1)]

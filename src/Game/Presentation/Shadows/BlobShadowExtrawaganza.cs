@@ -45,8 +45,15 @@ public sealed class BlobShadowExtrawaganza : Component
     public Node GenerateShadow()
     {
         Resources resources = World.Current.Resources;
-        shadowMaterial = shadowMaterialUsedInthisScene ?? shadowMaterial ?? resources.Load<Material>(MaterialResource);
-        Node form = resources.Load<Node>(ResourceOf(shadowForm));
+        return GenerateShadow(
+            resources.Load<Node>(ResourceOf(shadowForm)),
+            shadowMaterialUsedInthisScene ?? shadowMaterial ?? resources.Load<Material>(MaterialResource));
+    }
+
+    /// <summary>The same from a form and a material in hand, as a scene's builder has them: it has no world.</summary>
+    public Node GenerateShadow(Node form, Material material)
+    {
+        shadowMaterial = material;
         shadowObject ??= Node.AddChild(form);
         (shadowObject.Name, shadowObject.Tag) = (form.Name, Tags.Shadow);
 

@@ -8,18 +8,20 @@ public static class HazardResources
         library.AddResource("TargetIndicator", LockOnSight.Build);
         library.AddResource(BlobShadowExtrawaganza.MaterialResource, () => HazardParts.Shadow);
 
-        AddShadow(BlobShadowExtrawaganza.ShadowSelect.Circle, m => m.Append(Glows.FlatCard));
-        AddShadow(BlobShadowExtrawaganza.ShadowSelect.Square, m => m.MirrorX(x => x.MirrorZ(Corner)));
-        AddShadow(BlobShadowExtrawaganza.ShadowSelect.BlobShapeA, m => Oval(m, 1f, 0.4f));
-        AddShadow(BlobShadowExtrawaganza.ShadowSelect.BlobShapeB, m => Oval(m, 0.4f, 1f));
-        AddShadow(BlobShadowExtrawaganza.ShadowSelect.BlopShapeC, m => Oval(Oval(m, 1f, 0.3f), 0.3f, 1f));
-
-        void AddShadow(BlobShadowExtrawaganza.ShadowSelect form, Func<MeshBuilder, MeshBuilder> draw)
-        {
-            string name = BlobShadowExtrawaganza.ResourceOf(form);
-            library.AddResource(name, () => new Node(name).Wearing(draw(new MeshBuilder()).Build()));
-        }
+        foreach (BlobShadowExtrawaganza.ShadowSelect form in Enum.GetValues<BlobShadowExtrawaganza.ShadowSelect>())
+            library.AddResource(BlobShadowExtrawaganza.ResourceOf(form), () => ShadowForm(form));
     }
+
+    /// <summary>A stock shadow's shape, as the resource of its name holds it.</summary>
+    public static Node ShadowForm(BlobShadowExtrawaganza.ShadowSelect form) =>
+        new Node(BlobShadowExtrawaganza.ResourceOf(form)).Wearing((form switch
+        {
+            BlobShadowExtrawaganza.ShadowSelect.Circle => new MeshBuilder().Append(Glows.FlatCard),
+            BlobShadowExtrawaganza.ShadowSelect.Square => new MeshBuilder().MirrorX(x => x.MirrorZ(Corner)),
+            BlobShadowExtrawaganza.ShadowSelect.BlobShapeA => Oval(new MeshBuilder(), 1f, 0.4f),
+            BlobShadowExtrawaganza.ShadowSelect.BlobShapeB => Oval(new MeshBuilder(), 0.4f, 1f),
+            _ => Oval(Oval(new MeshBuilder(), 1f, 0.3f), 0.3f, 1f),
+        }).Build());
 
     private static MeshBuilder Oval(MeshBuilder mesh, float width, float length) =>
         mesh.Scaled(new(width, 1f, length), m => m.Append(Glows.FlatCard));

@@ -41,7 +41,7 @@ public static class Pendulums
                 isDynamic = true,
                 shadowForm = BlobShadowExtrawaganza.ShadowSelect.BlobShapeA,
             });
-            shadow.GenerateShadow().Sized(8f);
+            shadow.GenerateShadow(HazardResources.ShadowForm(shadow.shadowForm), HazardParts.Shadow).Sized(8f);
             gantry.Add(new BlobShadowOffset { XOffsetAmount = -0.6f }).PushOffsets();
 
             track.Cue(at - track.Ridden(0.4f), Sfx.Swing);
