@@ -2,27 +2,38 @@ using Raylib_cs;
 
 namespace Vontarelka.Desktop.Drawing;
 
-/// <summary>Triangles in graphics memory.</summary>
+/// <summary>Triangles in graphics memory. Texture places, where there are any, have a buffer of their own.</summary>
 internal sealed unsafe class GpuMesh : IGpuObject
 {
+    private const uint UvAttribute = 3;
+
     private uint vertexArray;
     private uint buffer;
+    private uint uvBuffer;
     private int capacity;
+    private bool hasUvs;
     private int count;
 
     /// <summary>The revision of the mesh that it holds.</summary>
     public int Revision { get; set; } = -1;
 
-    public long Bytes => capacity * sizeof(Vertex);
+    public long Bytes => capacity * (sizeof(Vertex) + (hasUvs ? sizeof(Vector2) : 0));
 
-    public void Fill(ReadOnlySpan<Vertex> vertices)
+    /// <param name="uvs">None, or one for each vertex.</param>
+    public void Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Vector2> uvs = default)
     {
         count = vertices.Length;
-        if (count > capacity)
-            Allocate(Math.Max(count, 2 * capacity));
+        bool textured = !uvs.IsEmpty;
+        if (count > capacity || textured != hasUvs)
+            Allocate(count > capacity ? Math.Max(count, 2 * capacity) : capacity, textured);
 
         fixed (Vertex* data = vertices)
             Rlgl.UpdateVertexBuffer(buffer, data, count * sizeof(Vertex), 0);
+        if (textured)
+        {
+            fixed (Vector2* data = uvs)
+                Rlgl.UpdateVertexBuffer(uvBuffer, data, count * sizeof(Vector2), 0);
+        }
     }
 
     public void Draw()
@@ -38,26 +49,35 @@ internal sealed unsafe class GpuMesh : IGpuObject
 
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(buffer);
+        if (hasUvs)
+            Rlgl.UnloadVertexBuffer(uvBuffer);
         capacity = 0;
     }
 
-    private void Allocate(int vertices)
+    private void Allocate(int vertices, bool textured)
     {
         bool refilled = capacity > 0;
         Dispose();
-        capacity = vertices;
+        (capacity, hasUvs) = (vertices, textured);
         vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vertexArray);
         buffer = Rlgl.LoadVertexBuffer(null, capacity * sizeof(Vertex), refilled);
-        Describe(attribute: 0, components: 3, Rlgl.FLOAT, offset: 0);
-        Describe(attribute: 1, components: 4, Rlgl.UNSIGNED_BYTE, offset: 12);
-        Describe(attribute: 2, components: 4, Rlgl.UNSIGNED_BYTE, offset: 16);
-        Describe(attribute: 3, components: 2, Rlgl.FLOAT, offset: 20);
+        Describe(attribute: 0, components: 3, Rlgl.FLOAT, sizeof(Vertex), offset: 0);
+        Describe(attribute: 1, components: 4, Rlgl.UNSIGNED_BYTE, sizeof(Vertex), offset: 12);
+        Describe(attribute: 2, components: 4, Rlgl.UNSIGNED_BYTE, sizeof(Vertex), offset: 16);
+
+        // Left out, the attribute reads as zero, and a texture shows its corner texel.
+        if (textured)
+        {
+            uvBuffer = Rlgl.LoadVertexBuffer(null, capacity * sizeof(Vector2), refilled);
+            Describe(UvAttribute, components: 2, Rlgl.FLOAT, sizeof(Vector2), offset: 0);
+        }
     }
 
-    private static void Describe(uint attribute, int components, int type, int offset)
+    /// <summary>Reads from the buffer that was loaded last.</summary>
+    private static void Describe(uint attribute, int components, int type, int stride, int offset)
     {
-        Rlgl.SetVertexAttribute(attribute, components, type, type != Rlgl.FLOAT, sizeof(Vertex), offset);
+        Rlgl.SetVertexAttribute(attribute, components, type, type != Rlgl.FLOAT, stride, offset);
         Rlgl.EnableVertexAttribute(attribute);
     }
 }

@@ -21,7 +21,7 @@ internal static class SkyShapes
             }
         }
 
-        return new Mesh([.. quads.Vertices]);
+        return quads.ToMesh();
     }
 
     /// <summary>A square in the XY plane that reaches one unit to each side.</summary>
@@ -29,7 +29,7 @@ internal static class SkyShapes
     {
         var quads = new QuadList();
         quads.Add(Vector3.Zero, Vector3.Right, Vector3.Up, Color.White);
-        return new Mesh([.. quads.Vertices]);
+        return quads.ToMesh();
     }
 
     public static Mesh Stars()
@@ -48,7 +48,7 @@ internal static class SkyShapes
             quads.Add(direction * Radius, facing * Vector3.Right * size, facing * Vector3.Up * size, color);
         }
 
-        return new Mesh([.. quads.Vertices]);
+        return quads.ToMesh();
     }
 
     /// <summary>Flat-bottomed banks all around, smaller and fainter towards the horizon.</summary>
@@ -64,7 +64,7 @@ internal static class SkyShapes
             AddCloud(quads, dice, bearing, Lerp(4f, 24f, nearness * nearness), Lerp(11f, 24f, nearness), nearness);
         }
 
-        return new Mesh([.. quads.Vertices]);
+        return quads.ToMesh();
     }
 
     private static void AddCloud(QuadList quads, Dice dice, float bearing, float floor, float width, float nearness)

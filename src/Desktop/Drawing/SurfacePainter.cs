@@ -56,7 +56,7 @@ internal sealed class SurfacePainter
         GpuMesh uploaded = meshes[mesh];
         if (uploaded.Revision != mesh.Revision)
         {
-            uploaded.Fill(mesh.Vertices);
+            uploaded.Fill(mesh.Vertices, mesh.Uvs);
             uploaded.Revision = mesh.Revision;
         }
 
@@ -98,7 +98,7 @@ internal sealed class SurfacePainter
         if (quads.Vertices.IsEmpty)
             return;
 
-        quadMesh.Fill(quads.Vertices);
+        quadMesh.Fill(quads.Vertices, quads.Uvs);
         Prepare(source.Material, Matrix4x4.Identity, fades, quads.Vertices.Length / 3);
         quadMesh.Draw();
     }

@@ -8,7 +8,10 @@ namespace Vontarelka.Platform.Modelling;
 /// </summary>
 public sealed class MeshBuilder(long seed = 1)
 {
-    private readonly VertexPile vertices = new();
+    private readonly Pile<Vertex> vertices = new();
+
+    /// <summary>Stays empty until the first textured face, and trails behind the vertices from then on.</summary>
+    private readonly Pile<Vector2> uvs = new();
     private Pen pen = new(Matrix4x4.Identity, Color.White, Color.White);
 
     /// <summary>For whatever is irregular about the model; the same seed gives the same mesh.</summary>
@@ -16,13 +19,21 @@ public sealed class MeshBuilder(long seed = 1)
 
     public int TriangleCount => vertices.Count / 3;
 
-    public Mesh Build() => new(vertices.ToArray());
+    public Mesh Build()
+    {
+        if (uvs.Count == 0)
+            return new(vertices.ToArray());
+
+        uvs.FillTo(vertices.Count);
+        return new(vertices.ToArray(), uvs.ToArray());
+    }
 
     /// <summary>Builds, and lets go of what was drawn: a builder that lives on would hold it a second time.</summary>
     public Mesh Finish()
     {
         Mesh mesh = Build();
         vertices.Clear();
+        uvs.Clear();
         return mesh;
     }
 
@@ -95,9 +106,9 @@ public sealed class MeshBuilder(long seed = 1)
     /// </summary>
     public MeshBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector2 uvA, Vector2 uvC)
     {
-        Vertex first = Corner(a, pen.High, uvA), opposite = Corner(c, pen.High, uvC);
-        Emit(first, Corner(b, pen.High, new(uvA.X, uvC.Y)), opposite);
-        Emit(first, opposite, Corner(d, pen.High, new(uvC.X, uvA.Y)));
+        Vertex first = Corner(a, pen.High), opposite = Corner(c, pen.High);
+        Emit(first, Corner(b, pen.High), opposite, (uvA, new(uvA.X, uvC.Y), uvC));
+        Emit(first, opposite, Corner(d, pen.High), (uvA, uvC, new(uvC.X, uvA.Y)));
         return this;
     }
 
@@ -129,7 +140,7 @@ public sealed class MeshBuilder(long seed = 1)
         {
             Vector3 placed = Vector3.Transform(point, pen.Place);
             Color color = Lerp(pen.Low, pen.High, InverseLerp(low, high, placed.Y)).Shade(shade);
-            return new Vertex(placed, default, color, default, pen.Glow);
+            return new Vertex(placed, default, color, pen.Glow);
         }
     }
 
@@ -137,8 +148,13 @@ public sealed class MeshBuilder(long seed = 1)
     public MeshBuilder Append(Mesh mesh, Color? tint = null)
     {
         ReadOnlySpan<Vertex> source = mesh.Vertices;
+        ReadOnlySpan<Vector2> places = mesh.Uvs;
         for (int i = 0; i < source.Length; i += 3)
-            Emit(Placed(source[i]), Placed(source[i + 1]), Placed(source[i + 2]));
+        {
+            (Vertex a, Vertex b, Vertex c) = (Placed(source[i]), Placed(source[i + 1]), Placed(source[i + 2]));
+            Emit(a, b, c, places.IsEmpty ? null : (places[i], places[i + 1], places[i + 2]));
+        }
+
         return this;
 
         Vertex Placed(Vertex vertex) => vertex with
@@ -182,18 +198,29 @@ public sealed class MeshBuilder(long seed = 1)
         return (bounds.Min.Y, bounds.Max.Y);
     }
 
-    private Vertex Corner(Vector3 point, Color color, Vector2 uv = default) =>
-        new(Vector3.Transform(point, pen.Place), default, color, uv, pen.Glow);
+    private Vertex Corner(Vector3 point, Color color) => new(Vector3.Transform(point, pen.Place), default, color, pen.Glow);
 
-    private void Emit(Vertex a, Vertex b, Vertex c)
+    /// <param name="places">For a textured face, the texture places of its corners.</param>
+    private void Emit(Vertex a, Vertex b, Vertex c, (Vector2 A, Vector2 B, Vector2 C)? places = null)
     {
         if (pen.Flipped)
+        {
             (b, c) = (c, b);
+            places = places is var (uvA, uvB, uvC) ? (uvA, uvC, uvB) : null;
+        }
 
         // Tips of cones and poles of spheres give faces without area.
         Vector3 normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Normalized;
         if (normal == Vector3.Zero)
             return;
+
+        if (places is var (first, second, third))
+        {
+            uvs.FillTo(vertices.Count);
+            uvs.Add(first);
+            uvs.Add(second);
+            uvs.Add(third);
+        }
 
         vertices.Add(a with { Normal = normal });
         vertices.Add(b with { Normal = normal });

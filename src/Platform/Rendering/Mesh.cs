@@ -7,21 +7,31 @@ namespace Vontarelka.Platform.Rendering;
 public sealed class Mesh
 {
     private readonly Vertex[] vertices;
+    private Vector2[]? uvs;
 
-    public Mesh(Vertex[] vertices)
+    /// <param name="vertices">Three for each triangle.</param>
+    /// <param name="uvs">None, or one texture place for each vertex.</param>
+    public Mesh(Vertex[] vertices, Vector2[]? uvs = null)
     {
-        this.vertices = vertices;
+        if (uvs is not null && uvs.Length != vertices.Length)
+            throw new ArgumentException($"{uvs.Length} texture places for {vertices.Length} vertices", nameof(uvs));
+
+        (this.vertices, this.uvs) = (vertices, uvs);
         Bounds = Measure();
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
+
+    /// <summary>Empty for a mesh without texture places: a texture then shows its corner texel all over.</summary>
+    public ReadOnlySpan<Vector2> Uvs => uvs;
+
     public int TriangleCount => vertices.Length / 3;
     public Bounds Bounds { get; private set; }
 
     /// <summary>Grows with every deformation, so that whoever caches the shape can tell it is stale.</summary>
     public int Revision { get; private set; }
 
-    public Mesh Copy() => new([.. vertices]);
+    public Mesh Copy() => new([.. vertices], uvs is null ? null : [.. uvs]);
 
     /// <summary>Moves every vertex and shades the faces afresh.</summary>
     public void Deform(ReadOnlySpan<Vector3> positions)
@@ -41,10 +51,11 @@ public sealed class Mesh
     /// <summary>Lays a texture on from above, before the mesh is shared: u and v are the projected X and Z.</summary>
     internal void ProjectTexture(in Matrix4x4 projection)
     {
-        foreach (ref Vertex vertex in vertices.AsSpan())
+        uvs ??= new Vector2[vertices.Length];
+        for (int i = 0; i < vertices.Length; i++)
         {
-            Vector3 projected = Vector3.Transform(vertex.Position, projection);
-            vertex = vertex with { Uv = new Vector2(projected.X, projected.Z) };
+            Vector3 projected = Vector3.Transform(vertices[i].Position, projection);
+            uvs[i] = new Vector2(projected.X, projected.Z);
         }
     }
 

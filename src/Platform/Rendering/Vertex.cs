@@ -1,24 +1,23 @@
 namespace Vontarelka.Platform.Rendering;
 
 /// <summary>
-/// A mesh corner. Levels hold half a million of them, so normal, glow and colour are kept to a byte a channel, laid out
-/// just as the graphics card reads them.
+/// A mesh corner. Levels hold a million of them, so normal, glow and colour are kept to a byte a channel, laid out
+/// just as the graphics card reads them. Few meshes are textured; those keep their corners' texture places beside
+/// the corners (see <see cref="Mesh.Uvs"/>).
 /// </summary>
 public readonly record struct Vertex
 {
     private readonly Vector3 position;
     private readonly FourBytes normalAndGlow;
     private readonly FourBytes color;
-    private readonly Vector2 uv;
 
-    public Vertex(Vector3 position, Vector3 normal, Color color, Vector2 uv = default, float glow = 0f)
+    public Vertex(Vector3 position, Vector3 normal, Color color, float glow = 0f)
     {
-        (Position, Color, Uv) = (position, color, uv);
+        (Position, Color) = (position, color);
         normalAndGlow = Pack(normal, glow);
     }
 
     public Vector3 Position { get => position; init => position = value; }
-    public Vector2 Uv { get => uv; init => uv = value; }
     public Color Color { get => color.ToColor(); init => color = FourBytes.Of(value); }
 
     public Vector3 Normal

@@ -41,6 +41,33 @@ public sealed class MeshBuilderTests
         Assert.Equal(5f, Triangles(builder).Sum(t => Vector3.Cross(t[1] - t[0], t[2] - t[0]).Length() / 2f), 3);
     }
 
+    [Fact]
+    public void TexturePlacesStayWithTheirCornersAmongUntexturedFaces()
+    {
+        // A corner's texture place here is its position's X and Y, so any place that slips to another corner shows.
+        static void Card(MeshBuilder m) =>
+            m.Quad(new(0, 0, 0), new(0, 1, 0), new(1, 1, 0), new(1, 0, 0), default, Vector2.One);
+        Mesh plain = new MeshBuilder().Box(default, new(1)).Build();
+        Mesh card = new MeshBuilder().Box(default, new(1)).At(Vector3.Zero, Card).InsideOut(Card).Build();
+        Mesh copied = new MeshBuilder().Append(card).Box(new(3, 0, 0), new(1)).Build();
+
+        Assert.True(plain.Uvs.IsEmpty);
+        foreach (Mesh mesh in (Mesh[])[card, copied])
+        {
+            Assert.Equal(mesh.Vertices.Length, mesh.Uvs.Length);
+            int textured = 0;
+            for (int i = 0; i < mesh.Vertices.Length; i++)
+            {
+                bool onCard = i is >= 36 and < 48;
+                Vector3 position = mesh.Vertices[i].Position;
+                Assert.Equal(onCard ? new Vector2(position.X, position.Y) : Vector2.Zero, mesh.Uvs[i]);
+                textured += onCard ? 1 : 0;
+            }
+
+            Assert.Equal(12, textured);
+        }
+    }
+
     private static Vector3[][] Triangles(MeshBuilder builder) =>
         [.. builder.Build().Vertices.ToArray().Select(vertex => vertex.Position).Chunk(3)];
 }

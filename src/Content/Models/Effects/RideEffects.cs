@@ -16,7 +16,8 @@ internal static class RideEffects
     private static readonly Mesh LandingRing = new MeshBuilder()
         .Around(RingSides,
             m => m.Quad(Spoke(-1, 0.4f), Spoke(-1, 5.5f), Spoke(1, 5.5f), Spoke(1, 0.4f), Vector2.One, Vector2.Zero))
-        .Repaint(corner => Color.White.WithAlpha(corner.Uv.Y * 0.8f + 0.2f)).Build();
+        .Repaint(corner => Color.White.WithAlpha(Lerp(1f, 0.2f, InverseLerp(0.4f, 5.5f, corner.Position.Length()))))
+        .Build();
 
     private static readonly Mesh Beam = new MeshBuilder()
         .Paint(Plasma.WithAlpha(0.45f)).Rod(Vector3.Zero, new(0, 0, 70), 0.6f, 0.3f, 8)

@@ -12,10 +12,16 @@ internal sealed class InterfaceBatch(GlyphAtlas atlas)
     private const float Rim = 0.9f;
 
     private readonly List<Vertex> vertices = [];
+    private readonly List<Vector2> uvs = [];
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<Vector2> Uvs => CollectionsMarshal.AsSpan(uvs);
 
-    public void Clear() => vertices.Clear();
+    public void Clear()
+    {
+        vertices.Clear();
+        uvs.Clear();
+    }
 
     public void Add(Shape shape, Matrix3x2 toScreen, Color tint)
     {
@@ -49,7 +55,7 @@ internal sealed class InterfaceBatch(GlyphAtlas atlas)
         for (int i = 0; i < count; i++)
         {
             var place = new Vector3(Vector2.Transform(polygon.Points[i], toScreen), 0f);
-            inner[i] = new Vertex(place, default, polygon.Colors[i] * tint, polygon.Points[i] / Shape.Side);
+            inner[i] = new Vertex(place, default, polygon.Colors[i] * tint);
         }
 
         for (int i = 0; i < count; i++)
@@ -58,16 +64,20 @@ internal sealed class InterfaceBatch(GlyphAtlas atlas)
             Vector2 outwards = Shape.Mitre(
                 (place - inner[(i + count - 1) % count].Position).AsVector2(),
                 (inner[(i + 1) % count].Position - place).AsVector2());
-            outer[i] = new Vertex(
-                place + new Vector3(rim * outwards, 0f), default, inner[i].Color.WithAlpha(0f), inner[i].Uv);
+            outer[i] = new Vertex(place + new Vector3(rim * outwards, 0f), default, inner[i].Color.WithAlpha(0f));
         }
 
         foreach (int corner in polygon.Triangles)
-            vertices.Add(inner[corner]);
+            Add(inner[corner], Uv(corner));
 
         // A polygon that fades by itself needs no rim, and one would show as a seam against its neighbour.
         for (int i = 0; i < count && !polygon.Fades; i++)
-            AddQuad(inner[i], outer[i], outer[(i + 1) % count], inner[(i + 1) % count]);
+        {
+            int next = (i + 1) % count;
+            AddQuad((inner[i], Uv(i)), (outer[i], Uv(i)), (outer[next], Uv(next)), (inner[next], Uv(next)));
+        }
+
+        Vector2 Uv(int corner) => polygon.Points[corner] / Shape.Side;
     }
 
     private void Add(Font font, ReadOnlySpan<PlacedGlyph> glyphs, float size, Matrix4x4 pose, Color color, float edge)
@@ -77,11 +87,23 @@ internal sealed class InterfaceBatch(GlyphAtlas atlas)
             (Rect box, Rect uv) = atlas[font, character];
             AddQuad(At(Anchors.BottomLeft), At(Anchors.BottomRight), At(Anchors.TopRight), At(Anchors.TopLeft));
 
-            Vertex At(Vector2 corner) => new(
-                Vector3.Transform(new Vector3(origin + size * box.At(corner), 0f), pose),
-                default, color, uv.At(corner), edge);
+            (Vertex, Vector2) At(Vector2 corner) => (
+                new(Vector3.Transform(new Vector3(origin + size * box.At(corner), 0f), pose), default, color, edge),
+                uv.At(corner));
         }
     }
 
-    private void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d) => vertices.AddRange(a, b, c, a, c, d);
+    private void AddQuad(
+        (Vertex Vertex, Vector2 Uv) a, (Vertex Vertex, Vector2 Uv) b, (Vertex Vertex, Vector2 Uv) c,
+        (Vertex Vertex, Vector2 Uv) d)
+    {
+        vertices.AddRange(a.Vertex, b.Vertex, c.Vertex, a.Vertex, c.Vertex, d.Vertex);
+        uvs.AddRange(a.Uv, b.Uv, c.Uv, a.Uv, c.Uv, d.Uv);
+    }
+
+    private void Add(in Vertex vertex, Vector2 uv)
+    {
+        vertices.Add(vertex);
+        uvs.Add(uv);
+    }
 }

@@ -108,7 +108,7 @@ internal sealed class InterfacePainter
         program.Use();
         program.Set("viewProjection", viewProjection);
         Rlgl.EnableTexture(texture);
-        mesh.Fill(batch.Vertices);
+        mesh.Fill(batch.Vertices, batch.Uvs);
         Rlgl.DisableBackfaceCulling();
         mesh.Draw();
         Rlgl.EnableBackfaceCulling();

@@ -53,11 +53,13 @@ public sealed class Trail : QuadRenderer
 
     public override void Build(QuadList quads, in Viewpoint view)
     {
-        (Vertex Left, Vertex Right) behind = EdgeAt(0, view);
+        Edge behind = EdgeAt(0, view);
         for (int i = 1; i < points.Count; i++)
         {
-            (Vertex Left, Vertex Right) ahead = EdgeAt(i, view);
-            quads.Add(behind.Left, ahead.Left, ahead.Right, behind.Right);
+            Edge ahead = EdgeAt(i, view);
+            quads.Add(
+                behind.Left, ahead.Left, ahead.Right, behind.Right,
+                new Rect(new(behind.Progress, 0f), new(ahead.Progress, 1f)));
             behind = ahead;
         }
     }
@@ -90,7 +92,7 @@ public sealed class Trail : QuadRenderer
             points.Add(head);
     }
 
-    private (Vertex Left, Vertex Right) EdgeAt(int index, in Viewpoint view)
+    private Edge EdgeAt(int index, in Viewpoint view)
     {
         Point point = points[index];
         Vector3 heading = points[Math.Min(index + 1, points.Count - 1)].Position
@@ -99,10 +101,14 @@ public sealed class Trail : QuadRenderer
         float progress = Clamp01((clock - point.Birth) / Lifetime);
         side *= 0.5f * Lerp(Width, EndWidth, progress);
         Color color = Lerp(Color, EndColor ?? Color.WithAlpha(0f), progress);
-        return (
-            new Vertex(point.Position - side, Vector3.Up, color, new Vector2(progress, 0f)),
-            new Vertex(point.Position + side, Vector3.Up, color, new Vector2(progress, 1f)));
+        return new(
+            new Vertex(point.Position - side, Vector3.Up, color),
+            new Vertex(point.Position + side, Vector3.Up, color),
+            progress);
     }
 
     private readonly record struct Point(Vector3 Position, Vector3 Right, float Birth);
+
+    /// <summary>Across the trail at a point; the texture's u is how far the point is through its life.</summary>
+    private readonly record struct Edge(Vertex Left, Vertex Right, float Progress);
 }
