@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Vontarelka.Content.Kit;
 
 namespace Vontarelka.Desktop.Devices;
 
@@ -27,6 +28,7 @@ internal sealed partial class MemoryKeeper
         if (allocated - allocatedBefore > LeastForABuild && Environment.WorkingSet > Comfortable)
         {
             painter.Surfaces.FreeUnused();
+            Prop.LetGoOfAll();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             if (CanTrim)
                 _ = TrimNativeHeap(keep: 0);
