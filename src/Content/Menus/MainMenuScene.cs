@@ -30,8 +30,8 @@ public static class MainMenuScene
         });
 
         var wiring = new MapWiring(controller, catalogue, stats, overlay.PopUp, overlay.TownEnergy);
-        menu.AddChild(ChapterMap.Build(DesertTown.Instance, wiring));
-        menu.AddChild(ChapterMap.Build(BayCity.Instance, wiring));
+        foreach (Town town in (Town[])[DesertTown.Instance, BayCity.Instance])
+            menu.With(new TownParking { Town = town }).AddChild(ChapterMap.Build(town, wiring));
         return root;
     }
 }

@@ -9,14 +9,13 @@ public sealed class Prop
 {
     private static readonly List<WeakReference<Prop>> All = [];
 
-    private readonly Action<MeshBuilder> draw;
+    private readonly Drawing<Mesh>[] variants;
     private readonly Lock gate = new();
-    private readonly WeakReference<Mesh>?[] drawn;
     private Mesh[]? held;
 
     public Prop(Action<MeshBuilder> draw, int variants = 1)
     {
-        (this.draw, drawn) = (draw, new WeakReference<Mesh>?[variants]);
+        this.variants = [.. Enumerable.Range(1, variants).Select(seed => new Drawing<Mesh>(() => Model(draw, seed)))];
         lock (All)
             All.Add(new(this));
     }
@@ -46,30 +45,20 @@ public sealed class Prop
     private void LetGo()
     {
         lock (gate)
+        {
             held = null;
+            foreach (Drawing<Mesh> variant in variants)
+                variant.LetGo();
+        }
     }
 
     private Mesh[] Meshes()
     {
         lock (gate)
-        {
-            if (held is not null)
-                return held;
-
-            var meshes = new Mesh[drawn.Length];
-            for (int i = 0; i < meshes.Length; i++)
-            {
-                if (drawn[i]?.TryGetTarget(out Mesh? kept) == true)
-                    meshes[i] = kept;
-                else
-                    drawn[i] = new(meshes[i] = Model(i + 1));
-            }
-
-            return held = meshes;
-        }
+            return held ??= [.. variants.Select(variant => variant.Value)];
     }
 
-    private Mesh Model(int seed)
+    private static Mesh Model(Action<MeshBuilder> draw, int seed)
     {
         var mesh = new MeshBuilder(seed);
         draw(mesh);

@@ -13,7 +13,8 @@ public abstract class Town
 
     private const float LotRadius = 11.5f;
 
-    private readonly Lazy<(Mesh Ground, Townscape[] Districts)> drawn;
+    private readonly Drawing<Drawn> drawn;
+    private readonly Drawing<Townscape> perch;
 
     /// <summary>The catalogue is made afresh on every call, and drawing the streets asks at each house.</summary>
     private readonly Lazy<int> levels;
@@ -21,6 +22,7 @@ public abstract class Town
     protected Town()
     {
         drawn = new(Draw);
+        perch = new(() => Townscape.Drawn(DrawPerch));
         levels = new(() => Catalogue.Levels().Count(level => level.Group == Chapter));
     }
 
@@ -34,21 +36,46 @@ public abstract class Town
     /// <summary>Of the camera's rail.</summary>
     public float Length => Lot.NodeAt(Levels).X + 10;
 
+    /// <summary>
+    /// Every mesh of the town's drawing, always in the same order: the ground, each district's, and the perch's.
+    /// </summary>
+    public IReadOnlyList<Mesh> Parts
+    {
+        get
+        {
+            Drawn town = drawn.Value;
+            return [town.Ground, .. town.Districts.Append(perch.Value).SelectMany(Meshes)];
+
+            static Mesh[] Meshes(Townscape part) => part.Finish() is var (solid, lights, spill) ? [solid, lights, spill] : [];
+        }
+    }
+
     protected int Levels => levels.Value;
     protected float East => Length + 70;
 
+    /// <summary>Where the main menu's courier waits.</summary>
+    protected Townscape Perch => perch.Value;
+
     /// <summary>Starts drawing on another core, so that <see cref="Raise"/> has less to wait for.</summary>
-    public void DrawAhead() => Task.Run(() => drawn.Value);
+    public void DrawAhead() => Task.Run(() => (drawn.Value, perch.Value));
+
+    /// <summary>From now on the drawing lasts only while a map shows it (see <see cref="TownParking"/>).</summary>
+    public void LetGo()
+    {
+        drawn.LetGo();
+        perch.LetGo();
+    }
 
     /// <summary>Puts the town on its map, and lists what the keys can step to.</summary>
     public List<Interactable> Raise(Node map, Camera camera)
     {
-        map.Part("Ground", drawn.Value.Ground);
+        Drawn town = drawn.Value;
+        map.Part("Ground", town.Ground);
         map.AddChild(Nightfall.Moonlight());
         Furnish(map);
         return
         [
-            .. Offers.Zip(drawn.Value.Districts, (offer, district) =>
+            .. Offers.Zip(town.Districts, (offer, district) =>
                 new Interactable(TownObjects.Place(map, offer, district, camera), offer.Lot.Above)),
             .. Tapes.Select(tape => new Interactable(map.AddChild(MapCassettes.Build(tape)), above: false)),
         ];
@@ -57,6 +84,8 @@ public abstract class Town
     protected static Vector3 BeyondLevel(int level) => Lot.NodeAt(level) + new Vector3(21, 0, -1);
 
     protected abstract void DrawGround(MeshBuilder ground);
+
+    protected abstract void DrawPerch(Townscape perch);
 
     /// <param name="put">Draws something at a place, with a turn, unless a lot is in the way.</param>
     protected abstract void DrawStreets(Action<Vector3, float, Action<Townscape>> put, Dice dice);
@@ -67,7 +96,7 @@ public abstract class Town
     private bool HidesASign(Vector3 place) => Enumerable.Range(0, Levels)
         .Any(level => place - Lot.NodeAt(level) is { X: > -3 and < 17, Z: > -23 and < -5 });
 
-    private (Mesh, Townscape[]) Draw()
+    private Drawn Draw()
     {
         var ground = new MeshBuilder(Chapter);
         DrawGround(ground);
@@ -76,7 +105,7 @@ public abstract class Town
         DrawStreets(Put, new Dice(Chapter + 7));
         foreach (Townscape district in districts)
             district.Finish();
-        return (ground.Build(), districts);
+        return new(ground.Build(), districts);
 
         void Put(Vector3 place, float turn, Action<Townscape> draw)
         {
@@ -87,4 +116,6 @@ public abstract class Town
                 districts[nearest].At(place, turn, draw);
         }
     }
+
+    private sealed record Drawn(Mesh Ground, Townscape[] Districts);
 }

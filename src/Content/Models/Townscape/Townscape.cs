@@ -79,14 +79,17 @@ public sealed class Townscape(long seed = 1)
         return node;
     }
 
-    /// <summary>Draws now, and keeps the meshes for every object that is built from them.</summary>
-    public static Lazy<Townscape> Shared(Action<Townscape> draw, long seed = 1) => new(() =>
+    /// <summary>Draws when first wanted, and keeps the meshes for every object that is built from them.</summary>
+    public static Lazy<Townscape> Shared(Action<Townscape> draw, long seed = 1) => new(() => Drawn(draw, seed));
+
+    /// <summary>Draws now, and finishes.</summary>
+    public static Townscape Drawn(Action<Townscape> draw, long seed = 1)
     {
         var town = new Townscape(seed);
         draw(town);
         town.Finish();
         return town;
-    });
+    }
 
     private Townscape Card(Vector3 centre, Vector3 across, Vector3 up, Color light)
     {

@@ -12,16 +12,6 @@ public sealed class BayCity : Town
     private static readonly Color Paving = Color.Hex(0x6C68A4);
     private static readonly Color Asphalt = Color.Hex(0x3C3A6C);
 
-    private static readonly Lazy<Townscape> Landing = Townscape.Shared(landing =>
-    {
-        landing.Solid.Gradient(Paving, Color.Hex(0xA8A0D8)).Cylinder(default, 7.4f, 0.7f, 12)
-            .Cylinder(default, 6, 1.5f, 12)
-            .Paint(Townscape.Iron).Tube(
-                [new(-4, 0.9f, -4), new(-6, 0.9f, -6), new(-7, 0.3f, -9), new(-7, 0.3f, -12), new(-7, -2, -14)], 0.4f);
-        landing.Neon(Signal.Collect, ring => ring.Torus(new(0, 1.4f, 0), 6, 0.14f, 12, 4))
-            .Pool(new(0, 0.7f, 0), 24, Signal.Collect.WithAlpha(0.2f));
-    });
-
     public static BayCity Instance { get; } = new();
 
     public override int Chapter => 1;
@@ -93,12 +83,22 @@ public sealed class BayCity : Town
         }
     }
 
+    protected override void DrawPerch(Townscape landing)
+    {
+        landing.Solid.Gradient(Paving, Color.Hex(0xA8A0D8)).Cylinder(default, 7.4f, 0.7f, 12)
+            .Cylinder(default, 6, 1.5f, 12)
+            .Paint(Townscape.Iron).Tube(
+                [new(-4, 0.9f, -4), new(-6, 0.9f, -6), new(-7, 0.3f, -9), new(-7, 0.3f, -12), new(-7, -2, -14)], 0.4f);
+        landing.Neon(Signal.Collect, ring => ring.Torus(new(0, 1.4f, 0), 6, 0.14f, 12, 4))
+            .Pool(new(0, 0.7f, 0), 24, Signal.Collect.WithAlpha(0.2f));
+    }
+
     protected override void Furnish(Node map)
     {
         map.With(Overlook.Air(Haze, fogEnd: 160)).AddChild("Night")
             .Humming(Sfx.HarbourLoop, range: 0);
         map.AddChild(Landforms.Water(new(-90, Quay - 48), new(East + 20, Quay + 4), 8));
-        map.AddChild(Overlook.Build(Landing.Value, height: 1.5f));
+        map.AddChild(Overlook.Build(Perch, height: 1.5f));
         Overlook.Letter(map, Welcome, "Map.City");
     }
 

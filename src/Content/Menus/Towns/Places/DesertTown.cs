@@ -14,17 +14,6 @@ public sealed class DesertTown : Town
     private static readonly Rocks Stone =
         new(Color.Hex(0x8A5468), Color.Hex(0xB86C64), Color.Hex(0xD8947C), Color.Hex(0xB86C64));
 
-    private static readonly Lazy<Townscape> Camp = Townscape.Shared(camp =>
-    {
-        camp.Solid.Gradient(Color.Hex(0x8A5468), Color.Hex(0xD8947C)).Vary(0.06f).Frustum(default, 7.5f, 5.6f, 2, 7)
-            .Rock(new(-6.5f, 0.6f, -2), new(4, 2.6f, 4)).Rock(new(7, 0.4f, 2), new(3.4f, 2, 3));
-        camp.At(new(5, 1, 4.5f), 0, plant => plant.Prop(Plants.Saguaro, 0.75f))
-            .At(new(3, 0, -7), 0, plant => plant.Prop(Plants.Agave, 1.2f));
-        camp.Solid.At(new(-4, 3, -2), cell => cell.Scaled(new(1.3f), m => m.Append(PickupMeshes.Battery)));
-        camp.Halo(new(-4, 3, -2.6f), 7, Signal.Collect.WithAlpha(0.45f))
-            .Pool(new(-3, 2, -1), 7, Signal.Collect.WithAlpha(0.3f));
-    });
-
     public static DesertTown Instance { get; } = new();
 
     public override int Chapter => 0;
@@ -95,11 +84,22 @@ public sealed class DesertTown : Town
         }
     }
 
+    protected override void DrawPerch(Townscape camp)
+    {
+        camp.Solid.Gradient(Color.Hex(0x8A5468), Color.Hex(0xD8947C)).Vary(0.06f).Frustum(default, 7.5f, 5.6f, 2, 7)
+            .Rock(new(-6.5f, 0.6f, -2), new(4, 2.6f, 4)).Rock(new(7, 0.4f, 2), new(3.4f, 2, 3));
+        camp.At(new(5, 1, 4.5f), 0, plant => plant.Prop(Plants.Saguaro, 0.75f))
+            .At(new(3, 0, -7), 0, plant => plant.Prop(Plants.Agave, 1.2f));
+        camp.Solid.At(new(-4, 3, -2), cell => cell.Scaled(new(1.3f), m => m.Append(PickupMeshes.Battery)));
+        camp.Halo(new(-4, 3, -2.6f), 7, Signal.Collect.WithAlpha(0.45f))
+            .Pool(new(-3, 2, -1), 7, Signal.Collect.WithAlpha(0.3f));
+    }
+
     protected override void Furnish(Node map)
     {
         map.With(Overlook.Air(Haze, fogEnd: 205)).AddChild("Night").Humming(Sfx.NightLoop, range: 0);
         map.AddChild(Landforms.Water(new(-70, -70), new(East + 20, 160), 12));
-        map.AddChild(Overlook.Build(Camp.Value, height: 2));
+        map.AddChild(Overlook.Build(Perch, height: 2));
         Overlook.Letter(map, Welcome, "Map.Town");
     }
 
