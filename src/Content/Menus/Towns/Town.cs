@@ -46,7 +46,11 @@ public abstract class Town
             Drawn town = drawn.Value;
             return [town.Ground, .. town.Districts.Append(perch.Value).SelectMany(Meshes)];
 
-            static Mesh[] Meshes(Townscape part) => part.Finish() is var (solid, lights, spill) ? [solid, lights, spill] : [];
+            static Mesh[] Meshes(Townscape part)
+            {
+                (Mesh solid, Mesh lights, Mesh spill) = part.Finish();
+                return [solid, lights, spill];
+            }
         }
     }
 
