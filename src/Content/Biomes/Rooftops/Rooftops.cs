@@ -57,7 +57,8 @@ public static class Rooftops
             Zenith = Color.Hex(0x1C86D8),
             Haze = Color.Hex(0xFFE2D2),
             Distance = Color.Hex(0x8C92D0),
-            Fog = (90f, 440f),
+            // No further: the towers round the roofs make this the busiest view of the game.
+            Fog = (85f, 370f),
             Sky = new()
             {
                 SunDirection = Atmosphere.Direction(16f, 11f),
