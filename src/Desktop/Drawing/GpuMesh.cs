@@ -10,17 +10,81 @@ internal sealed unsafe class GpuMesh : IGpuObject
     private uint vertexArray;
     private uint buffer;
     private uint uvBuffer;
+    private uint cornerBuffer;
     private int capacity;
+    private int cornerCapacity;
     private bool hasUvs;
     private int count;
+    private int corners;
 
     /// <summary>The revision of the mesh that it holds.</summary>
     public int Revision { get; set; } = -1;
 
-    public long Bytes => capacity * (sizeof(Vertex) + (hasUvs ? sizeof(Vector2) : 0));
+    public long Bytes => capacity * (sizeof(Vertex) + (hasUvs ? sizeof(Vector2) : 0)) + cornerCapacity * sizeof(ushort);
 
     /// <param name="uvs">None, or one for each vertex.</param>
     public void Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Vector2> uvs = default)
+    {
+        corners = 0;
+        Upload(vertices, uvs);
+    }
+
+    /// <summary>
+    /// Sends each distinct corner once, and the triangles as places in that list: the corners that faces share are
+    /// then shaded once, not once a face. Worth it for a mesh that stays as it is.
+    /// </summary>
+    public void FillShared(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Vector2> uvs = default)
+    {
+        if (!SharedCorners.Find(vertices, uvs))
+        {
+            Fill(vertices, uvs);
+            return;
+        }
+
+        Upload(SharedCorners.Vertices, uvs.IsEmpty ? default : SharedCorners.Uvs);
+        ReadOnlySpan<ushort> places = SharedCorners.Places;
+        corners = places.Length;
+
+        // The list of places belongs to the vertex array that is bound.
+        Rlgl.EnableVertexArray(vertexArray);
+        if (corners > cornerCapacity)
+        {
+            if (cornerCapacity > 0)
+                Rlgl.UnloadVertexBuffer(cornerBuffer);
+            cornerCapacity = corners;
+            fixed (ushort* data = places)
+                cornerBuffer = Rlgl.LoadVertexBufferElement(data, corners * sizeof(ushort), false);
+            return;
+        }
+
+        fixed (ushort* data = places)
+            Rlgl.UpdateVertexBufferElements(cornerBuffer, data, corners * sizeof(ushort), 0);
+    }
+
+    public void Draw()
+    {
+        Rlgl.EnableVertexArray(vertexArray);
+        if (corners > 0)
+            Rlgl.DrawVertexArrayElements(0, corners, null);
+        else
+            Rlgl.DrawVertexArray(0, count);
+    }
+
+    public void Dispose()
+    {
+        if (capacity == 0)
+            return;
+
+        Rlgl.UnloadVertexArray(vertexArray);
+        Rlgl.UnloadVertexBuffer(buffer);
+        if (hasUvs)
+            Rlgl.UnloadVertexBuffer(uvBuffer);
+        if (cornerCapacity > 0)
+            Rlgl.UnloadVertexBuffer(cornerBuffer);
+        (capacity, cornerCapacity) = (0, 0);
+    }
+
+    private void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<Vector2> uvs)
     {
         count = vertices.Length;
         bool textured = !uvs.IsEmpty;
@@ -34,24 +98,6 @@ internal sealed unsafe class GpuMesh : IGpuObject
             fixed (Vector2* data = uvs)
                 Rlgl.UpdateVertexBuffer(uvBuffer, data, count * sizeof(Vector2), 0);
         }
-    }
-
-    public void Draw()
-    {
-        Rlgl.EnableVertexArray(vertexArray);
-        Rlgl.DrawVertexArray(0, count);
-    }
-
-    public void Dispose()
-    {
-        if (capacity == 0)
-            return;
-
-        Rlgl.UnloadVertexArray(vertexArray);
-        Rlgl.UnloadVertexBuffer(buffer);
-        if (hasUvs)
-            Rlgl.UnloadVertexBuffer(uvBuffer);
-        capacity = 0;
     }
 
     private void Allocate(int vertices, bool textured)

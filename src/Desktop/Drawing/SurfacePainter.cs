@@ -56,7 +56,11 @@ internal sealed class SurfacePainter
         GpuMesh uploaded = meshes[mesh];
         if (uploaded.Revision != mesh.Revision)
         {
-            uploaded.Fill(mesh.Vertices, mesh.Uvs);
+            // A mesh that has changed once is likely to change again, and not worth sorting out.
+            if (uploaded.Revision < 0)
+                uploaded.FillShared(mesh.Vertices, mesh.Uvs);
+            else
+                uploaded.Fill(mesh.Vertices, mesh.Uvs);
             uploaded.Revision = mesh.Revision;
         }
 
@@ -89,6 +93,7 @@ internal sealed class SurfacePainter
     {
         meshes.FreeIdle(0);
         textures.FreeIdle(0);
+        SharedCorners.LetGo();
     }
 
     private void DrawQuads(QuadRenderer source, bool fades)
