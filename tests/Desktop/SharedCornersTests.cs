@@ -29,11 +29,13 @@ public sealed class SharedCornersTests
     }
 
     [Fact]
-    public void AMeshWithMoreCornersThanTwoBytesNumberIsRefused()
+    public void TheLargestMeshIsSortedOutAndALargerOneRefused()
     {
-        Vertex[] corners = [.. Enumerable.Range(0, ushort.MaxValue + 2).Select(i => Corner(i, 0))];
+        Vertex[] corners = [.. Enumerable.Range(0, SharedCorners.MostCorners + 1).Select(i => Corner(i % 9000, i / 9000))];
         Assert.False(SharedCorners.Find(corners, default));
-        Assert.True(SharedCorners.Find(corners.AsSpan(0, ushort.MaxValue + 1), default));
+        Assert.True(SharedCorners.Find(corners.AsSpan(0, SharedCorners.MostCorners), default));
+        Assert.Equal(SharedCorners.MostCorners, SharedCorners.Vertices.Length);
+        Assert.Equal(corners[^2], SharedCorners.Vertices[SharedCorners.Places[^1]]);
     }
 
     private static Vertex Corner(float x, float y) => new(new Vector3(x, y, 0f), Vector3.Back, Color.White);

@@ -1,48 +1,71 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Vontarelka.Desktop.Drawing;
 
-/// <summary>Finds the distinct corners of a mesh, and where each corner of each triangle is among them.</summary>
+/// <summary>
+/// Finds the distinct corners of a mesh, and where each corner of each triangle is among them. It works in room of its
+/// own, made once, so that a mesh first seen in mid-ride costs no garbage.
+/// </summary>
 public static class SharedCorners
 {
-    private static Dictionary<(Vertex, Vector2), ushort> seen = [];
-    private static List<Vertex> distinct = [];
-    private static List<Vector2> distinctUvs = [];
-    private static List<ushort> found = [];
+    /// <summary>A larger mesh is sent as it is. The largest in the game has some 10,000 corners.</summary>
+    public const int MostCorners = 16384;
 
-    public static ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(distinct);
-    public static ReadOnlySpan<Vector2> Uvs => CollectionsMarshal.AsSpan(distinctUvs);
-    public static ReadOnlySpan<ushort> Places => CollectionsMarshal.AsSpan(found);
+    private static readonly Vertex[] Distinct = new Vertex[MostCorners];
+    private static readonly Vector2[] DistinctUvs = new Vector2[MostCorners];
+    private static readonly ushort[] Found = new ushort[MostCorners];
+
+    /// <summary>A table of the distinct corners by their hash: each slot holds a place plus one, or 0 while free.</summary>
+    private static readonly ushort[] Slots = new ushort[2 * MostCorners];
+
+    private static int distinctCount;
+    private static int foundCount;
+    private static bool textured;
+
+    public static ReadOnlySpan<Vertex> Vertices => Distinct.AsSpan(0, distinctCount);
+    public static ReadOnlySpan<Vector2> Uvs => textured ? DistinctUvs.AsSpan(0, distinctCount) : default;
+    public static ReadOnlySpan<ushort> Places => Found.AsSpan(0, foundCount);
 
     /// <param name="uvs">None, or one for each corner.</param>
-    /// <returns>False where there are more distinct corners than two bytes can number.</returns>
+    /// <returns>False for a mesh of more than <see cref="MostCorners"/> corners.</returns>
     public static bool Find(ReadOnlySpan<Vertex> corners, ReadOnlySpan<Vector2> uvs)
     {
-        seen.Clear();
-        distinct.Clear();
-        distinctUvs.Clear();
-        found.Clear();
+        if (corners.Length > MostCorners)
+            return false;
+
+        int mask = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(2 * corners.Length, 2)) - 1;
+        Array.Clear(Slots, 0, mask + 1);
+        (distinctCount, foundCount, textured) = (0, corners.Length, !uvs.IsEmpty);
         for (int i = 0; i < corners.Length; i++)
         {
-            Vector2 uv = uvs.IsEmpty ? default : uvs[i];
-            ref ushort place = ref CollectionsMarshal.GetValueRefOrAddDefault(seen, (corners[i], uv), out bool known);
-            if (!known)
-            {
-                if (distinct.Count > ushort.MaxValue)
-                    return false;
+            Vector2 uv = textured ? uvs[i] : default;
+            int slot = Hash(corners[i], uv) & mask;
+            while (Slots[slot] != 0 && !IsAt(Slots[slot] - 1, corners[i], uv))
+                slot = (slot + 1) & mask;
 
-                place = (ushort)distinct.Count;
-                distinct.Add(corners[i]);
-                if (!uvs.IsEmpty)
-                    distinctUvs.Add(uv);
+            if (Slots[slot] == 0)
+            {
+                (Distinct[distinctCount], DistinctUvs[distinctCount]) = (corners[i], uv);
+                Slots[slot] = (ushort)++distinctCount;
             }
 
-            found.Add(place);
+            Found[i] = (ushort)(Slots[slot] - 1);
         }
 
         return true;
     }
 
-    /// <summary>Gives up the room that the largest mesh so far took.</summary>
-    public static void LetGo() => (seen, distinct, distinctUvs, found) = ([], [], [], []);
+    private static bool IsAt(int place, in Vertex corner, Vector2 uv) =>
+        Distinct[place].Equals(corner) && DistinctUvs[place] == uv;
+
+    private static int Hash(in Vertex corner, Vector2 uv)
+    {
+        uint hash = 2166136261;
+        foreach (uint word in MemoryMarshal.Cast<Vertex, uint>(new ReadOnlySpan<Vertex>(in corner)))
+            hash = (hash ^ word) * 16777619;
+        hash = (hash ^ BitConverter.SingleToUInt32Bits(uv.X)) * 16777619;
+        hash = (hash ^ BitConverter.SingleToUInt32Bits(uv.Y)) * 16777619;
+        return (int)(hash ^ (hash >> 15));
+    }
 }

@@ -93,7 +93,6 @@ internal sealed class SurfacePainter
     {
         meshes.FreeIdle(0);
         textures.FreeIdle(0);
-        SharedCorners.LetGo();
     }
 
     private void DrawQuads(QuadRenderer source, bool fades)
