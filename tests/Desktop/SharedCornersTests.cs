@@ -31,10 +31,11 @@ public sealed class SharedCornersTests
     [Fact]
     public void TheLargestMeshIsSortedOutAndALargerOneRefused()
     {
-        Vertex[] corners = [.. Enumerable.Range(0, SharedCorners.MostCorners + 1).Select(i => Corner(i % 9000, i / 9000))];
+        int most = SharedCorners.MostCorners;
+        Vertex[] corners = [.. Enumerable.Range(0, most + 1).Select(i => Corner(i % 9000, i / 9000))];
         Assert.False(SharedCorners.Find(corners, default));
-        Assert.True(SharedCorners.Find(corners.AsSpan(0, SharedCorners.MostCorners), default));
-        Assert.Equal(SharedCorners.MostCorners, SharedCorners.Vertices.Length);
+        Assert.True(SharedCorners.Find(corners.AsSpan(0, most), default));
+        Assert.Equal(most, SharedCorners.Vertices.Length);
         Assert.Equal(corners[^2], SharedCorners.Vertices[SharedCorners.Places[^1]]);
     }
 

@@ -9,14 +9,17 @@ namespace Vontarelka.Desktop.Drawing;
 /// </summary>
 public static class SharedCorners
 {
-    /// <summary>A larger mesh is sent as it is. The largest in the game has some 10,000 corners.</summary>
+    /// <summary>
+    /// A larger mesh is sent as it is. Few are: in most levels the largest has 6,000 to 10,000 corners, and only the
+    /// towns, a planet and a machine or two have far more.
+    /// </summary>
     public const int MostCorners = 16384;
 
     private static readonly Vertex[] Distinct = new Vertex[MostCorners];
     private static readonly Vector2[] DistinctUvs = new Vector2[MostCorners];
     private static readonly ushort[] Found = new ushort[MostCorners];
 
-    /// <summary>A table of the distinct corners by their hash: each slot holds a place plus one, or 0 while free.</summary>
+    /// <summary>The distinct corners by their hash. Each slot holds a place plus one, or 0 while it is free.</summary>
     private static readonly ushort[] Slots = new ushort[2 * MostCorners];
 
     private static int distinctCount;
