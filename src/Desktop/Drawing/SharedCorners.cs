@@ -10,8 +10,8 @@ namespace Vontarelka.Desktop.Drawing;
 public static class SharedCorners
 {
     /// <summary>
-    /// A larger mesh is sent as it is. Few are: in most levels the largest has 6,000 to 10,000 corners, and only the
-    /// towns, a planet and a machine or two have far more.
+    /// A larger mesh is sent as it is. Few are: in most levels the largest has 6,000 to 10,000 corners, and only a
+    /// planet, the towns' districts and a few chunks of scenery have more.
     /// </summary>
     public const int MostCorners = 16384;
 
