@@ -39,7 +39,11 @@ public sealed class BakedShadows(IReadOnlyList<Mesh> casters, Vector3 towardsSun
         below.Reserve(width * height);
 
         ground.ProjectTexture(toTexels * Matrix4x4.CreateScale(1f / width, 1f, 1f / height));
-        var texture = new Texture(width, height, pixels => Bake(pixels, width, ground, toTexels)) { Repeats = false };
+        var texture = new Texture(width, height, pixels => Bake(pixels, width, ground, toTexels))
+        {
+            Repeats = false,
+            IsCoarse = true,
+        };
         return new MeshRenderer { Mesh = ground, Material = new Material { Texture = texture } };
     }
 

@@ -39,6 +39,11 @@ public sealed class Texture(int width, int height, Action<Span<FourBytes>> fill)
     /// <summary>Tiles outside 0..1; otherwise its edge goes on.</summary>
     public bool Repeats { get; init; } = true;
 
+    /// <summary>
+    /// Opaque, and of soft shades that lose nothing at five or six bits a channel: kept in half the memory.
+    /// </summary>
+    public bool IsCoarse { get; init; }
+
     public void Paint(Span<FourBytes> pixels) => fill(pixels[..(width * height)]);
 
     public FourBytes[] ToPixels()
