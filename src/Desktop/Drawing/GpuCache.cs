@@ -13,6 +13,9 @@ internal sealed class GpuCache<TSource, TObject>(Func<TSource, TObject> make, in
 
     public long Bytes => entries.Values.Sum(entry => entry.Object.Bytes);
 
+    /// <summary>All that has been freed so far.</summary>
+    public long FreedBytes { get; private set; }
+
     public TObject this[TSource source]
     {
         get
@@ -35,7 +38,10 @@ internal sealed class GpuCache<TSource, TObject>(Func<TSource, TObject> make, in
         foreach ((TSource source, (TObject made, int lastUse)) in entries)
         {
             if (frame - lastUse > frames && entries.Remove(source))
+            {
+                FreedBytes += made.Bytes;
                 made.Dispose();
+            }
         }
     }
 }

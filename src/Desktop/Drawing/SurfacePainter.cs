@@ -29,6 +29,7 @@ internal sealed class SurfacePainter
     public int Draws { get; private set; }
     public int Triangles { get; private set; }
     public long Bytes => meshes.Bytes + textures.Bytes;
+    public long FreedBytes => meshes.FreedBytes + textures.FreedBytes;
 
     public void BeginPass(in Stage pass)
     {
