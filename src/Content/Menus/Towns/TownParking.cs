@@ -9,22 +9,25 @@ public sealed class TownParking : Component
 {
     private readonly List<(MeshRenderer Renderer, int Part)> parked = [];
 
+    /// <summary>
+    /// The parts on show, taken when they were put up: another world that shares the town may already have let its
+    /// drawing go, and asking for the parts again would draw it anew, with meshes that no renderer here holds.
+    /// </summary>
+    private IReadOnlyList<Mesh>? shown;
+
     public required Town Town { get; init; }
 
     protected override void OnEnable()
     {
-        if (parked.Count == 0)
-            return;
-
-        IReadOnlyList<Mesh> parts = Town.Parts;
+        shown = Town.Parts;
         foreach ((MeshRenderer renderer, int part) in parked)
-            renderer.Mesh = parts[part];
+            renderer.Mesh = shown[part];
         parked.Clear();
     }
 
     protected override void OnDisable()
     {
-        Dictionary<Mesh, int> parts = Town.Parts.Index().ToDictionary(part => part.Item, part => part.Index);
+        Dictionary<Mesh, int> parts = (shown ?? Town.Parts).Index().ToDictionary(part => part.Item, part => part.Index);
         foreach (MeshRenderer renderer in Node.GetAllInChildren<MeshRenderer>(includeInactive: true))
         {
             if (renderer.Mesh is { } mesh && parts.TryGetValue(mesh, out int part))
@@ -34,6 +37,7 @@ public sealed class TownParking : Component
             }
         }
 
+        shown = null;
         Town.LetGo();
     }
 }
