@@ -13,11 +13,13 @@ public static class Curtain
 
     private static readonly AnimationClip Down = AnimationClip.Once(GrayscaleEffect.DownState, clip => clip
         .Sweep(closing: true)
+        .Float<Camera>("", Cover, (0, 0), (Closed, 1))
         .Opacity("Cloth/Sign", (Closed - 0.25f, 0), (Closed, 1))
         .Move("Cloth/Sign", (Closed - 0.25f, -160, 0, 0), (Closed + 0.1f, 0, 0, 0, Ease.OutBack)));
 
     private static readonly AnimationClip Up = AnimationClip.Once(GrayscaleEffect.UpState, clip => clip
         .Sweep(closing: false)
+        .Float<Camera>("", Cover, (0, 0))
         .Opacity("Cloth/Sign", (0, 1), (0.16f, 0))
         .Move("Cloth/Sign", (0, 0, 0, 0), (0.16f, 160, 0, 0, Ease.In)));
 
@@ -75,6 +77,9 @@ public static class Curtain
 
         return clip;
     }
+
+    /// <summary>Only once every slat is across the screen.</summary>
+    private static void Cover(Camera camera, float closed) => camera.Covers = closed >= 1f;
 
     private static void MoveFront(UiRect slat, float x) => Span(slat, -Overhang, x);
 

@@ -82,9 +82,15 @@ internal sealed class SurfacePainter
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
-    public void BeginFrame()
+    /// <param name="ages">
+    /// Whether this frame counts towards freeing what goes unused: not while all that is drawn lies beneath a cover.
+    /// </param>
+    public void BeginFrame(bool ages)
     {
         (Draws, Triangles) = (0, 0);
+        if (!ages)
+            return;
+
         meshes.EndFrame();
         textures.EndFrame();
     }

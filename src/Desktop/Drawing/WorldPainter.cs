@@ -10,6 +10,7 @@ internal sealed class WorldPainter
     private readonly InterfacePainter overlays = new();
     private readonly EdgeSmoothing smoothing = new();
     private readonly SkyPainter sky;
+    private int changesDrawnBelowCover = -1;
 
     public WorldPainter() => sky = new SkyPainter(Surfaces);
 
@@ -18,13 +19,13 @@ internal sealed class WorldPainter
 
     public void Draw(World world, bool smooth)
     {
-        Surfaces.BeginFrame();
+        bool covered = ChooseCameras(world);
+        Surfaces.BeginFrame(ages: !covered);
         overlays.BeginFrame(world);
         if (smooth && world.Rendering.AntiAliasing)
             smoothing.Begin(world.Screen);
         Rlgl.Viewport(0, 0, world.Screen.Width, world.Screen.Height);
 
-        ChooseCameras(world);
         if (cameras.Count == 0 || cameras[0].Clear == CameraClear.Depth)
             Clear(Color.Black);
         foreach (Camera camera in cameras)
@@ -40,9 +41,10 @@ internal sealed class WorldPainter
     }
 
     /// <summary>
-    /// By rising depth, equals as they were enabled, from the last one that paints over the whole picture.
+    /// By rising depth, equals as they were enabled, from the last one that paints over the whole picture. Whether the
+    /// ones below a cover were left out.
     /// </summary>
-    private void ChooseCameras(World world)
+    private bool ChooseCameras(World world)
     {
         foreach (Camera camera in world.Rendering.Cameras)
         {
@@ -53,6 +55,16 @@ internal sealed class WorldPainter
         }
 
         cameras.RemoveRange(0, Math.Max(cameras.FindLastIndex(static camera => camera.Clear != CameraClear.Depth), 0));
+
+        // Below a cover, only the frame in which something comes or goes is drawn: it gets the new shapes ready for
+        // when the cover lifts. A scene is built behind the curtain, and it was drawn twice over, for nothing.
+        int cover = cameras.FindLastIndex(static camera => camera.Covers);
+        int changes = world.Rendering.Changes;
+        bool unchanged = cover > 0 && changes == changesDrawnBelowCover;
+        changesDrawnBelowCover = cover > 0 ? changes : -1;
+        if (unchanged)
+            cameras.RemoveRange(0, cover);
+        return unchanged;
     }
 
     private void DrawThrough(in Viewpoint view)

@@ -32,6 +32,9 @@ public sealed class WorldRendering
 
     public Light? Sun => lights.Count > 0 ? lights[^1] : null;
 
+    /// <summary>Grows whenever a camera or a renderer is enabled or disabled.</summary>
+    public int Changes { get; private set; }
+
     /// <summary>The enabled cameras, in the order they were enabled.</summary>
     public ReadOnlySpan<Camera> Cameras => CollectionsMarshal.AsSpan(cameras);
 
@@ -46,9 +49,17 @@ public sealed class WorldRendering
     /// <summary>The picture as the bytes of a PNG file, or null in a world that no window shows.</summary>
     public byte[]? CaptureScreen() => ScreenGrabber?.Invoke();
 
-    internal void Add(Camera camera) => cameras.Add(camera);
+    internal void Add(Camera camera)
+    {
+        cameras.Add(camera);
+        Changes++;
+    }
 
-    internal void Remove(Camera camera) => cameras.Remove(camera);
+    internal void Remove(Camera camera)
+    {
+        cameras.Remove(camera);
+        Changes++;
+    }
 
     internal void Add(Light light) => lights.Add(light);
 
@@ -58,6 +69,7 @@ public sealed class WorldRendering
     {
         renderer.Slot = renderers.Count;
         renderers.Add(renderer);
+        Changes++;
     }
 
     internal void Remove(Renderer renderer)
@@ -65,5 +77,6 @@ public sealed class WorldRendering
         Renderer last = renderers[^1];
         renderers[last.Slot = renderer.Slot] = last;
         renderers.RemoveAt(renderers.Count - 1);
+        Changes++;
     }
 }

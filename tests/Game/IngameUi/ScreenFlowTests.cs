@@ -78,6 +78,21 @@ public sealed class ScreenFlowTests : RehearsalTests
     }
 
     [Fact]
+    public void TheCurtainHidesThePictureOnlyFromWhenItIsFullyDownToWhenItStartsToRise()
+    {
+        Ride("Rivez20");
+        Camera curtain = Game.Find<GrayscaleEffect>().cam;
+        Game.Find<Main>().FakeFadeIn();
+        Assert.InRange(Game.RunUntil(() => curtain.Covers), 0.6f, 0.8f);
+
+        Game.Run(2f);
+        Assert.True(curtain.Covers);
+        Game.Find<Main>().FakeFadeOut();
+        Game.Step();
+        Assert.Equal((true, false), (curtain.Enabled, curtain.Covers));
+    }
+
+    [Fact]
     public void ALevelThatFollowsALevelIsNeitherStartedNorPausedBehindTheCurtain()
     {
         Ride("Rivez19");

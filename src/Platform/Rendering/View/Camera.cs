@@ -22,6 +22,12 @@ public sealed class Camera : Component
     public Layer CullingMask { get; set; } = Layer.All;
 
     public CameraClear Clear { get; set; }
+
+    /// <summary>
+    /// Its picture hides all that the cameras below it would show, though it does not clear them away: a curtain once
+    /// it has closed. What lies below is drawn only when it changes, so that it is ready when the cover lifts.
+    /// </summary>
+    public bool Covers { get; set; }
     public Color BackgroundColor { get; set; } = Color.Hex(0x3F7FD0);
 
     /// <summary>Fog on or off for this camera alone; null follows the world.</summary>
