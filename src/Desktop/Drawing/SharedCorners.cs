@@ -10,17 +10,17 @@ namespace Vontarelka.Desktop.Drawing;
 public static class SharedCorners
 {
     /// <summary>
-    /// A larger mesh is sent as it is. Few are: in most levels the largest has 6,000 to 10,000 corners, and only a
-    /// planet, the towns' districts and a few chunks of scenery have more.
+    /// As many as a place of 16 bits can name, plus one in its slot. A larger mesh is sent as it is, but none is: in
+    /// most levels the largest has 6,000 to 10,000 corners, and a planet, the largest of all, 53,385.
     /// </summary>
-    public const int MostCorners = 16384;
+    public const int MostCorners = ushort.MaxValue;
 
     private static readonly Vertex[] Distinct = new Vertex[MostCorners];
     private static readonly Vector2[] DistinctUvs = new Vector2[MostCorners];
     private static readonly ushort[] Found = new ushort[MostCorners];
 
     /// <summary>The distinct corners by their hash. Each slot holds a place plus one, or 0 while it is free.</summary>
-    private static readonly ushort[] Slots = new ushort[2 * MostCorners];
+    private static readonly ushort[] Slots = new ushort[2 * (MostCorners + 1)];
 
     private static int distinctCount;
     private static int foundCount;
