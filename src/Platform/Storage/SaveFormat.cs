@@ -38,7 +38,7 @@ public static class SaveFormat
             value = type.Read(reader);
             return true;
         }
-        catch (Exception error) when (error is IOException or FormatException)
+        catch (Exception error) when (error is IOException or FormatException or ArgumentException or OverflowException)
         {
             return false;
         }

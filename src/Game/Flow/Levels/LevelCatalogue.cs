@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vontarelka.Game.Flow;
 
 /// <summary>The levels and challenges with their saved records: what there is, and what is open.</summary>
@@ -12,6 +14,8 @@ public abstract class LevelCatalogue : Component
     public new required List<SceneDetails> Scenes;
 
     public required List<SceneDetails> Challenges;
+
+    private int paidFinish = -1;
 
     public SceneDetails? GetSceneDetails(string sceneName) => ListedLevel(sceneName) ?? GetDailyChallenge(sceneName);
 
@@ -108,10 +112,29 @@ public abstract class LevelCatalogue : Component
 
     private static string Key(SceneDetails entry) => STORAGE_PREFIX + entry.SceneName;
 
-    private static void Store(SceneDetails entry, SceneStorage storage)
+    /// <summary>A record that a finished run has just raised is saved in one group with what the run earned.</summary>
+    private void Store(SceneDetails entry, SceneStorage storage)
     {
+        using IDisposable together = GameDataController.Together();
         entry.Storage = storage;
         GameDataController.Save(storage, Key(entry));
+        if (IsFreshFinish(entry, storage, out LevelStats? run, out GameStats? stats))
+            RunPayout.Pay(entry, run, stats, passed: ChallengeScreenAparaattus.IsPassed(World.Scenes));
+    }
+
+    // A finish is known by the count of finished levels, which it raises and which is saved with its payout: the
+    // record's later saves, and those of a restarted game, do not pay it again.
+    private bool IsFreshFinish(
+        SceneDetails entry, SceneStorage storage, [NotNullWhen(true)] out LevelStats? run,
+        [NotNullWhen(true)] out GameStats? stats)
+    {
+        (run, stats) = (LevelStats.Instance, GameStats.Instance);
+        if (run?.CurrentStorage != storage || stats is null || SceneLoader.Level != entry
+            || Main.Instance is { InMenu: true } || stats.LevelCompetions == paidFinish)
+            return false;
+
+        paidFinish = stats.LevelCompetions;
+        return true;
     }
 
     private static SceneDetails? Neighbour(List<SceneDetails> levels, string sceneName, int step)

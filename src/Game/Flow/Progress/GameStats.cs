@@ -8,6 +8,10 @@ public sealed class GameStats : Component
 {
     public const int StartingBattery = 5;
 
+    // Beyond what any player reaches: a statistic above them comes from a damaged or forged file.
+    private const int MostCount = 1_000_000_000;
+    private const float MostAmount = 1e12f;
+
     private static readonly (string Key, PropertyInfo Property)[] Statistics =
     [
         .. typeof(GameStats).GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
@@ -72,12 +76,20 @@ public sealed class GameStats : Component
         var fresh = new GameStats();
         foreach ((string key, PropertyInfo property) in Statistics)
         {
-            property.SetValue(this, property.GetValue(fresh) switch
+            object initial = property.GetValue(fresh)!;
+            object saved = initial switch
             {
-                int initial => GameDataController.Load(key, initial),
-                float initial => GameDataController.Load(key, initial),
-                _ => (object)GameDataController.Load(key, false),
-            });
+                int count => GameDataController.Load(key, count),
+                float amount => GameDataController.Load(key, amount),
+                _ => GameDataController.Load(key, false),
+            };
+            if (!IsPlausible(key, saved))
+            {
+                World.Log($"ReadStats :: \"{key}\" holds {saved}, which no player reaches; it counts as {initial}");
+                saved = initial;
+            }
+
+            property.SetValue(this, saved);
         }
     }
 
@@ -88,6 +100,7 @@ public sealed class GameStats : Component
             return;
 
         GetPlayedTime();
+        using IDisposable together = GameDataController.Together();
         foreach ((string key, PropertyInfo property) in Statistics)
         {
             switch (property.GetValue(this))
@@ -123,8 +136,10 @@ public sealed class GameStats : Component
         {
             property.SetValue(this, property.GetValue(this) switch
             {
-                int count => section.Merge(key, count, missing: key == nameof(TotalBattery) ? StartingBattery : 0),
-                float amount => section.Merge(key, amount),
+                int count => section.Merge(
+                    key, count, missing: key == nameof(TotalBattery) ? StartingBattery : 0, most: MostCount,
+                    refuse: Refuse),
+                float amount => section.Merge(key, amount, most: MostOf(key), refuse: Refuse),
                 var flag => (object)section.Merge(key, flag is true),
             });
         }
@@ -132,7 +147,22 @@ public sealed class GameStats : Component
         SaveStats();
     }
 
-    protected override void OnCreate() => Singleton.Set(this);
+    private static bool IsPlausible(string key, object value) => value switch
+    {
+        int count => count is >= 0 and <= MostCount,
+        float amount => float.IsFinite(amount) && amount >= 0 && amount <= MostOf(key),
+        _ => true,
+    };
+
+    private static float MostOf(string key) => key == nameof(PoweredUp) ? 100 : MostAmount;
+
+    private void Refuse(string what) => World.Log($"FromJson :: refused {what}");
+
+    protected override void OnCreate()
+    {
+        Singleton.Set(this);
+        Node.Add(new SaveWatch());
+    }
 
     protected override void OnStart()
     {

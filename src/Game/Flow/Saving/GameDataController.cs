@@ -17,6 +17,12 @@ public static class GameDataController
 
     public static void Save<T>(T value, string identifier) => Files.Save(identifier, TypeOf<T>(), value);
 
+    /// <summary>
+    /// What is saved until the scope ends belongs together, such as a purchase and its price: it reaches the disk
+    /// all at once, or not at all.
+    /// </summary>
+    public static IDisposable Together() => Files.Together();
+
     /// <summary>The stored value, or <paramref name="missing"/> when there is none that can be read.</summary>
     public static T Load<T>(string identifier, T missing) => TryLoad<T>(identifier, out var value) ? value : missing;
 

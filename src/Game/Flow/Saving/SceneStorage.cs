@@ -5,6 +5,12 @@ namespace Vontarelka.Game.Flow;
 /// <summary>The saved record of one level or challenge.</summary>
 public sealed class SceneStorage
 {
+    // What no player reaches: a record beyond these was not made by this game.
+    public const int MostItems = 10_000;
+    public const float MostDistance = 10_000_000;
+    public const int MostDeaths = 100_000_000;
+    public const int MostChallengeLevels = 100_000;
+
     public bool IsOpen { get; set; }
 
     /// <summary>One entry for each letter of RIVEZ; not 0 means collected in this level.</summary>
@@ -32,28 +38,43 @@ public sealed class SceneStorage
     /// <summary>The best run's share of the level's items; 0 for a level never finished.</summary>
     public float CollectedShare => TrickCount > 0 ? HighScore / TrickCount : 0;
 
+    /// <summary>Every value lies where a player can bring it.</summary>
+    public bool IsPlausible =>
+        CollectableLetters.Count == Collectable.LETTER_COUNT
+        && IsWithin(HighScore, MostItems) && TrickCount is >= 0 and <= MostItems
+        && IsWithin(BestTime, MostDistance * MostDeaths) && KillCount >= -1 && KillCount <= MostDeaths
+        && CasetteState is >= 0 and <= MostChallengeLevels && GhostState is >= 0 and <= MostItems
+        && IsWithin(BestDistance, MostDistance);
+
+    // The keys are stored in cloud saved games: they keep their spelling whatever the properties are called.
     public JsonObject ToJson() => new()
     {
-        [nameof(IsOpen)] = IsOpen,
-        [nameof(HighScore)] = HighScore,
-        [nameof(TrickCount)] = TrickCount,
-        [nameof(BestDistance)] = BestDistance,
-        [nameof(BestTime)] = BestTime,
-        [nameof(KillCount)] = KillCount,
-        [nameof(CasetteState)] = CasetteState,
-        [nameof(GhostState)] = GhostState,
+        ["IsOpen"] = IsOpen,
+        ["HighScore"] = HighScore,
+        ["TrickCount"] = TrickCount,
+        ["BestDistance"] = BestDistance,
+        ["BestTime"] = BestTime,
+        ["KillCount"] = KillCount,
+        ["CasetteState"] = CasetteState,
+        ["GhostState"] = GhostState,
     };
 
-    /// <summary>Merges a cloud copy in. No value is ever lowered.</summary>
-    public void FromJson(JsonObject json)
+    /// <summary>
+    /// Merges a cloud copy in. No value is ever lowered, and none rises beyond what a run here could bring it to:
+    /// the items the level holds are the level's own, known here once it has been finished.
+    /// </summary>
+    public void FromJson(JsonObject json, Action<string>? refuse = null)
     {
-        IsOpen = json.Merge(nameof(IsOpen), IsOpen);
-        HighScore = json.Merge(nameof(HighScore), HighScore);
-        TrickCount = json.Merge(nameof(TrickCount), TrickCount);
-        BestDistance = json.Merge(nameof(BestDistance), BestDistance);
-        BestTime = json.Merge(nameof(BestTime), BestTime);
-        KillCount = json.Merge(nameof(KillCount), KillCount);
-        CasetteState = json.Merge(nameof(CasetteState), CasetteState);
-        GhostState = json.Merge(nameof(GhostState), GhostState);
+        int items = TrickCount > 0 ? TrickCount : json.Merge("TrickCount", 0, most: MostItems, refuse: refuse);
+        IsOpen = json.Merge("IsOpen", IsOpen);
+        HighScore = json.Merge("HighScore", HighScore, most: items, refuse: refuse);
+        TrickCount = items;
+        BestDistance = json.Merge("BestDistance", BestDistance, most: MostDistance, refuse: refuse);
+        BestTime = json.Merge("BestTime", BestTime, most: MostDistance * MostDeaths, refuse: refuse);
+        KillCount = json.Merge("KillCount", KillCount, most: MostDeaths, refuse: refuse);
+        CasetteState = json.Merge("CasetteState", CasetteState, most: MostChallengeLevels, refuse: refuse);
+        GhostState = GhostState > 0 ? GhostState : json.Merge("GhostState", 0, most: items, refuse: refuse);
     }
+
+    private static bool IsWithin(float value, float most) => float.IsFinite(value) && value >= 0 && value <= most;
 }

@@ -16,16 +16,26 @@ public sealed class SceneStorageSaveType() : SaveType<SceneStorage>(nameof(Scene
         writer.Write(value.BestDistance);
     }
 
-    public override SceneStorage Read(BinaryReader reader) => new()
+    /// <summary>A record with any value out of range is no record: it costs only itself.</summary>
+    public override SceneStorage Read(BinaryReader reader)
     {
-        IsOpen = reader.ReadBoolean(),
-        CollectableLetters = [.. Enumerable.Range(0, reader.ReadInt32()).Select(_ => reader.ReadInt32())],
-        HighScore = reader.ReadSingle(),
-        TrickCount = reader.ReadInt32(),
-        BestTime = reader.ReadSingle(),
-        KillCount = reader.ReadInt32(),
-        CasetteState = reader.ReadInt32(),
-        GhostState = reader.ReadInt32(),
-        BestDistance = reader.ReadSingle(),
-    };
+        bool isOpen = reader.ReadBoolean();
+        int letters = reader.ReadInt32();
+        if (letters != Collectable.LETTER_COUNT)
+            throw new FormatException($"A record holds {letters} letters.");
+
+        var record = new SceneStorage
+        {
+            IsOpen = isOpen,
+            CollectableLetters = [.. Enumerable.Range(0, letters).Select(_ => reader.ReadInt32())],
+            HighScore = reader.ReadSingle(),
+            TrickCount = reader.ReadInt32(),
+            BestTime = reader.ReadSingle(),
+            KillCount = reader.ReadInt32(),
+            CasetteState = reader.ReadInt32(),
+            GhostState = reader.ReadInt32(),
+            BestDistance = reader.ReadSingle(),
+        };
+        return record.IsPlausible ? record : throw new FormatException("A record holds a value out of range.");
+    }
 }

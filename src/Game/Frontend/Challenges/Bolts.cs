@@ -6,9 +6,7 @@ public sealed class Bolts : Component
     public required AudioSource paidAudio;
     public required AudioSource refusedAudio;
 
-    /// <param name="grant">
-    /// Saves what was bought. It goes first, so that a crash in between costs the player nothing.
-    /// </param>
+    /// <param name="grant">Saves what was bought: it is saved in one group with the price.</param>
     public void Buy(int price, Action grant)
     {
         if (GameStats.Instance is not { } stats || stats.ChallengeMoney < price)
@@ -17,9 +15,13 @@ public sealed class Bolts : Component
             return;
         }
 
-        grant();
-        stats.ChallengeMoney -= price;
-        stats.SaveStats();
+        using (GameDataController.Together())
+        {
+            grant();
+            stats.ChallengeMoney -= price;
+            stats.SaveStats();
+        }
+
         GPSSaveGame.Instance?.SaveGame();
         paidAudio.Play();
     }

@@ -1,8 +1,9 @@
 namespace Vontarelka.Game.IngameUi;
 
 /// <summary>
-/// An end screen that pays batteries for each of its limits that is reached for the first time, lights a lamp as the
-/// gauge passes it, and rolls the payout onto number wheels. The first limit passes the level; the fourth pays nothing.
+/// An end screen that shows the batteries paid for each of its limits that is reached for the first time, lights a
+/// lamp as the gauge passes it, and rolls the payout onto number wheels. The payout itself was saved with the run's
+/// record, the moment the run ended. The first limit passes the level; the fourth pays nothing.
 /// </summary>
 public abstract class BatteryEndScreen : EndScreen
 {
@@ -43,7 +44,7 @@ public abstract class BatteryEndScreen : EndScreen
     /// </summary>
     protected abstract void ShowLimit(int index, bool passedBefore);
 
-    /// <summary>Pays for the limits that lie above the old best and within the result, and starts the gauge.</summary>
+    /// <summary>Counts the limits that lie above the old best and within the result, and starts the gauge.</summary>
     protected void Judge(int result, int oldBestScore, int top, IReadOnlyList<int> limits, float wait)
     {
         (score, gainedScore) = (result, 0);
@@ -58,8 +59,6 @@ public abstract class BatteryEndScreen : EndScreen
                 Award(index, limit);
         }
 
-        GameStats.Instance?.TotalBattery += gainedScore;
-        LevelStats.Instance?.GainedScore = gainedScore;
         BatteryRollers.ClearRollers();
         BatteryRollers.CalculateRounds(0, gainedScore);
         CollectedBar.FillAmount = 0f;

@@ -1,10 +1,10 @@
 namespace Vontarelka.Game.IngameUi;
 
-/// <summary>The end screen of a challenge, which pays bolts and counts them up.</summary>
+/// <summary>The end screen of a challenge, which counts up the bolts that the run was paid.</summary>
 public sealed class ChallengeScreenAparaattus : EndScreen
 {
     /// <summary>The bolts for passing, for each level of the challenge up to the one passed.</summary>
-    public const int BonusPerLevel = 1000;
+    public const int BonusPerLevel = RunPayout.BonusPerLevel;
 
     private const float FirstWait = 0.75f;
     private const float CountingSpeed = 2f;
@@ -30,16 +30,14 @@ public sealed class ChallengeScreenAparaattus : EndScreen
         ChallengePassed.Active = passed;
         if (passed)
             audioLvlPassed.Play();
-        if (main.TestingLevel)
+        if (main.TestingLevel && EndScreenAparaattus.MadeUpResults)
             AddTestResult(run);
 
         (int score, int oldBest) = level.IsEndless
             ? ((int)run.LevelDistance, (int)run.PreviousBestDistance)
             : (run.CollectebleCollectCount, (int)run.PreviousBestHighScore);
 
-        // Passing has already raised the record's level, which so counts the levels passed.
-        bolts = BoltsFor(level.Group, score) + (passed ? BonusPerLevel * level.Storage.CasetteState : 0);
-        GameStats.Instance?.ChallengeMoney += bolts;
+        bolts = RunPayout.Bolts(level, score, passed);
 
         StageName.Value = LocalizationLoader.Capitals(level.SceneName);
         Score.Show($"{score}");
@@ -55,14 +53,6 @@ public sealed class ChallengeScreenAparaattus : EndScreen
     }
 
     protected override void ShowFill(float share) => BoltsCollected.Show($"{bolts * share:0}");
-
-    private static int BoltsFor(int group, int score) => group switch
-    {
-        0 => 5 * score * score,
-        2 => 20 * score * score,
-        1 or 3 => (int)Math.Round(0.9 * score),
-        _ => 0,
-    };
 
     private static void AddTestResult(LevelStats run)
     {

@@ -7,7 +7,6 @@ public sealed class EndScreenAparaattus : BatteryEndScreen
     public const string MaxOutIdleState = "EndMaxOutIdle";
     public const float POINTER_MAX_ANGLE = 170f;
 
-    private const int BONUS_VALUE = 100;
     private const float FirstWait = 1f;
     private const int TestItemCount = 50;
     private const int TestItemsCollected = 10;
@@ -16,6 +15,12 @@ public sealed class EndScreenAparaattus : BatteryEndScreen
     public static readonly IReadOnlyList<int> missionLimits = [40, 60, 90, 100];
 
     public required Text CollectableCounter;
+
+    /// <summary>
+    /// A level started by itself then shows a made-up result on each end screen, for pictures of a full one. Only
+    /// the tools switch it on: a player who starts a level so sees the run's own result.
+    /// </summary>
+    public static bool MadeUpResults { get; set; }
 
     /// <summary>The needle of the record dial. It starts at the old best and never turns back.</summary>
     public required Node PointerObject;
@@ -27,14 +32,14 @@ public sealed class EndScreenAparaattus : BatteryEndScreen
     private float scoreFill;
     private float oldBestFill;
 
-    protected override IReadOnlyList<int> Rewards { get; } = [BONUS_VALUE, 2 * BONUS_VALUE, 3 * BONUS_VALUE, 0];
+    protected override IReadOnlyList<int> Rewards => RunPayout.LevelRewards;
 
     /// <summary>The batteries that reach each limit in a level that holds so many.</summary>
     public static int[] Limits(int total) => [.. missionLimits.Select(percent => (total * percent + 99) / 100)];
 
     protected override int Open(SceneDetails level, LevelStats run, Main main)
     {
-        if (main.TestingLevel)
+        if (main.TestingLevel && MadeUpResults)
             AddTestResult(run);
 
         (int score, int oldBest) = (run.CollectebleCollectCount, (int)run.PreviousBestHighScore);

@@ -3,7 +3,6 @@ namespace Vontarelka.Game.IngameUi;
 /// <summary>The end screen of a boss level, whose limits are distances.</summary>
 public sealed class EndScreenEndlessAparaattus : BatteryEndScreen
 {
-    private const int BONUS_VALUE = 200;
     private const float FirstWait = 0.75f;
 
     /// <summary>The bar stops just short of the gauge's top, and counts as maxed out there.</summary>
@@ -14,7 +13,7 @@ public sealed class EndScreenEndlessAparaattus : BatteryEndScreen
 
     private float scoreFill;
 
-    protected override IReadOnlyList<int> Rewards { get; } = [BONUS_VALUE, 2 * BONUS_VALUE, 4 * BONUS_VALUE, 0];
+    protected override IReadOnlyList<int> Rewards => RunPayout.BossRewards;
 
     /// <summary>In metres.</summary>
     public static int[] Limits(string sceneName) => [SceneDetails.BossGoalOf(sceneName), 3000, 4500, 6000];
@@ -28,7 +27,7 @@ public sealed class EndScreenEndlessAparaattus : BatteryEndScreen
 
     protected override int Open(SceneDetails level, LevelStats run, Main main)
     {
-        if (main.TestingLevel)
+        if (main.TestingLevel && EndScreenAparaattus.MadeUpResults)
             AddTestDistance(run);
 
         (int score, int oldBest) = ((int)run.LevelDistance, (int)run.PreviousBestDistance);

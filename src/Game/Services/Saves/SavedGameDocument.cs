@@ -37,6 +37,8 @@ internal static class SavedGameDocument
         if (Parse(text) is not { } document)
             return false;
 
+        // The whole document comes in as one group: a killed game keeps all of it, or none.
+        using IDisposable together = GameDataController.Together();
         if (document[SCENE_DATA] is JsonObject records)
             MergeRecords(records);
         if (document[CHALLENGE_CHARACTERS] is JsonObject locks)
@@ -77,7 +79,7 @@ internal static class SavedGameDocument
             if (records[entry.SceneName] is not JsonObject record)
                 continue;
 
-            entry.Storage.FromJson(record);
+            entry.Storage.FromJson(record, what => World.Current.Log($"Merge :: {entry.SceneName}: refused {what}"));
             if (entry.IsChallenge)
                 SceneLoader.Instance?.SaveChallenge(entry.SceneName, entry.Storage);
             else

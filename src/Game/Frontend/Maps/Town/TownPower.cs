@@ -30,6 +30,8 @@ internal sealed class TownPower(Map map)
         if (Energy + cost > LargeNoticeAboveEnergy)
             ShowOnce(LargeNoticeKey, map.energyOver200InfoBox);
 
+        // The object, what it grants and its price are saved as one group: none of them without the others.
+        using IDisposable together = GameDataController.Together();
         stats.TotalBattery -= cost;
         stats.UnlockedBattery += cost;
         item.Unlock(isNew: true);
@@ -60,11 +62,13 @@ internal sealed class TownPower(Map map)
 
     public void Reset()
     {
+        using IDisposable together = GameDataController.Together();
         Objects.ForEach(item => item.Reset());
         GameStats.Instance?.TotalBattery = GameStats.StartingBattery;
         LifeController.Instance?.HardReset();
         PlayerStats.Instance?.ResetStats();
         ShowWhatToPower();
+        GameStats.Instance?.SaveStats();
     }
 
     private void ShowOnce(string key, InfoBox notice)
