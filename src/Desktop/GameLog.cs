@@ -1,19 +1,31 @@
 namespace Vontarelka.Desktop;
 
 /// <summary>
-/// The log of this run, in the data folder. Where that cannot be written, it goes to the error stream.
+/// The log of this run, in the data folder, beside the log of the run before: a crashed or killed run's log is still
+/// there when the player starts again to look. Where that cannot be written, it goes to the error stream.
 /// </summary>
 public sealed class GameLog : IDisposable
 {
+    public const string FileName = "game.log";
+    public const string PreviousFileName = "game.previous.log";
+
+    /// <summary>In characters; after them the log says that it stops, and stops.</summary>
+    public const long Cap = 4 << 20;
+
+    private readonly object gate = new();
     private readonly TextWriter writer = Console.Error;
+    private long written;
+    private bool full;
 
     public GameLog(string dataFolder)
     {
         try
         {
             Directory.CreateDirectory(dataFolder);
-            writer = TextWriter.Synchronized(
-                new StreamWriter(Path.Combine(dataFolder, "game.log")) { AutoFlush = true });
+            string path = Path.Combine(dataFolder, FileName);
+            if (File.Exists(path))
+                File.Move(path, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
+            writer = new StreamWriter(path) { AutoFlush = true };
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -23,13 +35,21 @@ public sealed class GameLog : IDisposable
 
     public void Write(string line)
     {
-        try
+        lock (gate)
         {
-            writer.WriteLine(line);
-        }
-        catch (IOException)
-        {
-            Console.Error.WriteLine(line);
+            if (full)
+                return;
+
+            written += line.Length + 1;
+            full = written > Cap;
+            try
+            {
+                writer.WriteLine(full ? $"GameLog :: The log has reached {Cap} characters and stops here" : line);
+            }
+            catch (IOException)
+            {
+                Console.Error.WriteLine(line);
+            }
         }
     }
 

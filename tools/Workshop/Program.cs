@@ -19,6 +19,7 @@ internal static class Program
             new SurveyCommand(),
             new SoundsCommand(),
             new ScribbleCommand(),
+            new KillsCommand(),
         };
         return workshop.Parse(args).Invoke();
     }

@@ -34,6 +34,7 @@ public sealed class SaveFiles
         this.world = world;
         Folder = Path.Combine(world.Setup.DataFolder, "saves");
         folderSeen = Directory.Exists(Folder);
+        RemoveDrafts();
         journal = new Journal(Folder, PathOf, world.Log);
         foreach ((string identifier, byte[]? file) in journal.Replay())
             kept[identifier] = file;
@@ -92,6 +93,16 @@ public sealed class SaveFiles
     {
         if (kept.Count > 0 && group is null)
             Commit([]);
+    }
+
+    // A draft is left by a process that died while it wrote; only one process at a time owns the folder.
+    private void RemoveDrafts()
+    {
+        if (!folderSeen)
+            return;
+
+        foreach (string draft in Directory.EnumerateFiles(Folder, "*.tmp"))
+            Attempt("RemoveDraft", Path.GetFileName(draft), _ => File.Delete(draft));
     }
 
     private void Put(string identifier, byte[]? file)

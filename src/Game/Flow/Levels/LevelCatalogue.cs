@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Vontarelka.Game.Flow;
 
 /// <summary>The levels and challenges with their saved records: what there is, and what is open.</summary>
@@ -15,7 +13,8 @@ public abstract class LevelCatalogue : Component
 
     public required List<SceneDetails> Challenges;
 
-    private int paidFinish = -1;
+    /// <summary>The finish that was paid last, and how much.</summary>
+    private (int Finish, int Amount) paid = (-1, 0);
 
     public SceneDetails? GetSceneDetails(string sceneName) => ListedLevel(sceneName) ?? GetDailyChallenge(sceneName);
 
@@ -82,6 +81,18 @@ public abstract class LevelCatalogue : Component
             Store(challenge, storage);
     }
 
+    /// <summary>
+    /// Saves the record of a run that has ended, with what it earned, unless that is done already. The end screens
+    /// call it as they open, so that what they show is what has been saved.
+    /// </summary>
+    public void SaveFinish(SceneDetails level)
+    {
+        if (level.IsChallenge)
+            SaveChallenge(level.SceneName, level.Storage);
+        else
+            SaveSceneStorage(level.SceneName, level.Storage);
+    }
+
     public void CheckBoss5000() =>
         GameStats.Instance?.Bosses5000 =
             Scenes.Count(level => level.IsBoss && level.Storage.BestDistance >= GreatBossDistance);
@@ -118,23 +129,26 @@ public abstract class LevelCatalogue : Component
         using IDisposable together = GameDataController.Together();
         entry.Storage = storage;
         GameDataController.Save(storage, Key(entry));
-        if (IsFreshFinish(entry, storage, out LevelStats? run, out GameStats? stats))
-            RunPayout.Pay(entry, run, stats, passed: ChallengeScreenAparaattus.IsPassed(World.Scenes));
+        if (FinishOf(entry, storage) is not ({ } run, { } stats))
+            return;
+
+        int earned = RunPayout.Earned(entry, run, passed: ChallengeScreenAparaattus.IsPassed(World.Scenes));
+        if (earned > paid.Amount)
+            RunPayout.Pay(entry, run, stats, earned - paid.Amount);
+        paid = (stats.LevelCompetions, Math.Max(earned, paid.Amount));
     }
 
     // A finish is known by the count of finished levels, which it raises and which is saved with its payout: the
-    // record's later saves, and those of a restarted game, do not pay it again.
-    private bool IsFreshFinish(
-        SceneDetails entry, SceneStorage storage, [NotNullWhen(true)] out LevelStats? run,
-        [NotNullWhen(true)] out GameStats? stats)
+    // record's later saves, and those of a restarted game, pay only what the run's figures have gained since.
+    private (LevelStats?, GameStats?) FinishOf(SceneDetails entry, SceneStorage storage)
     {
-        (run, stats) = (LevelStats.Instance, GameStats.Instance);
-        if (run?.CurrentStorage != storage || stats is null || SceneLoader.Level != entry
-            || Main.Instance is { InMenu: true } || stats.LevelCompetions == paidFinish)
-            return false;
+        if ((LevelStats.Instance, GameStats.Instance) is not ({ } run, { } stats) || run.CurrentStorage != storage
+            || SceneLoader.Level != entry || Main.Instance is { InMenu: true })
+            return (null, null);
 
-        paidFinish = stats.LevelCompetions;
-        return true;
+        if (stats.LevelCompetions != paid.Finish)
+            paid = (stats.LevelCompetions, 0);
+        return (run, stats);
     }
 
     private static SceneDetails? Neighbour(List<SceneDetails> levels, string sceneName, int step)

@@ -31,18 +31,29 @@ public static class RunPayout
     public static int ChallengeScore(SceneDetails challenge, LevelStats run) =>
         challenge.IsEndless ? (int)run.LevelDistance : run.CollectebleCollectCount;
 
-    /// <summary>Pays the run that has just been merged into the record, and saves what it paid.</summary>
-    internal static void Pay(SceneDetails level, LevelStats run, GameStats stats, bool passed)
+    /// <summary>
+    /// What the run that has just been merged into the record earns, in batteries or (on a challenge) in bolts.
+    /// </summary>
+    internal static int Earned(SceneDetails level, LevelStats run, bool passed)
+    {
+        if (level.IsChallenge)
+            return Bolts(level, ChallengeScore(level, run), passed);
+
+        (int score, int oldBest, int[] limits, IReadOnlyList<int> rewards) = Judge(level, run);
+        return Batteries(score, oldBest, limits, rewards);
+    }
+
+    /// <summary>Pays <paramref name="amount"/> more for the run, and saves what it holds now.</summary>
+    internal static void Pay(SceneDetails level, LevelStats run, GameStats stats, int amount)
     {
         if (level.IsChallenge)
         {
-            stats.ChallengeMoney += Bolts(level, ChallengeScore(level, run), passed);
+            stats.ChallengeMoney += amount;
         }
         else
         {
-            (int score, int oldBest, int[] limits, IReadOnlyList<int> rewards) = Judge(level, run);
-            run.GainedScore = Batteries(score, oldBest, limits, rewards);
-            stats.TotalBattery += run.GainedScore;
+            run.GainedScore += amount;
+            stats.TotalBattery += amount;
         }
 
         stats.SaveStats();

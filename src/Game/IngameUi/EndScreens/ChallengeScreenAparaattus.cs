@@ -26,6 +26,7 @@ public sealed class ChallengeScreenAparaattus : EndScreen
 
     protected override int Open(SceneDetails level, LevelStats run, Main main)
     {
+        SceneLoader.Instance?.SaveFinish(level);
         bool passed = IsPassed(Scenes);
         ChallengePassed.Active = passed;
         if (passed)

@@ -39,6 +39,7 @@ public sealed class EndScreenAparaattus : BatteryEndScreen
 
     protected override int Open(SceneDetails level, LevelStats run, Main main)
     {
+        SceneLoader.Instance?.SaveFinish(level);
         if (main.TestingLevel && MadeUpResults)
             AddTestResult(run);
 

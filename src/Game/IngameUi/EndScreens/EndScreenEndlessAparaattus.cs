@@ -27,6 +27,7 @@ public sealed class EndScreenEndlessAparaattus : BatteryEndScreen
 
     protected override int Open(SceneDetails level, LevelStats run, Main main)
     {
+        SceneLoader.Instance?.SaveFinish(level);
         if (main.TestingLevel && EndScreenAparaattus.MadeUpResults)
             AddTestDistance(run);
 

@@ -1,0 +1,42 @@
+namespace Vontarelka.Platform.Storage;
+
+/// <summary>
+/// Only one copy of the game at a time owns a data folder: two would overwrite each other's progress. The lock is
+/// the system's own, on a file in the folder, so it ends with the process however that ends.
+/// </summary>
+public sealed class DataFolderLock : IDisposable
+{
+    public const string FileName = "game.lock";
+
+    /// <summary>What the system reports when another process holds the file.</summary>
+    private const int SharingViolation = unchecked((int)0x80070020);
+
+    private readonly FileStream? file;
+
+    private DataFolderLock(FileStream? file) => this.file = file;
+
+    /// <summary>
+    /// The lock, or null when another copy holds it (and then the player has been told on <paramref name="say"/>).
+    /// A folder that cannot be written is not refused: the game then plays without saving, and says so.
+    /// </summary>
+    public static DataFolderLock? Take(string dataFolder, TextWriter say)
+    {
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+            return new DataFolderLock(new FileStream(
+                Path.Combine(dataFolder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (IOException error) when (error.HResult == SharingViolation)
+        {
+            say.WriteLine($"Vontarelka is already running on the data folder {dataFolder}. Close the other copy first.");
+            return null;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            return new DataFolderLock(null);
+        }
+    }
+
+    public void Dispose() => file?.Dispose();
+}
