@@ -8,9 +8,6 @@ public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "game.lock";
 
-    /// <summary>What the system reports when another process holds the file.</summary>
-    private const int SharingViolation = unchecked((int)0x80070020);
-
     private readonly FileStream? file;
 
     private DataFolderLock(FileStream? file) => this.file = file;
@@ -27,7 +24,7 @@ public sealed class DataFolderLock : IDisposable
             return new DataFolderLock(new FileStream(
                 Path.Combine(dataFolder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException error) when (error.HResult == SharingViolation)
+        catch (IOException) when (IsHeldElsewhere(Path.Combine(dataFolder, FileName)))
         {
             say.WriteLine($"Vontarelka is already running on the data folder {dataFolder}. Close the other copy first.");
             return null;
@@ -39,4 +36,25 @@ public sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => file?.Dispose();
+
+    /// <summary>
+    /// Even a shared look at the file is refused while another process holds it alone; a folder that only cannot
+    /// be written still lets one look.
+    /// </summary>
+    private static bool IsHeldElsewhere(string path)
+    {
+        try
+        {
+            using var look = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 }

@@ -4,11 +4,13 @@ namespace Vontarelka.Platform.Storage;
 /// The one file that holds a group of saves while they go to their own files. While it is there, the group may be
 /// half written; once all of it is, the journal is removed.
 /// </summary>
-internal sealed class Journal(string folder, Func<string, string> pathOf, Action<string> log)
+public sealed class Journal(string folder, Func<string, string> pathOf, Action<string> log)
 {
     private static readonly JournalType Type = new();
 
-    private string FilePath => Path.Combine(folder, "group.journal");
+    public const string FileName = "group.journal";
+
+    private string FilePath => Path.Combine(folder, FileName);
 
     /// <summary>False, and a line in the log, if the journal could not be written: then nothing of the group is.</summary>
     public bool Write(Dictionary<string, byte[]?> group)

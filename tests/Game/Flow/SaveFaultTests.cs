@@ -44,7 +44,11 @@ public sealed class SaveFaultTests
         menu.Stage.Enter("Rivez20");
 
         Assert.Equal(5, menu.Map.totalUnlockedEnergy);
-        Assert.Contains(menu.Game.Log, line => line.StartsWith("Save :: failed for \"TotalBattery\""));
+        Assert.Contains(menu.Game.Log, line => line.Contains("could not be saved; they are kept"));
+        Assert.Equal(250, GameDataController.Load("TotalBattery", 0));
+        menu.Game.Run(1);
+        string told = LocalizationLoader.GetText(SaveWatch.FailedKey);
+        Assert.Contains(menu.Game.World.Scenes.FindAll<Text>(), shown => shown.Value == told && shown.IsRunning);
     }
 
     [Theory]

@@ -57,18 +57,6 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedAndKeepsTheOldValue()
-    {
-        GameDataController.Save(3, "Lives");
-        Directory.CreateDirectory(Saves.PathOf("Lives") + ".tmp");
-
-        GameDataController.Save(4, "Lives");
-
-        Assert.Equal(3, GameDataController.Load("Lives", 0));
-        Assert.StartsWith("Save :: failed for \"Lives\"", Assert.Single(game.Log));
-    }
-
-    [Fact]
     public void AProcessKilledWhileItSavesLeavesTheOldValueOrTheNew() =>
         Parallel.For(0, 200, new ParallelOptions { MaxDegreeOfParallelism = 3 }, attempt =>
         {
