@@ -9,11 +9,16 @@ public sealed class GPSSaveGame : Component
 {
     public const string SnapshotName = "Saved-Game";
 
+    public const string RestoredKey = "Services.Loaded";
+    public const string NoneFoundKey = "Restore.None";
+    public const string UnreadableKey = "Restore.Unreadable";
+
     private const string CloudSwitchKey = Setting.STORAGE_ID_PREFIX + "3";
 
     /// <summary>The saved game's cover.</summary>
     public required Texture defaultImage;
 
+    /// <summary>A restore is on its way: the list is asked for, or the first saved game in it.</summary>
     private bool autoLoad;
 
     public static GPSSaveGame? Instance => Singleton.Get<GPSSaveGame>();
@@ -29,15 +34,29 @@ public sealed class GPSSaveGame : Component
             ActionNewGameSaveRequest();
     }
 
-    /// <summary>Loads the first saved game that the service lists, and makes no announcement of it.</summary>
-    public void LoadSavedGames() => Saves.List(listed =>
+    /// <summary>
+    /// Brings back the first saved game that the service lists. Each press ends in a notice: restored, none found or
+    /// unreadable; a press while one is on its way is ignored.
+    /// </summary>
+    public void LoadSavedGames()
     {
-        if (listed is not [var first, ..])
+        if (autoLoad)
             return;
 
-        SaveFound = autoLoad = true;
-        Saves.Load(first.Title);
-    });
+        autoLoad = true;
+        Saves.List(listed =>
+        {
+            if (listed is not [var first, ..])
+            {
+                autoLoad = false;
+                Tell(NoneFoundKey);
+                return;
+            }
+
+            SaveFound = true;
+            Saves.Load(first.Title);
+        });
+    }
 
     public string GetSaveData() => SavedGameDocument.Write();
 
@@ -86,10 +105,17 @@ public sealed class GPSSaveGame : Component
 
     private void ActionGameSaveLoaded(Snapshot? snapshot)
     {
-        if (snapshot is null || !ReadSaveData(snapshot.Data))
+        bool read = snapshot is not null && ReadSaveData(snapshot.Data);
+        if (!read)
             World.Log("ActionGameSaveLoaded :: the saved game cannot be read");
-        else if (!autoLoad)
+        if (autoLoad)
+            Tell(read ? RestoredKey : UnreadableKey);
+        else if (read)
             Scenes.Find<GPSSavedGamesButton>(includeInactive: true)?.ShowInfoLoaded();
         autoLoad = false;
     }
+
+    private void Tell(string key) => World.Ui.Ask(
+        LocalizationLoader.GetText("MainMenu.Restore"), LocalizationLoader.GetText(key),
+        LocalizationLoader.GetText(SaveWatch.CloseKey));
 }
