@@ -44,18 +44,7 @@ public sealed class GPSSaveGame : Component
             return;
 
         autoLoad = true;
-        Saves.List(listed =>
-        {
-            if (listed is not [var first, ..])
-            {
-                autoLoad = false;
-                Tell(NoneFoundKey);
-                return;
-            }
-
-            SaveFound = true;
-            Saves.Load(first.Title);
-        });
+        Saves.List(ActionAvailableGameSavesLoaded);
     }
 
     public string GetSaveData() => SavedGameDocument.Write();
@@ -96,11 +85,26 @@ public sealed class GPSSaveGame : Component
         string today = World.Clock.GetLocalNow().ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
         var snapshot =
             new Snapshot(SnapshotName, $"{Label()} - {today}", Png.Write(defaultImage), GetSaveData(), playedTime);
-        Saves.Save(snapshot, stored =>
+        Saves.Save(snapshot, stored => ActionGameSaveResult(snapshot, stored));
+    }
+
+    private void ActionGameSaveResult(Snapshot sent, Snapshot? stored)
+    {
+        if (stored != sent)
+            World.Log("SaveGame :: " + (stored is null ? "the save failed" : "a longer-played save was kept"));
+    }
+
+    private void ActionAvailableGameSavesLoaded(IReadOnlyList<Snapshot>? listed)
+    {
+        if (listed is not [var first, ..])
         {
-            if (stored != snapshot)
-                World.Log("SaveGame :: " + (stored is null ? "the save failed" : "a longer-played save was kept"));
-        });
+            autoLoad = false;
+            Tell(NoneFoundKey);
+            return;
+        }
+
+        SaveFound = true;
+        Saves.Load(first.Title);
     }
 
     private void ActionGameSaveLoaded(Snapshot? snapshot)
