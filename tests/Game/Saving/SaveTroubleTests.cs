@@ -116,6 +116,17 @@ public sealed class SaveTroubleTests
     }
 
     [Fact]
+    public void AFolderThatIsNoFolderIsNotMistakenForOneInUse()
+    {
+        string file = Path.GetTempFileName();
+        var said = new StringWriter();
+        using (DataFolderLock? owner = DataFolderLock.Take(file, said))
+            Assert.NotNull(owner);
+        Assert.Empty(said.ToString());
+        File.Delete(file);
+    }
+
+    [Fact]
     public void TheLastRunsLogSurvivesAStartAndALogStopsAtItsCap()
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("vontarelka-");

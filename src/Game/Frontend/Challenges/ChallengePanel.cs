@@ -25,11 +25,14 @@ public sealed class ChallengePanel : MenuPanel
         base.Activate(enable);
     }
 
+    /// <summary>Takes the bolts and the riders bought with them, as one group of saves.</summary>
     public void Reset()
     {
+        using IDisposable together = GameDataController.Together();
         GameStats.Instance?.ChallengeMoneySpent = 0;
         GameStats.Instance?.ChallengeMoney = 0;
         characters.Reset();
+        GameStats.Instance?.SaveStats();
     }
 
     protected override void Update()

@@ -69,6 +69,7 @@ public abstract class CharacterCarousel(string choiceKey, string lockPrefix) : C
     /// <summary>Locks every rider in the save. Those in memory stay as they are until the next start.</summary>
     public void Reset()
     {
+        using IDisposable together = GameDataController.Together();
         GameDataController.Save(activeCharacter = currentCharacter = 0, choiceKey);
         foreach (CharacterMenuItem entry in Characters)
             GameDataController.Save(true, LockKey(entry));
