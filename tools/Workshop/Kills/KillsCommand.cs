@@ -31,22 +31,31 @@ public sealed class KillsCommand : Command
         SetAction(Run);
     }
 
-    /// <summary>The figures of many kills; <paramref name="report"/> hears of each.</summary>
+    /// <summary>
+    /// The figures of <paramref name="kills"/> kills; a campaign that ends by itself before its kill is not counted,
+    /// and starts afresh. <paramref name="report"/> hears of each round.
+    /// </summary>
     public static KillsResult Kill(int kills, int parallel, long seed, Action<object> report)
     {
-        var results = new KillRound[kills];
+        var results = new List<KillRound>();
         int campaigns = Math.Max(1, Math.Min(parallel, kills));
+        int killed = 0;
         Parallel.For(0, campaigns, new ParallelOptions { MaxDegreeOfParallelism = campaigns }, campaign =>
         {
             var dice = new Random((int)(seed * 7919 + campaign));
             DirectoryInfo folder = Directory.CreateTempSubdirectory("vontarelka-kills-");
-            for (int round = campaign; round < kills; round += campaigns)
+            for (int round = 0; Interlocked.Increment(ref killed) <= kills; round++)
             {
-                results[round] = KillOnce(folder.FullName, dice, seed + round);
+                KillRound result = KillOnce(folder.FullName, dice, seed + round * campaigns + campaign);
                 lock (results)
-                    report(results[round]);
-                if (results[round].Done)
                 {
+                    results.Add(result);
+                    report(result);
+                }
+
+                if (result.Done)
+                {
+                    Interlocked.Decrement(ref killed);
                     folder.Delete(recursive: true);
                     folder = Directory.CreateTempSubdirectory("vontarelka-kills-");
                 }
@@ -55,10 +64,11 @@ public sealed class KillsCommand : Command
             folder.Delete(recursive: true);
         });
 
+        List<KillRound> kill = [.. results.Where(round => !round.Done)];
         return new KillsResult(
-            results.Length,
-            results.Count(round => round.Cue is Victim.Finish),
-            results.Count(round => round.Cue is Victim.Buy),
+            kill.Count,
+            kill.Count(round => round.Cue is Victim.Finish),
+            kill.Count(round => round.Cue is Victim.Buy),
             results.Count(round => round.Replayed),
             results.Sum(round => round.Faults.Count),
             [.. results.SelectMany(round => round.Faults).Distinct().Take(10)]);
@@ -91,7 +101,8 @@ public sealed class KillsCommand : Command
         }
 
         Thread.Sleep(delay);
-        if (!campaign.HasExited)
+        done |= campaign.HasExited;
+        if (!done)
             campaign.Kill();
         campaign.WaitForExit();
 
