@@ -2,7 +2,7 @@ namespace Vontarelka.Game.Flow;
 
 /// <summary>
 /// Tries again, now and then, to write what the disk refused, and tells the player when progress cannot be saved,
-/// when the data folder has gone, and when all is saved again. It tells them in the menus, never in a run.
+/// when the data folder has gone, and when all is saved again. It tells them in the main menu, never in a run.
 /// </summary>
 public sealed class SaveWatch : Component
 {
@@ -35,7 +35,8 @@ public sealed class SaveWatch : Component
                 Noticed(false);
         }
 
-        if (notice is not null && Main.Instance is { InMenu: true, IsChangingOver: false } && World.Ui.Modal is null)
+        if (notice is not null && MainController.Instance is { IsRunning: true } && GameController.Instance is null
+            && Main.Instance is { InMenu: true, IsChangingOver: false } && World.Ui.Modal is null)
         {
             World.Ui.Ask(
                 LocalizationLoader.GetText(TitleKey), LocalizationLoader.GetText(notice),
