@@ -23,6 +23,7 @@ internal sealed class RidingScreen
         StartPrompt = BuildStartPrompt();
         FinishPrompt = BuildFinishPrompt();
         ChallengeCard = BuildChallengeCard();
+        BuildLockOnGauge();
     }
 
     public Node Dialog { get; }
@@ -66,6 +67,16 @@ internal sealed class RidingScreen
         Node image = button.Box(0, 0, 150, 120).Plate(UiColors.Gold).Hidden();
         image.Box(0, 0, 76, 76).Paint(UiColors.Ink, arrow);
         return (button, image);
+    }
+
+    // Above the prompts, between the steering hints.
+    private void BuildLockOnGauge()
+    {
+        Node gauge = Dialog.Box(Anchors.Bottom, 0, 104, 300, 46, "LockOnGauge").SlideIn(0, -120, delay: 0.3f);
+        Node plate = gauge.Cover().Plate();
+        plate.Icon(Icons.Lightning, Anchors.Left, 36, 0, 34, UiColors.Gold);
+        Image fill = plate.Box(Anchors.Right, -26, 0, 206, 16).Bar(UiColors.Gold);
+        gauge.With(new JumpLoader { JumpIndicator = fill }, new GateGauge());
     }
 
     private Node BuildStartPrompt()
