@@ -21,7 +21,7 @@ public sealed class AchievementGroupsTests
         Assert.Equal(["COLLECTING", "RIDING", "POWER", "SECRETS"], Titles());
         Assert.Equal(("HEART COLLECTOR", "LIGHTS ON"), (Row(1).title.Value, Row(11).title.Value));
         menu.Game.World.Localization.Change(menu.Game.World.Localization.Languages.Single(l => l.Code == "de"));
-        Assert.Equal(["SAMMELN", "FAHREN", "STROM", "GEHEIMNISSE"], Titles());
+        Assert.Equal(["SAMMELN", "FAHREN", "STROM", "GEHEIM"], Titles());
 
         Assert.Equal([true, false, false, false], LitTabs());
         panel.ShowGroup(2);

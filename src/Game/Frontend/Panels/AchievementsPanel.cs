@@ -12,7 +12,7 @@ public sealed class AchievementsPanel : MenuPanel
     private const float ScrollSpeed = 1.1f;
 
     /// <summary>The kinds, each a text "MainMenu.{name}", and their achievements in the order that the list shows.</summary>
-    internal static readonly (string Name, string[] Achievements)[] Groups =
+    public static IReadOnlyList<(string Name, string[] Achievements)> Groups { get; } =
     [
         ("AchievementGroupCollecting", ["A2", "A15", "A10", "A14"]),
         ("AchievementGroupRiding", ["A8", "A18", "A12", "A5"]),
