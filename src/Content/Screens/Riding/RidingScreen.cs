@@ -69,14 +69,16 @@ internal sealed class RidingScreen
         return (button, image);
     }
 
-    // Above the prompts, between the steering hints.
+    // Under the rider, where the prompts stand before and after the ride.
     private void BuildLockOnGauge()
     {
-        Node gauge = Dialog.Box(Anchors.Bottom, 0, 104, 300, 46, "LockOnGauge").SlideIn(0, -120, delay: 0.3f);
+        Node place = Dialog.Box(Anchors.Bottom, 0, 22, 270, 40, "LockOnGauge");
+        Node gauge = place.Cover("Gauge").SlideIn(0, -80).Hidden();
         Node plate = gauge.Cover().Plate();
-        plate.Icon(Icons.Lightning, Anchors.Left, 36, 0, 34, UiColors.Gold);
-        Image fill = plate.Box(Anchors.Right, -26, 0, 206, 16).Bar(UiColors.Gold);
-        gauge.With(new JumpLoader { JumpIndicator = fill }, new GateGauge());
+        plate.Icon(Icons.Lightning, Anchors.Left, 32, 0, 30, UiColors.Gold);
+        Image fill = plate.Box(Anchors.Right, -24, 0, 190, 14).Bar(UiColors.Gold);
+        gauge.Add(new JumpLoader { JumpIndicator = fill });
+        place.Add(new GateGauge { gauge = gauge });
     }
 
     private Node BuildStartPrompt()
