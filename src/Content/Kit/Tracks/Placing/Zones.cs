@@ -26,7 +26,7 @@ public static class Zones
 
         /// <summary>
         /// From one distance on the camera sees no further than a far clip, which the fog closes in on, and from
-        /// another as far as it did before. Each change takes two seconds.
+        /// another as far as the level's camera is set to see when this is called. Each change takes two seconds.
         /// </summary>
         public void CloseIn(float from, float to, float farClip)
         {
