@@ -7,7 +7,8 @@ namespace Vontarelka.Workshop;
 /// <summary>Lets a pilot ride levels with no window, and prints one line of JSON for each.</summary>
 internal sealed class RideCommand : Command
 {
-    private readonly Argument<string> scene = new("SCENE") { Description = "A level of the catalogue, or \"all\"." };
+    private readonly Argument<string> scene =
+        new("SCENE") { Description = "A level or challenge of the catalogue, Tutorial, Credits, or \"all\"." };
     private readonly Option<long> seed = SharedOptions.Seed();
     private readonly Option<PilotKind> pilot = new("--pilot") { Description = "Who rides; the expert unless named." };
     private readonly Option<int> level = new("--challenge-level") { Description = "The level of a challenge, from 0." };
@@ -34,7 +35,7 @@ internal sealed class RideCommand : Command
 
     private int Run(ParseResult given)
     {
-        if (Choice.Among(Levels().Select(entry => entry.SceneName), given.GetRequiredValue(scene)) is not { } names)
+        if (Choice.Among(Soak.Levels(), given.GetRequiredValue(scene)) is not { } names)
             return ExitCode.BadUsage;
 
         foreach (string name in names)
