@@ -10,6 +10,7 @@ public sealed class Pilot
     private const int FramesBetweenTaps = 15;
 
     private readonly World world;
+    private readonly PilotKind kind;
     private readonly Skill? skill;
     private readonly Dice whims;
     private readonly Queue<Presses> onTheWay = [];
@@ -20,10 +21,11 @@ public sealed class Pilot
     private int nextBeat;
     private int framesWaited;
     private float lastTF;
+    private bool hasSetOff;
 
     public Pilot(World world, PilotKind kind, long seed = 1)
     {
-        this.world = world;
+        (this.world, this.kind) = (world, kind);
         skill = kind switch { PilotKind.Expert => Skill.Expert, PilotKind.Casual => Skill.Casual, _ => null };
         whims = new Dice(seed);
     }
@@ -33,6 +35,9 @@ public sealed class Pilot
 
     /// <summary>Steers by pressing the two halves of the screen.</summary>
     public bool UsesMouse { get; init; }
+
+    /// <summary>It waits for nothing more: the tap-only pilot after its first run has ended.</summary>
+    public bool HasGivenUp => kind == PilotKind.TapOnly && hasSetOff && !GameController.Running;
 
     private int LagFrames => (skill?.LagBeats ?? 0) * Planner.FramesPerBeat;
 
@@ -59,7 +64,7 @@ public sealed class Pilot
             return TapToGoOn();
         }
 
-        framesWaited = 0;
+        (framesWaited, hasSetOff) = (0, true);
         if (skill is null)
             return default;
 
@@ -81,6 +86,9 @@ public sealed class Pilot
 
     private Presses TapToGoOn()
     {
+        if (kind == PilotKind.TapOnly && hasSetOff)
+            return default;
+
         bool waitsForPress = GameController.Is(GameState.Kill)
             || GameController.Is(GameState.Start) && RivezController.Instance is { walker.levelReady: true };
         if (!waitsForPress)

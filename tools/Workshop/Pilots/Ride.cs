@@ -27,7 +27,7 @@ public sealed class Ride(HeadlessGame game, Pilot pilot)
     public bool IsOver => HasEnded || frames * HeadlessGame.FrameTime > LongestRide
         || RivezController.Instance is { walker.TotalDistance: >= LongEnough }
         || GameController.Is(GameState.Kill) && LifeController.Instance is { LifeCount: <= 0 }
-        || CreditsRolled;
+        || pilot.HasGivenUp || CreditsRolled;
 
     /// <summary>The credits have risen through the picture and begun again: they have no other end.</summary>
     public bool CreditsRolled { get; private set; }
