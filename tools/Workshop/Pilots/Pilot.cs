@@ -7,6 +7,10 @@ namespace Vontarelka.Workshop;
 public sealed class Pilot
 {
     private const int StepsPerBeat = 5;
+
+    /// <summary>The right mouse button, found by name, so that the pilot also runs where the input has no such key.</summary>
+    private static readonly Key? RightButton = Enum.TryParse("SecondaryPointer", out Key key) ? key : null;
+
     private const int FramesBetweenTaps = 15;
 
     private readonly World world;
@@ -35,6 +39,12 @@ public sealed class Pilot
 
     /// <summary>Steers by pressing the two halves of the screen.</summary>
     public bool UsesMouse { get; init; }
+
+    /// <summary>
+    /// Steers with the two mouse buttons alone, the pointer resting on the left half: the left button is the left
+    /// control, the right one the right control, and both together are both, as a gate asks.
+    /// </summary>
+    public bool UsesMouseButtons { get; init; }
 
     /// <summary>It waits for nothing more: the tap-only pilot after its first run has ended.</summary>
     public bool HasGivenUp => kind == PilotKind.TapOnly && hasSetOff && !GameController.Running;
@@ -124,7 +134,15 @@ public sealed class Pilot
     {
         bool flipped = UIController.Instance?.flipControls ?? false;
         (bool left, bool right) = flipped ? (flags.Right, flags.Left) : (flags.Left, flags.Right);
-        if (UsesMouse)
+        if (UsesMouseButtons && RightButton is { } rightButton)
+        {
+            world.Input.MovePointer(world.Screen.Size * new Vector2(0.25f, 0.3f));
+            world.Input.SetKey(Key.Pointer, left);
+            world.Input.SetKey(rightButton, right);
+            return;
+        }
+
+        if (UsesMouse || UsesMouseButtons)
         {
             world.Input.MovePointer(world.Screen.Size * new Vector2(left ? 0.2f : 0.8f, 0.3f));
             world.Input.SetKey(Key.Pointer, left || right);

@@ -39,12 +39,13 @@ public sealed class Ride(HeadlessGame game, Pilot pilot)
     /// Loads a level from the main menu, as the map would, and rides it in a world of its own. Then lets the game end
     /// the run in its own way, and reads back what it saved.
     /// </summary>
+    /// <param name="byMouse">The pilot holds the mouse's two buttons and nothing else.</param>
     public static RideResult Of(
-        string scene, PilotKind kind, long seed = 1, RideLog? log = null, int challengeLevel = 0)
+        string scene, PilotKind kind, long seed = 1, RideLog? log = null, int challengeLevel = 0, bool byMouse = false)
     {
         using var game = new HeadlessGame(seed);
         Enter(game, scene, challengeLevel);
-        var ride = new Ride(game, new Pilot(game.World, kind, seed)) { Log = log };
+        var ride = new Ride(game, new Pilot(game.World, kind, seed) { UsesMouseButtons = byMouse }) { Log = log };
         RideResult result = ride.Finish();
         ride.LetTheGameEnd();
         return Verdict.Read(game, result, challengeLevel, ride.CreditsRolled);

@@ -12,6 +12,9 @@ internal sealed class RideCommand : Command
     private readonly Option<long> seed = SharedOptions.Seed();
     private readonly Option<PilotKind> pilot = new("--pilot") { Description = "Who rides; the expert unless named." };
     private readonly Option<int> level = new("--challenge-level") { Description = "The level of a challenge, from 0." };
+    private readonly Option<bool> mouse =
+        new("--mouse") { Description = "Steer and shoot with the two mouse buttons alone." };
+
     private readonly Option<bool> explain =
         new("--explain") { Description = "Tell where items were missed and lives lost." };
     private readonly Option<bool> trace =
@@ -21,7 +24,7 @@ internal sealed class RideCommand : Command
         : base("ride", "Let the autopilot ride a level, and print how it went.")
     {
         Add(scene);
-        foreach (Option option in (Option[])[seed, pilot, level, explain, trace])
+        foreach (Option option in (Option[])[seed, pilot, level, mouse, explain, trace])
             Add(option);
         SetAction(Run);
     }
@@ -43,7 +46,8 @@ internal sealed class RideCommand : Command
             RideLog? log = given.GetValue(explain) || given.GetValue(trace)
                 ? new RideLog(line => Console.Error.WriteLine($"{name}: {line}"), given.GetValue(trace))
                 : null;
-            RideResult result = Ride.Of(name, given.GetValue(pilot), given.GetValue(seed), log, given.GetValue(level));
+            RideResult result = Ride.Of(
+                name, given.GetValue(pilot), given.GetValue(seed), log, given.GetValue(level), given.GetValue(mouse));
             Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
         }
 
