@@ -101,14 +101,18 @@ public sealed class Ride(HeadlessGame game, Pilot pilot)
     }
 
     /// <summary>
-    /// A ride that was called off while the board still rides, on an endless track, is left to crash, as the game
-    /// records a run only at its end; then the game is given the time to save.
+    /// A ride that was called off while the board still rides on an endless track or a challenge is left to crash, as
+    /// the game records such a run only at its end; then the game is given the time to save.
     /// </summary>
     public void LetTheGameEnd()
     {
         pilot.LetGo();
-        if (GameController.Running && !CreditsRolled)
-            game.RunUntil(() => !GameController.Running, LongestCoast);
+        if (SceneLoader.Level is { EndsAtFirstDeath: true })
+        {
+            for (float coast = 0f; GameController.Running && coast < LongestCoast; coast += HeadlessGame.FrameTime)
+                game.Step();
+        }
+
         game.Run(SavingTime);
     }
 
