@@ -17,12 +17,12 @@ internal sealed class CarSenses(CarAI car)
     private readonly RandomSpline road = car.Spline.Node.Require<RandomSpline>();
     private int lastLaneDir;
 
-    /// <summary>Looks ahead from the bumper, and from a quarter of a lane to either side of it in world z.</summary>
+    /// <summary>Looks ahead from the bumper, and from a quarter of a lane to either side of it.</summary>
     public bool CheckForward(float distance, out RayHit hit)
     {
         Vector3 heading = car.Node.Forward * car.Dir;
         Vector3 bumper = car.carTransform.Position + heading * (CarLenght / 2f);
-        Vector3 spread = Vector3.Forward * (road.LaneWidth / 4f);
+        Vector3 spread = car.Node.Right * (road.LaneWidth / 4f);
         return Sees(bumper, heading, distance, out hit)
             || Sees(bumper + spread, heading, distance, out hit)
             || Sees(bumper - spread, heading, distance, out hit);
