@@ -1,6 +1,9 @@
 namespace Vontarelka.Game.Hazards;
 
-/// <summary>One segment of a worm. It crawls only while its activator says so.</summary>
+/// <summary>
+/// One segment of a worm. It crawls only while its activator says so and the run is under way, so that a worm woken by
+/// a rewind waits for the rider.
+/// </summary>
 public sealed class WormFollowSpline : SplineFollower
 {
     public WormFollowSpline() => (Mode, UpdateIn) = (FollowMode.Relative, UpdatePhase.FixedStep);
@@ -15,7 +18,7 @@ public sealed class WormFollowSpline : SplineFollower
 
     protected override void Tick()
     {
-        if (IsActive)
+        if (IsActive && GameController.Running)
             Refresh();
     }
 
