@@ -37,6 +37,7 @@ public sealed class Apparatus : PacedFollower
     public required AudioClip DisableSound;
 
     private float hazardTimer;
+    private Quaternion? ringAtRest;
     private ApparatusLazer? hazardLazer;
     private DropPattern pattern;
     private int hazardSerieCounter;
@@ -62,12 +63,17 @@ public sealed class Apparatus : PacedFollower
 
     private float DistanceRun => Walker?.TotalDistance ?? 0f;
 
+    /// <summary>Every attempt meets the machine as the first did: resting, its ring still and its emitters dark.</summary>
     public override void Reset()
     {
         foreach (ApparatusLazer lazer in Lazers)
             lazer.PlayLazerAnimator(ApparatusLazer.ANIM_APPARATUS_DISABLED);
+        if (hazardLazer is { ChangeActivatedMaterial: true })
+            hazardLazer.SwapMaterial(DisabledMaterial);
+        hazardLazer = null;
         hazardSerieCounter = hazardFixedSerieCounter = 0;
-        LazerRotator.rotationVector = Vector3.Zero;
+        LazerRotator.Stop();
+        LazerRotator.Node.LocalRotation = ringAtRest ??= LazerRotator.Node.LocalRotation;
         (State, hazardTimer) = (ApparatusState.Waiting, FirstRest);
         base.Reset();
     }
