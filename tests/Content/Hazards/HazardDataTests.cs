@@ -7,10 +7,10 @@ public sealed class HazardDataTests
 
     public static TheoryData<string> Scenes => [.. Library.SceneNames];
 
-    /// <summary>A rider who came back inside a worm's window would meet it out of step.</summary>
+    /// <summary>A rider who came back inside the window of a worm or a boat would meet it out of step.</summary>
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void NoCheckpointLiesInsideAWormsWindow(string scene)
+    public void NoCheckpointLiesInsideTheWindowOfAWormOrABoat(string scene)
     {
         Node root = Library.BuildScene(scene);
         if (root.GetInChildren<SplineWalker>(includeInactive: true) is not { } walker)
@@ -18,18 +18,18 @@ public sealed class HazardDataTests
 
         List<GameLine> checkpoints = root.GetAllInChildren<GameLine>(includeInactive: true)
             .FindAll(line => line.type == LineType.Checkpoint);
-        foreach (SplineWormActivator worm in root.GetAllInChildren<SplineWormActivator>(includeInactive: true)
-            .Where(worm => worm.Type == ObjectActivator.ActivationType.Spline))
+        foreach (ObjectActivator mover in root.GetAllInChildren<ObjectActivator>(includeInactive: true)
+            .Where(mover => mover.Type == ObjectActivator.ActivationType.Spline && mover is SplineWormActivator or Boat))
         {
-            Spline track = worm.WindowSpline ?? walker.Spline;
+            Spline track = mover.WindowSpline ?? walker.Spline;
             foreach (GameLine checkpoint in checkpoints)
             {
                 float tf = track.NearestTF(checkpoint.Node.Position);
                 bool onTrack = Vector3.Distance(track.PositionAt(tf), checkpoint.Node.Position) < 30f;
                 Assert.False(
-                    onTrack && tf >= worm.ActivateTF && tf <= worm.DisableTF,
-                    $"The checkpoint at {track.DistanceAt(tf):0} lies inside the window of the worm at "
-                    + $"{track.DistanceAt(worm.ActivateTF):0} to {track.DistanceAt(worm.DisableTF):0}");
+                    onTrack && tf >= mover.ActivateTF && tf <= mover.DisableTF,
+                    $"The checkpoint at {track.DistanceAt(tf):0} lies inside the window of the {mover.GetType().Name} at "
+                    + $"{track.DistanceAt(mover.ActivateTF):0} to {track.DistanceAt(mover.DisableTF):0}");
             }
         }
     }
