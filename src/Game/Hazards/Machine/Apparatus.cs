@@ -103,7 +103,7 @@ public sealed class Apparatus : PacedFollower
 
     protected override void Threaten()
     {
-        hazardTimer -= GameTime.FixedStep;
+        hazardTimer -= Time.Delta;
         if (hazardTimer > 0f || Lazers.Length == 0)
             return;
 
