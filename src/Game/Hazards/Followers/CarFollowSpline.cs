@@ -14,7 +14,8 @@ public sealed class CarFollowSpline : SplineFollower
     private bool resetCalled;
 
     /// <summary>
-    /// Puts the car on the nearest point of its spline. A reset still returns it to its initial place.
+    /// Puts the car on the nearest point of its spline, and makes that its start: a car that the endless track has
+    /// put on one of its parts stands there, not at the start of the lap, while the run waits to begin.
     /// </summary>
     public void SetPosition(Vector3 position)
     {
@@ -22,6 +23,7 @@ public sealed class CarFollowSpline : SplineFollower
             return;
 
         place.MoveNearestTo(position);
+        Initial = Initial with { TF = place.TF };
         Show(place);
     }
 

@@ -134,8 +134,8 @@ public sealed class CarAI : LaneTraveller
 
         if (Speed < NormalSpeed && !CheckForward(3f, out _))
             Speed += Acceleration * Time.Delta;
-        if (Senses.CarAhead(LookAhead, out float gap) is { } other && (other.Speed < Speed || gap < TooClose))
-            CloseUpOn(other, gap);
+        if (Senses.CarAhead(LookAhead) is { } other && (other.Speed < Speed || other.Gap < TooClose))
+            CloseUpOn(other);
     }
 
     /// <summary>Speeds up or changes lane on a whim, and answers whether it changes lane.</summary>
@@ -150,13 +150,13 @@ public sealed class CarAI : LaneTraveller
         return false;
     }
 
-    private void CloseUpOn(CarAI other, float gap)
+    private void CloseUpOn(CarInSight other)
     {
         if (Random.Chance(OvertakeChance) && !DontChangeLines && ChangeLane())
             return;
 
         LerpToSpeed = other.Speed;
-        if (gap < MathF.Abs(Speed - other.Speed) + TooClose)
+        if (other.Gap < MathF.Abs(Speed - other.Speed) + TooClose)
         {
             if (other.Node.Name == Node.Name)
                 Speed -= EmergencyBraking;
@@ -176,7 +176,7 @@ public sealed class CarAI : LaneTraveller
             Speed = LerpToSpeed;
             Enter(AiCarState.Normal, Random.Range(0.1f, 3f));
         }
-        else if (LerpToSpeed > 2f && Senses.CarAhead(Speed * 0.1f + 1f, out _) is not null)
+        else if (LerpToSpeed > 2f && Senses.CarAhead(Speed * 0.1f + 1f) is not null)
         {
             LerpToSpeed -= 1f;
         }
@@ -186,7 +186,7 @@ public sealed class CarAI : LaneTraveller
     {
         StateTimer += Time.Delta * SwerveRate;
         Offset = Lerp(Offset, LerpToPosition, StateTimer);
-        if (Senses.CarAhead(LookAhead, out float gap) is { } other && gap < TooClose)
+        if (Senses.CarAhead(LookAhead) is { Gap: < TooClose } other)
             Speed = Lerp(Speed, other.Speed, Time.Delta * MatchingRate);
         if (MathF.Abs(Offset - LerpToPosition) < Settled)
             SettleInLane(Random.Range(1f, 6f));
