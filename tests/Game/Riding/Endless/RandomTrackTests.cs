@@ -7,6 +7,7 @@ public sealed class RandomTrackTests
     [InlineData("0 0 1", 0, "0 0")]
     [InlineData("0 4 5 4", 2, "4 4")]
     [InlineData("0 2 2", 5, "2 2")]
+    [InlineData("1 -1 1 0", 1, "1 1 -1 0")]
     public void ARollPicksAmongItsDifficultyAndSomeEasierPartsOrElseTheNearest(string pool, int wanted, string offered)
     {
         using TestRide ride = WithPool([.. pool.Split(' ').Select(int.Parse)], _ => { });

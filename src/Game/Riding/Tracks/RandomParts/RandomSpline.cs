@@ -59,7 +59,7 @@ public sealed class RandomSpline : ResetObject
     {
         candidates.Clear();
         AddFree(difficulty, difficulty);
-        AddFree(0, difficulty - 1, atMost: (int)MathF.Ceiling(EasierShare * candidates.Count));
+        AddFree(int.MinValue, difficulty - 1, atMost: (int)MathF.Ceiling(EasierShare * candidates.Count));
         for (int harder = difficulty + 1; candidates.Count == 0 && harder <= HighestDifficulty + 1; harder++)
             AddFree(harder, harder);
         for (int easier = difficulty - 1; candidates.Count == 0 && easier >= -1; easier--)
