@@ -41,13 +41,13 @@ public sealed class CarFollowSpline : SplineFollower
         }
     }
 
-    protected override void Move(SplineCursor place)
+    protected override void UpdateAction(SplineCursor place)
     {
         if (FastInterpolation && place.Forward && place.TF > LoopEndPosition)
             place.TF = LoopStartPosition;
         else if (FastInterpolation && place.TF < LoopStartPosition)
             place.TF = LoopEndPosition;
-        base.Move(place);
+        base.UpdateAction(place);
     }
 
     protected override void OnDisable()

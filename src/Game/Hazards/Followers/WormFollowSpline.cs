@@ -22,14 +22,23 @@ public sealed class WormFollowSpline : SplineFollower
             Refresh();
     }
 
-    protected override void Move(SplineCursor place)
+    protected override void UpdateAction(SplineCursor place)
     {
         if (Mode == FollowMode.Relative)
-            place.Move(Speed * Time.Delta, Clamping);
+        {
+            UpdateRelative(place);
+        }
+        else if (Mode == FollowMode.AbsoluteExtrapolate)
+        {
+            UpdateAbsoluteExtrapolate(place);
+        }
         else
-            base.Move(place);
-
-        if (Mode == FollowMode.AbsolutePrecise && IsTail && place is { Forward: true, TF: 1f })
-            Node.GetInParents<SplineWormActivator>()?.Disable();
+        {
+            UpdateAbsolutePrecise(place);
+            if (IsTail && place is { Forward: true, TF: 1f })
+                Node.GetInParents<SplineWormActivator>()?.Disable();
+        }
     }
+
+    private void UpdateRelative(SplineCursor place) => place.Move(Speed * Time.Delta, Clamping);
 }
