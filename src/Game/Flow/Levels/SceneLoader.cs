@@ -134,6 +134,7 @@ public sealed class SceneLoader : LevelCatalogue
 
         Main.Instance?.HideMenu(MenuType.Main);
         LevelStats.Instance?.StartProgress(level.Storage);
+        LifeController.Instance?.Reset();
         LevelPreparation.Prepare(World.Scenes.Load(level.SceneName), level);
         AnalyticsIntegration.Instance?.MakeStageEvent("LevelStarted", ("score", level.Storage.HighScore));
         yield return Wait.Seconds(MIN_LOADING_TIME);
