@@ -4,6 +4,7 @@ namespace Vontarelka.Tests;
 public sealed class RunStartTests : RehearsalTests
 {
     private LifeController Lives => Game.Find<LifeController>();
+    private float TimeScale => Game.World.Time.Scale;
 
     [Theory]
     [InlineData("next level")]
@@ -38,5 +39,50 @@ public sealed class RunStartTests : RehearsalTests
         }
 
         Assert.Equal(2, Lives.LifeCount);
+    }
+
+    [Theory]
+    [InlineData(3, IngameMenuState.Killed)]
+    [InlineData(1, IngameMenuState.GameOver)]
+    public void ADeathEndsSlowMotionAndTheLevelIsLeftAtFullSpeed(int lives, IngameMenuState screen)
+    {
+        Ride("Rivez20");
+        Lives.LifeCount = lives;
+        Game.Find<RivezController>().SetSlowMotion(true);
+        Game.Run(0.5f);
+        Assert.Equal(0.5f, TimeScale);
+
+        Stage.Crash();
+        Game.Step();
+        Assert.Equal(1f, TimeScale);
+        Stage.WaitFor(screen);
+        Assert.Equal(1f, TimeScale);
+
+        Node board = Game.Find<RivezController>().Node;
+        Ui.UIButtonToMainMenu();
+        Assert.Equal(1.8f, Game.RunUntil(() => board.IsDestroyed), 0.1f);
+    }
+
+    [Fact]
+    public void SlowMotionRunsOutWhileTheBoardBrakesAfterTheFinish()
+    {
+        Ride("Rivez20");
+        SplineWalker walker = Game.Find<SplineWalker>();
+        Game.RunUntil(() => walker.TF > 0.72f);
+        Game.Find<RivezController>().SetSlowMotion(true);
+        Stage.CrossFinishLine();
+        Assert.Equal(0.5f, TimeScale);
+
+        Assert.InRange(Game.RunUntil(() => Ui.menuState == IngameMenuState.End), 3f, 5.5f);
+    }
+
+    [Fact]
+    public void ALevelLeftInTheLockOnsSlowTimeLoadsTheNextAtFullSpeed()
+    {
+        Stage.Record("Rivez21").IsOpen = true;
+        Ride("Rivez20");
+        Game.World.Time.Scale = 0.15f;
+        Game.Find<SceneLoader>().LoadLevel("Rivez21");
+        Assert.Equal(1f, TimeScale);
     }
 }

@@ -66,6 +66,8 @@ public sealed class SceneLoader : LevelCatalogue
 
     public void LoadLevel(SceneDetails level)
     {
+        // A level left in slow motion would stretch the whole load.
+        Time.Scale = 1;
         Main.Instance?.ClearPopUps();
         Main.Instance?.FakeFadeIn();
         RemoveCurrentLevel();

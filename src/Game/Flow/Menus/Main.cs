@@ -64,6 +64,8 @@ public sealed class Main : Component
     /// </summary>
     public void SwitchMenu(MenuType menu)
     {
+        // The switch counts scaled time, and nothing that slowed the level may outlive it.
+        Time.Scale = 1;
         effect.StartFadeIn();
         menuSwitchOffTimer = MenuSwitchTime;
         if (menuBases.ContainsKey(menu) || menu == MenuType.Ingame)

@@ -110,9 +110,8 @@ public sealed class RivezController : Hoverboard
         if (PlayerState == PlayerState.Dying)
             return;
 
-        // Nothing else would end the lock-on's slow time, and the rewind would be a long wait.
-        if (Burst.IsAiming)
-            Time.Scale = 1f;
+        // Slow time, the lock-on's or a pick-up's, would stretch the death wait and every screen after it.
+        SlowMotion.Switch(false);
         PlayerState = PlayerState.Dying;
         Sound(PlayerState.Dying);
         animationController.Vanish();
@@ -166,9 +165,11 @@ public sealed class RivezController : Hoverboard
 
     protected override void FixedUpdate()
     {
-        // Slow time runs out only while riding, and would otherwise drag the whole end screen.
+        // Slow time runs out while riding and braking after the finish, and would otherwise drag the end screen.
         if (GameController.Is(GameState.End))
             SlowMotion.Switch(false);
+        else if (GameController.Is(GameState.Ending))
+            SlowMotion.Step();
 
         switch (GameController.Instance?.State)
         {

@@ -24,8 +24,6 @@ internal sealed class Burst(RivezController board, Node railGunEffect)
 
     public IBurstTarget? Active { get; private set; }
 
-    public bool IsAiming => burstOn && board.PlayerState == PlayerState.MakeBurst;
-
     public void SetTarget(IBurstTarget? target) => (Candidate, Active) = (target, null);
 
     /// <summary>Runs a step of the burst, if there is one, in place of the riding.</summary>
