@@ -85,4 +85,25 @@ public sealed class RunStartTests : RehearsalTests
         Game.Find<SceneLoader>().LoadLevel("Rivez21");
         Assert.Equal(1f, TimeScale);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABoostRightAfterARestartFromTheFinishPaysAsInAFreshRun(bool fromEndScreen)
+    {
+        Ride("Rivez20");
+        SplineWalker walker = Game.Find<SplineWalker>();
+        Stage.CrossFinishLine();
+        Game.Run(0.5f);
+        if (fromEndScreen)
+            Stage.WaitFor(IngameMenuState.End);
+        Ui.Reset();
+        Stage.SetOff();
+
+        // A fresh run eases off its start for two seconds.
+        Game.Run(2.5f);
+        walker.SetBoost(1f);
+        Game.Run(0.3f);
+        Assert.True(walker.Speed > walker.NormalSpeed + 3f, $"{walker.Speed} against {walker.NormalSpeed}");
+    }
 }

@@ -39,10 +39,11 @@ public struct Throttle
 
     public readonly bool Boosting => specialTimer > 0f && Speed > NormalSpeed;
 
+    /// <summary>Stands still at a new cruising speed, with nothing left of a boost or a slow-down.</summary>
     public void Stop(float normalSpeed)
     {
+        this = new Throttle(OrginalSpeed) { Speed = 0f };
         boostSpeed = NormalSpeed = normalSpeed;
-        Speed = specialTimer = 0f;
     }
 
     /// <summary>
