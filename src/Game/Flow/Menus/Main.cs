@@ -73,8 +73,9 @@ public sealed class Main : Component
         else if (menu is not (MenuType.CutScene or MenuType.CutSceneEnd))
             return;
 
+        // The music page shares the loading page's type, and is there to be listened to.
         MenuNext = menu;
-        if (menu == MenuType.Loading)
+        if (menuBases.GetValueOrDefault(menu) is LoadingController)
             MuffleSound();
         else
             RestoreSound();
