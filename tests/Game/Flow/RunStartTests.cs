@@ -106,4 +106,43 @@ public sealed class RunStartTests : RehearsalTests
         Game.Run(0.3f);
         Assert.True(walker.Speed > walker.NormalSpeed + 3f, $"{walker.Speed} against {walker.NormalSpeed}");
     }
+
+    [Theory]
+    [InlineData("map", "+600", "")]
+    [InlineData("next level", "+600", "")]
+    [InlineData("next level, paid again", "+600", "+300")]
+    public void WhatARunPaidWaitsUntilTheMapHasShownIt(string way, string first, string second)
+    {
+        Stage.Record("Rivez20").IsOpen = true;
+        Ride("Rivez19");
+        Stage.Collect(30);
+        Stage.WaitFor(IngameMenuState.End);
+        if (way != "map")
+        {
+            UIController ended = Ui;
+            ended.UIButtonNext();
+            Game.RunUntil(() => UIController.Instance is { menuState: IngameMenuState.Normal } ui && ui != ended);
+            Stage.Run.SetItemCount(Rehearsal.Batteries);
+            Game.Run(2f);
+            Stage.SetOff();
+            if (way.EndsWith("again", StringComparison.Ordinal))
+                Stage.Collect(18);
+            Stage.WaitFor(IngameMenuState.End);
+        }
+
+        Game.Run(7f);
+        UIController.Instance!.UIButtonToMainMenu();
+        Game.Run(4f);
+        Assert.Equal(("", ""), (Gain("Rivez19"), Gain("Rivez20")));
+
+        Game.Find<MainController>().MenuItemClicked(MenuType.Map);
+        Game.Run(0.5f);
+        Assert.Equal((first, second), (Gain("Rivez19"), Gain("Rivez20")));
+
+        string Gain(string scene)
+        {
+            MapLevelSelector node = Game.Find<Map>().GetMapLevelSelector(scene)!;
+            return node.scoreGainedText.Node.IsLive ? node.scoreGainedText.Value : "";
+        }
+    }
 }
