@@ -145,4 +145,31 @@ public sealed class RunStartTests : RehearsalTests
             return node.scoreGainedText.Node.IsLive ? node.scoreGainedText.Value : "";
         }
     }
+
+    [Fact]
+    public void TheLevelThatIsLeftStaysFrozenInSightUntilTheCurtainCoversIt()
+    {
+        Stage.Record("Rivez20").IsOpen = true;
+        Ride("Rivez19");
+        Stage.Collect(30);
+        Stage.WaitFor(IngameMenuState.End);
+        Game.Run(7f);
+        Camera curtain = Game.Find<GrayscaleEffect>().cam;
+        Node board = Game.Find<RivezController>().Node;
+        Vector3 boardAt = board.Position;
+        List<string> endScreen = OnScreen;
+
+        Click("NEXT LEVEL");
+        Game.Press(Key.R);
+        Text restart = Game.World.Scenes.FindAll<Text>().Single(text => text.Value == "RESTART");
+        Game.Click(Game.World.Ui.Locate(restart)!.Value.OnScreen.Center);
+        Assert.False(curtain.Covers);
+        Assert.False(board.IsDestroyed);
+        Assert.True(Vector3.Distance(boardAt, board.Position) < 0.01f);
+        Assert.Equal(endScreen, OnScreen.Where(endScreen.Contains));
+
+        Game.RunUntil(() => curtain.Covers);
+        Assert.False(board.IsDestroyed);
+        Assert.InRange(Game.RunUntil(() => board.IsDestroyed), 0f, 0.6f);
+    }
 }

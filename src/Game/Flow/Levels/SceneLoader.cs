@@ -11,6 +11,9 @@ public sealed class SceneLoader : LevelCatalogue
 
     private Routine? loading;
 
+    // The level that is being left stays in sight, frozen, until the curtain has come down over it.
+    private Node? leaving;
+
     public static SceneLoader? Instance => Singleton.Get<SceneLoader>();
 
     /// <summary>Short for <c>Instance?.Current</c>.</summary>
@@ -70,7 +73,10 @@ public sealed class SceneLoader : LevelCatalogue
         Time.Scale = 1;
         Main.Instance?.ClearPopUps();
         Main.Instance?.FakeFadeIn();
-        RemoveCurrentLevel();
+        leaving?.Destroy();
+        leaving = CurrentRoot;
+        if (leaving is not null)
+            Freeze(leaving);
         MakeCurrent(level);
 
         if (level != Tutorial && level != Credits)
@@ -109,6 +115,15 @@ public sealed class SceneLoader : LevelCatalogue
         main.StartLevel();
     }
 
+    /// <summary>Stops the level, and the player's part in it, as the menus are left when the curtain falls.</summary>
+    private static void Freeze(Node root)
+    {
+        root.GetInChildren<GameController>()?.SetState(GameState.Paused);
+        root.GetInChildren<UIController>()?.Enabled = false;
+        foreach (Button button in root.GetAllInChildren<Button>(includeInactive: true))
+            button.Interactable = false;
+    }
+
     private static SceneDetails Unlisted(string name, MusicType music) =>
         new() { SceneName = name, VisibleName = name, Group = -1, SceneMusic = music, Storage = { IsOpen = true } };
 
@@ -133,6 +148,14 @@ public sealed class SceneLoader : LevelCatalogue
     private IEnumerable<Wait> Load(SceneDetails level)
     {
         yield return Wait.Seconds(CurtainFallTime);
+
+        // The old level must be gone before the new one's objects are created and look each other up.
+        if (leaving is not null)
+        {
+            leaving.Destroy();
+            leaving = null;
+            yield return Wait.NextFrame;
+        }
 
         Main.Instance?.HideMenu(MenuType.Main);
         LevelStats.Instance?.StartProgress(level.Storage);
