@@ -85,7 +85,7 @@ public sealed class SceneLoader : LevelCatalogue
             GameDataController.Save(true, SaveKeys.FirstLevelStarted);
 
         loading?.Stop();
-        loading = StartRoutine(Load(level));
+        loading = StartRoutine(LoadingState(level));
     }
 
     public void RemoveCurrentLevel() => CurrentRoot?.Destroy();
@@ -145,7 +145,7 @@ public sealed class SceneLoader : LevelCatalogue
         main.CreditsLevel = level == Credits;
     }
 
-    private IEnumerable<Wait> Load(SceneDetails level)
+    private IEnumerable<Wait> LoadingState(SceneDetails level)
     {
         yield return Wait.Seconds(CurtainFallTime);
 

@@ -12,7 +12,7 @@ public sealed class RivezController : Hoverboard
     private const float RailCameraRate = 8f;
 
     private readonly TrickFlight flight;
-    private Vector3 gfxNormalPosition;
+    private Vector3 GfxNormalPosition { get; set; }
 
     public RivezController()
     {
@@ -119,7 +119,7 @@ public sealed class RivezController : Hoverboard
 
     public void ResetFromUI()
     {
-        ResetRiding();
+        ResetPlayer();
         Flicker.Stop();
         SlowMotion.Switch(false);
         Burst.SetTarget(null);
@@ -127,7 +127,7 @@ public sealed class RivezController : Hoverboard
         grindControl.Reset();
         animationController.ResetAnimator();
         walker.SlowdownEnabled = OffLimits = false;
-        GraphicsTransform.LocalPosition = gfxNormalPosition;
+        GraphicsTransform.LocalPosition = GfxNormalPosition;
         GraphicsTransform.LocalRotation = Quaternion.Identity;
         HoldStartHeight();
     }
@@ -138,7 +138,7 @@ public sealed class RivezController : Hoverboard
         if (PlayerState == PlayerState.Dying)
             return;
 
-        GraphicsTransform.LocalPosition = gfxNormalPosition;
+        GraphicsTransform.LocalPosition = GfxNormalPosition;
         dropFromLedge = DropType.Normal;
         Lean = Presses.Current.Side * RailLeapLean + extraLean;
         PlayerState = PlayerState.InAir;
@@ -154,7 +154,7 @@ public sealed class RivezController : Hoverboard
     {
         base.OnCreate();
         Singleton.Set(this);
-        gfxNormalPosition = GraphicsTransform.LocalPosition;
+        GfxNormalPosition = GraphicsTransform.LocalPosition;
     }
 
     protected override void OnStart()
@@ -169,7 +169,7 @@ public sealed class RivezController : Hoverboard
         if (GameController.Is(GameState.End))
             SlowMotion.Switch(false);
         else if (GameController.Is(GameState.Ending))
-            SlowMotion.Step();
+            SlowMotion.SlowMotionEnabled();
 
         switch (GameController.Instance?.State)
         {
@@ -183,8 +183,8 @@ public sealed class RivezController : Hoverboard
                 HoldStartHeight();
                 break;
             case GameState.Resume or GameState.Running:
-                Flicker.Step(Time);
-                SlowMotion.Step();
+                Flicker.UpdateFlickering(Time);
+                SlowMotion.SlowMotionEnabled();
                 if (PlayerState != PlayerState.Grinding && !Burst.TakesOver())
                     Ride();
                 break;

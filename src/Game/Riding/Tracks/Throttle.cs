@@ -24,7 +24,7 @@ public struct Throttle
     // Positive while a boost runs, negative while the speed returns to cruising.
     private float specialTimer;
     private float boostTime;
-    private float boostSpeed;
+    private float BoostSpeed { get; set; }
 
     // Sharp turns and sand share one slow-down: its easing climbs while it is on, and falls to -1 afterwards.
     private bool slowing;
@@ -43,7 +43,7 @@ public struct Throttle
     public void Stop(float normalSpeed)
     {
         this = new Throttle(OrginalSpeed) { Speed = 0f };
-        boostSpeed = NormalSpeed = normalSpeed;
+        BoostSpeed = NormalSpeed = normalSpeed;
     }
 
     /// <summary>
@@ -52,7 +52,7 @@ public struct Throttle
     public void SetBoost(float time, float speed)
     {
         boostTime = time;
-        boostSpeed = speed == StandardBoost ? StandardBoostFactor * NormalSpeed : speed;
+        BoostSpeed = speed == StandardBoost ? StandardBoostFactor * NormalSpeed : speed;
         if (specialTimer <= 0f)
             specialTimer = time;
     }
@@ -69,7 +69,7 @@ public struct Throttle
         if (specialTimer > 0f)
         {
             specialTimer -= BoostTimerRate * delta;
-            Speed = Lerp(Speed, boostSpeed, boostTime - specialTimer);
+            Speed = Lerp(Speed, BoostSpeed, boostTime - specialTimer);
         }
         else if (MathF.Abs(Speed - NormalSpeed) > CruisingTolerance)
         {
