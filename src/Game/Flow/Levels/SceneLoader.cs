@@ -115,11 +115,15 @@ public sealed class SceneLoader : LevelCatalogue
         main.StartLevel();
     }
 
-    /// <summary>Stops the level, and the player's part in it, as the menus are left when the curtain falls.</summary>
+    /// <summary>
+    /// Stops the level and the player's part in it, as the menus are left when the curtain falls. Its in-game controller
+    /// goes at once: the level is no longer the one being played, and nothing may take it for that one.
+    /// </summary>
     private static void Freeze(Node root)
     {
         root.GetInChildren<GameController>()?.SetState(GameState.Paused);
-        root.GetInChildren<UIController>()?.Enabled = false;
+        if (root.GetInChildren<UIController>() is { } screens)
+            screens.Node.Remove(screens);
         foreach (Button button in root.GetAllInChildren<Button>(includeInactive: true))
             button.Interactable = false;
     }
