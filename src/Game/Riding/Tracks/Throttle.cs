@@ -20,6 +20,7 @@ public struct Throttle
     private const float SharpTurnRecoveryRate = 0.5f;
     private const float SlowestTurn = 0.1f;
     private const float SandRate = 0.25f;
+    private const float SettledEasing = -1f;
 
     // Positive while a boost runs, negative while the speed returns to cruising.
     private float specialTimer;
@@ -39,11 +40,16 @@ public struct Throttle
 
     public readonly bool Boosting => specialTimer > 0f && Speed > NormalSpeed;
 
-    /// <summary>Stands still at a new cruising speed, with nothing left of a boost or a slow-down.</summary>
+    /// <summary>
+    /// Stands still at a new cruising speed, with nothing left of a boost or of a slow-down, which is as if it had
+    /// eased back long ago. The finish's braking is such a slow-down.
+    /// </summary>
     public void Stop(float normalSpeed)
     {
-        this = new Throttle(OrginalSpeed) { Speed = 0f };
         BoostSpeed = NormalSpeed = normalSpeed;
+        Speed = specialTimer = boostTime = changeSlowingTime = 0f;
+        slowing = false;
+        slowEasing = SettledEasing;
     }
 
     /// <summary>
@@ -123,7 +129,7 @@ public struct Throttle
 
     private void EaseBack(float amount)
     {
-        if (slowEasing <= -1f)
+        if (slowEasing <= SettledEasing)
             return;
 
         slowEasing -= amount;
