@@ -111,7 +111,7 @@ public abstract class Hoverboard : Component
 
     protected abstract void MeetGround(in RayHit ground);
 
-    protected void ResetRiding()
+    protected void ResetPlayer()
     {
         PlayerState = PlayerState.Idle;
         dropFromLedge = DropType.Normal;
