@@ -32,14 +32,18 @@ public sealed class Prop
     /// </summary>
     public static void LetGoOfAll()
     {
+        // Not under the list's lock: a prop being drawn on another thread may make new props, which join the list.
+        WeakReference<Prop>[] all;
         lock (All)
         {
             All.RemoveAll(prop => !prop.TryGetTarget(out _));
-            foreach (WeakReference<Prop> reference in All)
-            {
-                if (reference.TryGetTarget(out Prop? prop))
-                    prop.LetGo();
-            }
+            all = [.. All];
+        }
+
+        foreach (WeakReference<Prop> reference in all)
+        {
+            if (reference.TryGetTarget(out Prop? prop))
+                prop.LetGo();
         }
     }
 
