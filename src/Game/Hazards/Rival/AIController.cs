@@ -18,9 +18,6 @@ public sealed class AIController : Hoverboard
 
     protected override float GroundRayLength => 15f;
 
-    /// <summary>Back on the ground and out of any jump, for a rival that a rewind has brought back.</summary>
-    public void ResetPlayer() => ResetRiding();
-
     protected override void FixedUpdate()
     {
         if (GameController.Instance is { State: GameState.Resume or GameState.Running or GameState.End })
