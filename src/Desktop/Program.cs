@@ -5,6 +5,8 @@ namespace Vontarelka.Desktop;
 
 internal static class Program
 {
+    private static readonly TimeSpan QuitDeadline = TimeSpan.FromSeconds(4);
+
     private static int Main(string[] args) => LaunchOptions.Parse(args, Launch);
 
     private static int Launch(LaunchOptions options)
@@ -30,11 +32,12 @@ internal static class Program
             Device = options.Device,
             SystemLanguage = System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
             OpenAddress = address => Browser.Open(address, log.Write),
+            ServicesInBackground = true,
         });
 
-        using var terminate = QuitOn(PosixSignal.SIGTERM, world);
-        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
-        using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
+        using var terminate = QuitOn(PosixSignal.SIGTERM, world, log);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, world, log);
+        using var hangUp = QuitOn(PosixSignal.SIGHUP, world, log);
         return CrashGuard.Run(world, () => Play(world, options.Scene, window), Console.Error);
     }
 
@@ -54,10 +57,21 @@ internal static class Program
         }
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) =>
+    /// <summary>
+    /// Asks the game to quit, which saves, and ends the process if that has not happened by the deadline: a frame that
+    /// is stuck must not keep the player's system from shutting down.
+    /// </summary>
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world, GameLog log) =>
         PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
             world.RequestQuit();
+            new Thread(() =>
+            {
+                Thread.Sleep(QuitDeadline);
+                log.Write($"Quit :: the game has not stopped {QuitDeadline.TotalSeconds} s after {context.Signal}");
+                Environment.Exit(ExitCode.Stuck);
+            })
+            { IsBackground = true }.Start();
         });
 }

@@ -126,7 +126,7 @@ public sealed class GameCenter : Component
             return;
 
         // A player who backs out is not asked again at the next start.
-        LoggedIn = result == ConnectionResult.Success;
+        LoggedIn = result == ConnectionResult.SUCCESS;
         GameDataController.Save(LoggedIn, STORAGE_CONNECT);
         if (!LoggedIn)
             return;
