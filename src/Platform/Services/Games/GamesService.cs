@@ -133,12 +133,7 @@ public sealed class GamesService
             return;
         }
 
-        string installation = Installation;
-        Work.Run(nameof(SignIn), () =>
-        {
-            Folder.ChangeResults(account, installation, _ => { });
-            return account;
-        }, signedIn =>
+        Work.Run(nameof(SignIn), () => Folder.AddAccount(account) ? account : null, signedIn =>
         {
             if (signedIn is not null)
                 world.Preferences.SetString(AccountKey, signedIn);

@@ -8,7 +8,8 @@ namespace Vontarelka.Platform.Services;
 /// </summary>
 /// <remarks>
 /// Anybody may put anything in a shared folder, so a file counts only when it is a plain file inside the folder, of a
-/// sensible size, and holds sensible values. Whatever else is there is passed over, and logged once.
+/// sensible size, and holds sensible values. Whatever else is there is passed over and logged, once for as long as it
+/// stays as it is.
 /// </remarks>
 internal sealed class ServiceFolder(string root, Action<string> log)
 {
@@ -17,6 +18,9 @@ internal sealed class ServiceFolder(string root, Action<string> log)
     private const int MaxAccounts = 1000;
     private const int MaxFilesPerFolder = 200;
 
+    /// <summary>How <see cref="OutsideFile"/> tells of a file that the drive failed to give.</summary>
+    private const string UnreadablePrefix = "cannot be read";
+
     private static readonly JsonSerializerOptions Format = new()
     {
         RespectNullableAnnotations = true,
@@ -24,12 +28,12 @@ internal sealed class ServiceFolder(string root, Action<string> log)
         MaxDepth = 8,
     };
 
-    /// <summary>The files passed over, as they were then, so that each is looked into and logged only once.</summary>
-    private readonly Dictionary<string, (DateTime Written, long Length, bool InTheWay)> passedOver = [];
+    private readonly Lock gate = new();
 
-    private readonly HashSet<string> linksReported = [];
+    /// <summary>The files refused as they were then, with the reason, so that none is looked into twice.</summary>
+    private readonly Dictionary<string, (Stamp Stamp, string Refusal)> refused = [];
 
-    public string Root => root;
+    private readonly HashSet<string> reported = [];
 
     public List<string> Accounts() => Directory.Exists(root)
         ? [.. new DirectoryInfo(root).EnumerateDirectories()
@@ -42,16 +46,21 @@ internal sealed class ServiceFolder(string root, Action<string> log)
     public bool HasAccount(string account) =>
         IsOwnFolder(AccountFolder(account)) && IsOwnFolder(ResultsFolder(account));
 
+    /// <summary>Makes the account's folder, and tells whether it is one that may be used.</summary>
+    public bool AddAccount(string account)
+    {
+        Directory.CreateDirectory(ResultsFolder(account));
+        return HasAccount(account);
+    }
+
     public IEnumerable<Results> ResultsOf(string account) =>
         HasAccount(account) ? ReadAll(ResultsFolder(account), ReadResults) : [];
 
     public void ChangeResults(string account, string installation, Action<Results> change)
     {
         string path = FileIn(ResultsFolder(account), installation);
-        Results results = ReadResults(path, out bool inTheWay) ?? new Results([], []);
-        if (inTheWay)
-            throw new IOException($"{path} is not a file that the game may replace");
-
+        Results results = ReadResults(path, out string? refusal) ?? new Results([], []);
+        SetAside(path, refusal);
         change(results);
         Write(path, results);
     }
@@ -62,8 +71,13 @@ internal sealed class ServiceFolder(string root, Action<string> log)
     public Snapshot? FindSnapshot(string account, string title) =>
         IsOwnFolder(SnapshotsFolder(account)) ? ReadSnapshot(FileIn(SnapshotsFolder(account), title), out _) : null;
 
-    public void WriteSnapshot(string account, Snapshot snapshot) =>
-        Write(FileIn(SnapshotsFolder(account), snapshot.Title), snapshot);
+    public void WriteSnapshot(string account, Snapshot snapshot)
+    {
+        string path = FileIn(SnapshotsFolder(account), snapshot.Title);
+        ReadSnapshot(path, out string? refusal);
+        SetAside(path, refusal);
+        Write(path, snapshot);
+    }
 
     public void DeleteSnapshot(string account, string title) => File.Delete(FileIn(SnapshotsFolder(account), title));
 
@@ -79,29 +93,14 @@ internal sealed class ServiceFolder(string root, Action<string> log)
         Directory.EnumerateFiles(folder, "*.json").Take(MaxFilesPerFolder).Order(StringComparer.Ordinal)
             .Select(path => read(path, out _)).OfType<T>();
 
-    private Results? ReadResults(string path, out bool inTheWay)
+    /// <summary>The results less any score that no game could have posted, which is passed over by itself.</summary>
+    private Results? ReadResults(string path, out string? refusal)
     {
-        Results? results = Read<Results>(path, MaxResultsBytes, out inTheWay);
-        return results is null ? null : Kept(results, path);
-    }
-
-    private Snapshot? ReadSnapshot(string path, out bool inTheWay)
-    {
-        Snapshot? snapshot = Read<Snapshot>(path, MaxSnapshotBytes, out inTheWay);
-        string? fault = snapshot is null ? null : ServiceLimits.FaultIn(snapshot);
-        if (fault is null)
-            return snapshot;
-
-        PassOver(path, fault);
-        return null;
-    }
-
-    /// <summary>The results less any entry that no game could have posted, which is passed over by itself.</summary>
-    private Results? Kept(Results results, string path)
-    {
+        if (Read<Results>(path, MaxResultsBytes, out refusal) is not { } results)
+            return null;
         if (ServiceLimits.FaultIn(results) is { } fault)
         {
-            PassOver(path, fault);
+            Refuse(path, fault, inTheWay: false);
             return null;
         }
 
@@ -113,27 +112,36 @@ internal sealed class ServiceFolder(string root, Action<string> log)
         return results;
     }
 
-    /// <summary>
-    /// The content of a file, or null when there is none or it is passed over. <paramref name="inTheWay"/> tells that
-    /// something is there that is not a plain file of the folder's own.
-    /// </summary>
-    private T? Read<T>(string path, int maxBytes, out bool inTheWay) where T : class
+    private Snapshot? ReadSnapshot(string path, out string? refusal)
     {
-        inTheWay = false;
-        lock (passedOver)
+        if (Read<Snapshot>(path, MaxSnapshotBytes, out refusal) is not { } snapshot)
+            return null;
+        if (ServiceLimits.FaultIn(snapshot) is not { } fault)
+            return snapshot;
+
+        Refuse(path, fault, inTheWay: false);
+        return null;
+    }
+
+    /// <summary>
+    /// The content of a file, or null when there is none or it is passed over. <paramref name="inTheWay"/> says what
+    /// lies there that is no plain file of the folder's, if anything does.
+    /// </summary>
+    private T? Read<T>(string path, int maxBytes, out string? inTheWay) where T : class
+    {
+        lock (gate)
         {
-            if (passedOver.TryGetValue(path, out var then) && (then.Written, then.Length) == Stamp(path))
+            if (refused.TryGetValue(path, out var then) && then.Stamp == Stamp.Of(path))
             {
-                inTheWay = then.InTheWay;
+                inTheWay = then.Refusal.Length > 0 ? then.Refusal : null;
                 return null;
             }
         }
 
-        byte[]? content = OutsideFile.Read(path, root, maxBytes, out string? refusal);
-        if (refusal is not null)
+        byte[]? content = OutsideFile.Read(path, root, maxBytes, out inTheWay);
+        if (inTheWay is not null)
         {
-            inTheWay = true;
-            PassOver(path, refusal, inTheWay);
+            Refuse(path, inTheWay, inTheWay: true);
             return null;
         }
 
@@ -143,30 +151,49 @@ internal sealed class ServiceFolder(string root, Action<string> log)
         }
         catch (JsonException error)
         {
-            // A file that is half synced counts as missing too, and is looked into again once it changes.
-            PassOver(path, $"is not a readable {typeof(T).Name.ToLowerInvariant()} file: {error.Message}");
+            // Half synced, or not the game's: looked into again once it changes.
+            Refuse(path, $"is not a readable {typeof(T).Name.ToLowerInvariant()} file: {error.Message}", false);
             return null;
         }
     }
 
-    private void PassOver(string path, string why, bool inTheWay = false)
+    private void Refuse(string path, string why, bool inTheWay)
     {
-        lock (passedOver)
-        {
-            (DateTime written, long length) = Stamp(path);
-            passedOver[path] = (written, length, inTheWay);
-        }
-
+        lock (gate)
+            refused[path] = (Stamp.Of(path), inTheWay ? why : "");
         Report(path, why);
     }
 
-    private void Report(string path, string why) =>
-        log($"ServiceFolder :: {Path.GetRelativePath(root, path)} {why}");
-
-    private static (DateTime, long) Stamp(string path)
+    /// <summary>
+    /// Moves whatever lies where the game must write, and is no plain file, out of the way under a name of its own.
+    /// A file that the drive failed to give is left where it is, and the write fails.
+    /// </summary>
+    private void SetAside(string path, string? inTheWay)
     {
-        var file = new FileInfo(path);
-        return file.Exists ? (file.LastWriteTimeUtc, file.Length) : (Directory.GetLastWriteTimeUtc(path), -1);
+        if (inTheWay is null)
+            return;
+        if (inTheWay.StartsWith(UnreadablePrefix, StringComparison.Ordinal))
+            throw new IOException($"{path} {inTheWay}");
+
+        string aside = Enumerable.Range(1, 10).Select(n => path + (n == 1 ? ".in-the-way" : $".in-the-way-{n}"))
+            .FirstOrDefault(name => !Path.Exists(name) && new FileInfo(name).LinkTarget is null)
+            ?? throw new IOException($"{path} is in the way, and so is all that was moved aside before it");
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        Report(path, $"was in the way, and is moved to {Path.GetFileName(aside)}");
+    }
+
+    private void Report(string path, string why)
+    {
+        lock (gate)
+        {
+            if (!reported.Add($"{path}\n{Stamp.Of(path)}\n{why}"))
+                return;
+        }
+
+        log($"ServiceFolder :: {Path.GetRelativePath(root, path)} {why}");
     }
 
     /// <summary>A folder inside the root, not one that a link takes elsewhere.</summary>
@@ -179,25 +206,30 @@ internal sealed class ServiceFolder(string root, Action<string> log)
             return true;
 
         string target = Path.GetFullPath(info.ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? "");
-        string inside = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root)) + Path.DirectorySeparatorChar;
-        string realInside = Directory.ResolveLinkTarget(root, true) is { } real
-            ? Path.TrimEndingDirectorySeparator(real.FullName) + Path.DirectorySeparatorChar
-            : inside;
-        bool stays = target.StartsWith(inside, StringComparison.Ordinal)
-            || target.StartsWith(realInside, StringComparison.Ordinal);
-        bool first;
-        lock (linksReported)
-            first = linksReported.Add(folder);
-        if (!stays && first)
+        bool stays = IsInside(target, root)
+            || Directory.ResolveLinkTarget(root, returnFinalTarget: true) is { } real && IsInside(target, real.FullName);
+        if (!stays)
             Report(folder, "is a link that leads out of the service folder, and is passed over");
         return stays;
     }
 
+    private static bool IsInside(string path, string folder) => path.StartsWith(
+        Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar,
+        StringComparison.Ordinal);
+
     private static void Write<T>(string path, T content) =>
         AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(content, Format), shared: true);
 
-    private delegate T? Reader<out T>(string path, out bool inTheWay);
+    private delegate T? Reader<out T>(string path, out string? inTheWay);
 
     /// <summary>What one account has achieved on one installation.</summary>
     public sealed record Results(Dictionary<string, long> Scores, HashSet<string> Achievements);
+
+    /// <summary>Tells whether a file has changed since it was last looked at, without opening it.</summary>
+    private readonly record struct Stamp(DateTime Written, long Length)
+    {
+        public static Stamp Of(string path) => new FileInfo(path) is { Exists: true } file
+            ? new Stamp(file.LastWriteTimeUtc, file.Length)
+            : new Stamp(Directory.Exists(path) ? Directory.GetLastWriteTimeUtc(path) : default, -1);
+    }
 }
