@@ -7,7 +7,7 @@ internal static class Planted
 {
     /// <summary>
     /// Puts one at the path: "pipe", "zero" (a link to an endless device), "passwd" (a link to a system file), "folder",
-    /// "deep" (100,000 brackets), "huge" (3 MB of JSON), or any other text as the file's content.
+    /// "link:TARGET" (a link to a folder), "deep" (100,000 brackets), "huge" (3 MB of JSON), or any other text as the file's content.
     /// </summary>
     public static void At(string path, string thing)
     {
@@ -29,6 +29,7 @@ internal static class Planted
             case "zero": File.CreateSymbolicLink(path, "/dev/zero"); break;
             case "passwd": File.CreateSymbolicLink(path, "/etc/passwd"); break;
             case "folder": Directory.CreateDirectory(path); break;
+            case ['l', 'i', 'n', 'k', ':', .. string target]: Directory.CreateSymbolicLink(path, target); break;
             case "deep": File.WriteAllText(path, new string('[', 100_000)); break;
             case "huge":
                 File.WriteAllText(path, $$"""{ "Scores": {}, "Achievements": [{{string.Join(',', Enumerable.Repeat("\"A\"", 750_000))}}] }""");
