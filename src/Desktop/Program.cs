@@ -5,8 +5,6 @@ namespace Vontarelka.Desktop;
 
 internal static class Program
 {
-    private static readonly TimeSpan QuitDeadline = TimeSpan.FromSeconds(4);
-
     private static int Main(string[] args) => LaunchOptions.Parse(args, Launch);
 
     private static int Launch(LaunchOptions options)
@@ -18,6 +16,12 @@ internal static class Program
             Console.Error.WriteLine($"There is no scene \"{options.Scene}\". The scenes are: {known}.");
             return ExitCode.BadUsage;
         }
+
+        // Heard from the start, so that nothing on the way to the first frame can keep the game from quitting.
+        var quit = new QuitOnSignals();
+        using var terminate = quit.On(PosixSignal.SIGTERM);
+        using var interrupt = quit.On(PosixSignal.SIGINT);
+        using var hangUp = quit.On(PosixSignal.SIGHUP);
 
         WarmUp.Start();
         using var window = new GameWindow(options.Size, options.Fullscreen);
@@ -34,10 +38,7 @@ internal static class Program
             OpenAddress = address => Browser.Open(address, log.Write),
             ServicesInBackground = true,
         });
-
-        using var terminate = QuitOn(PosixSignal.SIGTERM, world, log);
-        using var interrupt = QuitOn(PosixSignal.SIGINT, world, log);
-        using var hangUp = QuitOn(PosixSignal.SIGHUP, world, log);
+        quit.Attend(world, log);
         return CrashGuard.Run(world, () => Play(world, options.Scene, window), Console.Error);
     }
 
@@ -59,19 +60,32 @@ internal static class Program
 
     /// <summary>
     /// Asks the game to quit, which saves, and ends the process if that has not happened by the deadline: a frame that
-    /// is stuck must not keep the player's system from shutting down.
+    /// is stuck must not keep the player's system from shutting down. Before the game has started, it ends at once.
     /// </summary>
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world, GameLog log) =>
-        PosixSignalRegistration.Create(signal, context =>
+    private sealed class QuitOnSignals
+    {
+        private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(4);
+
+        private World? world;
+        private GameLog? log;
+
+        public void Attend(World started, GameLog itsLog) => (world, log) = (started, itsLog);
+
+        public PosixSignalRegistration On(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
+            if (world is null)
+                Environment.Exit(ExitCode.Success);
+
             world.RequestQuit();
-            new Thread(() =>
-            {
-                Thread.Sleep(QuitDeadline);
-                log.Write($"Quit :: the game has not stopped {QuitDeadline.TotalSeconds} s after {context.Signal}");
-                Environment.Exit(ExitCode.Stuck);
-            })
-            { IsBackground = true }.Start();
+            new Thread(() => EndAfterDeadline(context.Signal)) { IsBackground = true }.Start();
         });
+
+        private void EndAfterDeadline(PosixSignal signal)
+        {
+            Thread.Sleep(Deadline);
+            log?.Write($"Quit :: the game has not stopped {Deadline.TotalSeconds} s after {signal}, and is ended");
+            Environment.Exit(ExitCode.Stuck);
+        }
+    }
 }
