@@ -181,25 +181,33 @@ public sealed class GameCenter : Component
     });
 
     /// <summary>Loads the boards one after another from this one on, and then arms the next reload.</summary>
-    private void LoadScores(int index)
-    {
-        (string scene, string board) = LeaderboardMap.GetAt(index);
-        Service.LoadScores(board, scores =>
-        {
-            if (scores is { Count: > 0 })
-                leaderboards[scene] = new Leaderboard(scores.Take(FriendsShown), scores.FirstOrDefault(IsMine));
+    private void LoadScores(int index) =>
+        Service.LoadScores(LeaderboardMap.GetAt(index).Value, scores => OnScoresListLoaded(index, scores));
 
-            if (scores is not null && index + 1 < LeaderboardMap.Count)
-                LoadScores(index + 1);
-            else
-                leaderboardRefreshTimer = REFRESH_INTERVAL;
-        });
+    private void OnScoresListLoaded(int index, IReadOnlyList<Score>? scores)
+    {
+        if (scores is { Count: > 0 })
+            leaderboards[LeaderboardMap.GetAt(index).Key] =
+                new Leaderboard(scores.Take(FriendsShown), scores.FirstOrDefault(IsMine));
+
+        if (scores is not null && index + 1 < LeaderboardMap.Count)
+            LoadScores(index + 1);
+        else
+            leaderboardRefreshTimer = REFRESH_INTERVAL;
     }
 
     private void OnScoreSubmitted(string sceneName, Score? mine)
     {
         if (mine is not null && !leaderboards.TryAdd(sceneName, new Leaderboard([mine], mine)))
-            leaderboards[sceneName].UpdateRanking(mine.Rank);
+            UpdateScore(mine.Rank, LeaderboardMap[sceneName]);
+    }
+
+    /// <summary>Gives the first scene on that board the player's new rank, if its board is loaded.</summary>
+    private void UpdateScore(int rank, string boardGCId)
+    {
+        if (LeaderboardMap.FirstOrDefault(entry => entry.Value == boardGCId).Key is { } scene
+            && leaderboards.TryGetValue(scene, out Leaderboard? board))
+            board.UpdateRanking(rank);
     }
 
     private bool IsMine(Score score) => score.Player == Service.Player;

@@ -13,10 +13,10 @@ namespace Vontarelka.Platform.Services;
 /// </remarks>
 internal sealed class ServiceFolder(string root, Action<string> log)
 {
-    private const int MaxResultsBytes = 64 * 1024;
+    private const int MaxResultsBytes = 32 * 1024;
     private const int MaxSnapshotBytes = 4 * 1024 * 1024;
-    private const int MaxAccounts = 1000;
-    private const int MaxFilesPerFolder = 200;
+    private const int MaxAccounts = 200;
+    private const int MaxFilesPerFolder = 32;
 
     /// <summary>How <see cref="OutsideFile"/> tells of a file that the drive failed to give.</summary>
     private const string UnreadablePrefix = "cannot be read";
