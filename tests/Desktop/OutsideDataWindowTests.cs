@@ -14,14 +14,30 @@ public sealed class OutsideDataWindowTests
     public void AFriendsResultsFileThatNeverEndsLeavesTheMenuAndTheQuitAlone(string hostile, string refusal)
     {
         using var screen = new VirtualScreen();
+        DateTime started = default;
         using var game = new GameProcess(
-            screen.Display, folder => SignedInPlayer(folder, hostile),
-            "--size", $"{VirtualScreen.Width}x{VirtualScreen.Height}");
+            screen.Display,
+            folder =>
+            {
+                SignedInPlayer(folder, hostile);
+                started = DateTime.UtcNow;
+                return folder;
+            },
+            "--size",
+            $"{VirtualScreen.Width}x{VirtualScreen.Height}");
 
-        // The friends' results are read once the menu has signed the player in.
+        // The player is signed in, and the friends' results read, on the way to the menu.
         string line = $"ServiceFolder :: MALLORY/results/x.json {refusal}";
         Assert.True(SpinWait.SpinUntil(() => Log(game).Contains(line), Patience), Log(game));
-        Assert.NotEmpty(screen.Find(color => color.R + color.G + color.B > 0.6f));
+        string menuCounter = Path.Combine(game.DataFolder, "saves", CrossPromoButton.ButtonStoragePrefixx + ".sav");
+        Assert.True(
+            SpinWait.SpinUntil(() => File.GetLastWriteTimeUtc(menuCounter) > started, Patience),
+            "The main menu has not opened.");
+
+        // Then the curtain lifts on the gold of the play button.
+        Assert.True(
+            SpinWait.SpinUntil(() => screen.Find(color => color is { R: > 0.9f, G: > 0.6f, B: < 0.35f }).Count > 2000, Patience),
+            "The main menu does not show.");
 
         (int exitCode, TimeSpan took) = Terminate(game);
         Assert.Equal(0, exitCode);
@@ -48,7 +64,7 @@ public sealed class OutsideDataWindowTests
     }
 
     /// <summary>A player who has played and signed in, beside a friend whose results file is hostile.</summary>
-    private static string SignedInPlayer(string folder, string hostile)
+    private static void SignedInPlayer(string folder, string hostile)
     {
         using (var game = new HeadlessGame(adjust: setup => setup with { DataFolder = folder }))
         {
@@ -62,7 +78,6 @@ public sealed class OutsideDataWindowTests
         }
 
         Planted.At(Path.Combine(folder, "service", "MALLORY", "results", "x.json"), hostile);
-        return folder;
     }
 
     private static (int ExitCode, TimeSpan Took) Terminate(GameProcess game)
