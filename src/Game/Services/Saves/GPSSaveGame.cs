@@ -30,7 +30,8 @@ public sealed class GPSSaveGame : Component
     /// <summary>Saves without being asked to, unless the player has switched that off.</summary>
     public void SaveGame()
     {
-        if (GameDataController.Load(CloudSwitchKey, 1f) == 1f)
+        // Signed out there is no saved game to write to, so a purchase made then waits for the next save.
+        if (GameDataController.Load(CloudSwitchKey, 1f) == 1f && World.Services.Games.Player is not null)
             ActionNewGameSaveRequest();
     }
 
