@@ -65,6 +65,7 @@ public abstract class EndScreen : PhasedComponent
             return;
 
         int score = Open(level, run, main);
+        StageName.Value = LevelTitle.Of(level);
         GameStats.Instance?.SaveStats();
         AnalyticsIntegration.Instance?.MakeStageEvent(
             "LevelCompleted", ("score", score), ("kills", run.LevelKillCount));
