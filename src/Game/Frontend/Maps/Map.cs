@@ -75,6 +75,10 @@ public sealed class Map : Component
 
     public void BackToMenu()
     {
+        // The map's notices belong to it, and would cover the main menu's title.
+        if (Scenes.Find<PopUpController>() is { IsOpen: true } notice)
+            notice.Close();
+
         ClearSelectedLevel();
         ClearSelectedMapItem();
         cameraSpline.ScrollToStart(0);
