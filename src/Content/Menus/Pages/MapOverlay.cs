@@ -103,7 +103,7 @@ public sealed class MapOverlay
             power = card.Box(Anchors.BottomRight, -40, 14, 290, 54, "Power")
                 .Button("MainMenu.Map.PowerUp", Icons.Lightning, () => Shown?.PowerButton()),
             close = card.Box(Anchors.TopRight, 26, 18, 58, 50, "Close").StampIn()
-                .Button(null, Icons.Cross, () => Shown?.ClearSelectedMapItem()),
+                .Button(null, Icons.Cross, () => Shown?.ClosePopUp()),
             popUpAnimator = card.Animate(
                 AnimationClip.Once(MapPopUp.HiddenState, clip => clip.Opacity("", (0, 0))),
                 AnimationClip.Once(MapPopUp.FadeInState, clip => clip

@@ -159,6 +159,15 @@ public sealed class Map : Component
         closeUp.Release();
     }
 
+    /// <summary>Closes the card of a town object, and gives the focus back to the level that had it.</summary>
+    public void ClosePopUp()
+    {
+        ClearSelectedMapItem();
+        ActiveObjects.ClearSelections();
+        if ((lvlLastSelectedItem ?? levelPath.CurrentNode) is { } node)
+            SelectOnMap(node.sceneDetails.SceneName);
+    }
+
     public void PowerButton() => PowerButtonCheck();
 
     /// <summary>Pays for the selected town object, and says whether it could.</summary>
