@@ -56,6 +56,7 @@ public sealed class MapOverlay
         Button stats = root.Box(Anchors.BottomLeft, 236, 26, 180, 60, "Stats")
             .Button("MainMenu.Rider", Icons.Helmet, () => PlayerStats.Instance?.ShowStats());
         KeyHints(root.Box(Anchors.BottomLeft, 428, 26, 496, 34, "Hints"));
+        RemoteHint(root.Box(Anchors.BottomLeft, 40, 92, 376, 22, "RemoteHint"));
 
         root.Add(new MenuPanel
         {
@@ -72,7 +73,8 @@ public sealed class MapOverlay
         bar.Paint(UiColors.Ink.WithAlpha(0.9f), slant: UiStyle.Slant).With(new EnableWithController());
         Arrows(26, turn: 0, "MainMenu.Map.HintLevels");
         Arrows(144, turn: 90, "MainMenu.Map.HintTown");
-        bar.Between(240, 12).Label("MainMenu.Map.HintButtons", 20, TextAlign.Right, UiColors.Muted);
+        bar.Between(240, 12).Words("", 20, TextAlign.Right, UiColors.Muted).Node
+            .Add(new DeviceText { Key = "MainMenu.Map.HintButtons" });
 
         void Arrows(float x, float turn, string key)
         {
@@ -81,6 +83,18 @@ public sealed class MapOverlay
             pair.Box(-8, 0, 17, 17).Paint(UiColors.Gold, Icons.Left);
             pair.Box(8, 0, 17, 17).Paint(UiColors.Gold, Icons.Right);
             bar.Box(Anchors.Left, x + 20, 0, 82, 30).Label(key, 20, TextAlign.Left, UiColors.Muted);
+        }
+    }
+
+    // A remote reaches the buttons by going down from the path, which nothing else on the map tells.
+    private static void RemoteHint(Node strip)
+    {
+        strip.With(new PlatformSpecificEnabler { isOnAndroid = true, isOnTVOnly = true });
+        foreach (float x in (float[])[90, 286])
+        {
+            Node arrow = strip.Box(Anchors.Left, x, 0, 22, 22);
+            arrow.LocalRotation = Quaternion.Euler(0, 0, 90);
+            arrow.Paint(UiColors.Gold, Icons.Left).Pulse();
         }
     }
 

@@ -139,7 +139,7 @@ public sealed class Tutorial : Component
     private void Say(string key, float caretTime)
     {
         hasSpoken = true;
-        writer.StartWriting(World.Localization[key], caretTime);
+        writer.StartWriting(World.Localization[DeviceWording.Key(World.Localization, key)], caretTime);
     }
 
     private void Finish()
