@@ -100,7 +100,8 @@ public sealed class MapOverlay
 
     private static MapPopUp BuildPopUp(Node canvas)
     {
-        Node card = canvas.Box(Anchors.BottomLeft, 476, 22, 700, 190, "MapPopUp").Plate(stripe: UiColors.Gold)
+        // The selected level's plate stands left of the middle, and the key hints along the foot of the picture.
+        Node card = canvas.Box(Anchors.BottomRight, -20, 76, 620, 190, "MapPopUp").Plate(stripe: UiColors.Gold)
             .With(new PointerTarget());
         card.Box(Anchors.Left, -10, 0, 210, 210).Paint(UiColors.Raised, UiShapes.Glow);
         Node Grants(Shape icon, Color color) => card.Icon(icon, Anchors.Left, 95, 0, 96, color).Pulse();
@@ -111,10 +112,10 @@ public sealed class MapOverlay
             Magnet = Grants(Icons.Magnet, UiColors.Gold),
             Life = Grants(Icons.Heart, UiColors.Pink),
             Character = Grants(Icons.Helmet, UiColors.Paper),
-            popUpTextHeader = card.Box(Anchors.TopLeft, 184, -12, 440, 46).Words("", 38, TextAlign.Left, UiColors.Gold),
-            popUpText = card.Box(Anchors.TopLeft, 176, -58, 480, 56).Words("", 22, TextAlign.Left).Wrapped(),
-            cost = card.Box(Anchors.BottomLeft, 168, 16, 170, 50).Counter(Icons.Battery, Signal.Collect),
-            power = card.Box(Anchors.BottomRight, -40, 14, 290, 54, "Power")
+            popUpTextHeader = card.Box(Anchors.TopLeft, 184, -12, 380, 46).Words("", 38, TextAlign.Left, UiColors.Gold),
+            popUpText = card.Box(Anchors.TopLeft, 176, -58, 410, 60).Words("", 22, TextAlign.Left).Wrapped(),
+            cost = card.Box(Anchors.BottomLeft, 168, 16, 150, 50).Counter(Icons.Battery, Signal.Collect),
+            power = card.Box(Anchors.BottomRight, -28, 14, 262, 54, "Power")
                 .Button("MainMenu.Map.PowerUp", Icons.Lightning, () => Shown?.PowerButton()),
             close = card.Box(Anchors.TopRight, 26, 18, 58, 50, "Close").StampIn()
                 .Button(null, Icons.Cross, () => Shown?.ClosePopUp()),
