@@ -31,6 +31,7 @@ internal static class MapControls
     public static void LeavePath(Map map)
     {
         map.ClearSelectedMapItem();
+        map.ClearCutSceneSelector();
         map.ActiveObjects.ClearSelections();
         map.ClearSelectedLevel();
     }
