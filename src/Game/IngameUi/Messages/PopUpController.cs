@@ -29,8 +29,10 @@ public sealed class PopUpController() : ControllerBase(MenuType.PopUp, Main.PopU
         LocalizationLoader.SetTextFont(popUpText.item);
         popUpText.StartWriting(details.text, details.page == 1 ? FirstPageCaretTime : LaterPageCaretTime);
         (showTimer, fading) = (ReadingTime, false);
+        fadeInAudio.Play();
 
-        // A box that is not up yet arrives with its first letters, not with a caret alone.
+        // The sound tells that a notice is coming; a box that is not up yet comes with its first letters, rather than
+        // standing empty around a lone caret.
         if (popUpText.IsBlank)
             arrivalDue = true;
         else
@@ -51,7 +53,6 @@ public sealed class PopUpController() : ControllerBase(MenuType.PopUp, Main.PopU
     {
         arrivalDue = false;
         fadeInAnimator.Play(FadeInState);
-        fadeInAudio.Play();
     }
 
     protected override void OnCreate()
