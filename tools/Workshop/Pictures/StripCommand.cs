@@ -16,6 +16,8 @@ internal sealed class StripCommand : Command
     /// <summary>The exit code when some frame was filled.</summary>
     private const int ViewFilled = 10;
 
+    private const float LongestWatch = 150f;
+
     private readonly Argument<string> scene = new("SCENE") { Description = "A level of the catalogue, or \"all\"." };
     private readonly Option<string> folder = SharedOptions.PictureFolder();
     private readonly Option<Screen> size = LaunchOptions.SizeOption();
@@ -54,7 +56,9 @@ internal sealed class StripCommand : Command
         using var shoot = new Shoot(window, name, output, device);
         var tour = new Tour(shoot.Game, name);
         (int looked, int flagged) = (0, 0);
-        for (float due = every; !tour.IsOver && tour.Seconds < Workshop.Ride.LongEnough; due += every)
+        // A scene that rides itself is watched for as long as a long level lasts, and no frame of the menus counts.
+        float longest = tour.IsRide ? float.PositiveInfinity : LongestWatch;
+        for (float due = every; !tour.IsOver && due < longest && Main.Instance is not { InMenu: true }; due += every)
         {
             while (tour.Seconds < due && !tour.IsOver)
                 tour.Step();
