@@ -58,7 +58,9 @@ internal sealed class StripCommand : Command
         (int looked, int flagged) = (0, 0);
         // A scene that rides itself is watched for as long as a long level lasts, and no frame of the menus counts.
         float longest = tour.IsRide ? float.PositiveInfinity : LongestWatch;
-        for (float due = every; !tour.IsOver && due < longest && Main.Instance is not { InMenu: true }; due += every)
+        bool inMenu = Main.Instance is { InMenu: true };
+        for (float due = every; !tour.IsOver && due < longest && (inMenu || Main.Instance is not { InMenu: true });
+             due += every)
         {
             while (tour.Seconds < due && !tour.IsOver)
                 tour.Step();
