@@ -4,7 +4,8 @@ namespace Vontarelka.Game;
 public static class Controls
 {
     public static readonly Key[] SteerLeft = [Key.Left, Key.A, Key.PadLeft, Key.StickLeft, Key.PadLeftShoulder];
-    public static readonly Key[] SteerRight = [Key.Right, Key.D, Key.PadRight, Key.StickRight, Key.PadRightShoulder];
+    public static readonly Key[] SteerRight =
+        [Key.Right, Key.D, Key.PadRight, Key.StickRight, Key.PadRightShoulder, Key.SecondaryPointer];
 
     public static readonly Key[] Fire = [Key.Enter, Key.Space, Key.PadA];
     public static readonly Key[] Submit = Fire;

@@ -2,13 +2,17 @@ namespace Vontarelka.Tests;
 
 public sealed class CampaignTests
 {
+    /// <summary>One a day, in turn, as the whole game is too long to play on each of them every time.</summary>
+    private static readonly long[] Seeds = [1, 4, 9];
+
     [Fact]
     public void TheWholeGameCanBePlayedFromTheFirstStartToTheCredits()
     {
-        using var game = new HeadlessGame();
-        List<object> steps = [];
+        long seed = Seeds[DateTime.UtcNow.DayOfYear % Seeds.Length];
+        using var game = new HeadlessGame(seed);
+        List<object> steps = [new { seed }];
 
-        CampaignResult result = new Playthrough(game, seed: 1, steps.Add).Play();
+        CampaignResult result = new Playthrough(game, seed, steps.Add).Play();
 
         var everything = new CampaignResult(
             LevelsPassed: 15,

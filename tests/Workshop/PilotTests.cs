@@ -68,6 +68,23 @@ public sealed class PilotTests(ITestOutputHelper output)
         Assert.True(Fly(ride, PilotKind.Expert).Finished);
     }
 
+    [Fact]
+    public void TheExpertTakesTheSlalomWithTheMouseButtonsAlone()
+    {
+        using var ride = new TestRide(Straight, Slalom);
+        var pilot = new Pilot(ride.Game.World, PilotKind.Expert) { UsesMouseButtons = true };
+        var run = new Ride(ride.Game, pilot) { Log = new RideLog(output.WriteLine) };
+        bool keysHeld = false;
+        while (!run.IsOver)
+        {
+            run.Step();
+            keysHeld |= ride.Game.World.Input.IsHeld(Key.Left, Key.Right);
+        }
+
+        RideResult result = run.Finish();
+        Assert.Equal((true, result.Total, 0, false), (result.Finished, result.Collected, result.Deaths, keysHeld));
+    }
+
     private static void Straight(Course course) => course.Straight(800);
 
     private static void Winding(Course course) =>

@@ -15,5 +15,7 @@ public sealed class SoakTests
         soak.PlayLevel(level, mostRiding: 5);
         for (int flurry = 0; flurry < 4; flurry++)
             soak.PlayMenus();
+        List<string> faults = soak.Faults();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 }

@@ -77,6 +77,7 @@ internal static class InputDevices
         if (ClickWatch.SawBriefClick)
             input.SetKey(Key.Pointer, true);
         input.SetKey(Key.Pointer, Raylib.IsMouseButtonDown(MouseButton.Left));
+        input.SetKey(Key.SecondaryPointer, Raylib.IsMouseButtonDown(MouseButton.Right));
     }
 
     private static void ReportGamepads(InputState input)

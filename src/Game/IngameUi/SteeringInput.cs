@@ -30,7 +30,10 @@ public sealed class SteeringInput : Component
         Vector2 pointer = Input.Pointer / World.Screen.Size;
         bool touching = Input.IsHeld(Key.Pointer) && pointer.Y < SteeringHeight;
         bool free = !ui.screens.IsPauseOpen;
-        ui.PressLeft(free && (touching && pointer.X <= 0.5f || Input.IsHeld(Controls.SteerLeft)));
+
+        // The secondary button is the right control, so a mouse can hold both wherever the pointer is.
+        bool bothButtons = touching && Input.IsHeld(Key.SecondaryPointer);
+        ui.PressLeft(free && (touching && pointer.X <= 0.5f || bothButtons || Input.IsHeld(Controls.SteerLeft)));
         ui.PressRight(free && (touching && pointer.X > 0.5f || Input.IsHeld(Controls.SteerRight)));
     }
 }

@@ -37,4 +37,7 @@ public enum Key
     StickRight,
     StickUp,
     StickDown,
+
+    /// <summary>The secondary mouse button.</summary>
+    SecondaryPointer,
 }

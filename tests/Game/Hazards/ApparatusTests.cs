@@ -54,6 +54,31 @@ public sealed class ApparatusTests
         Assert.Equal((Apparatus.ApparatusState.Waiting, machine.InitialF), (machine.State, machine.CurrentTF));
     }
 
+    [Fact]
+    public void ARestartStopsTheRingWhereItWasAndDarkensTheEmitter()
+    {
+        using TestRide ride = Chasing(LaserType.Basic, DroppingState.Fixed);
+        Apparatus machine = ride.Game.Find<Apparatus>();
+        Node ring = machine.LazerRotator.Node;
+        Quaternion rest = ring.LocalRotation;
+        List<Material> dark = Looks(machine);
+
+        ride.Go().Game.RunUntil(() => machine.State == Apparatus.ApparatusState.Droping);
+        Assert.NotEqual(dark, Looks(machine));
+        ride.Restart();
+        ride.Game.Run(2f);
+        Assert.Equal(dark, Looks(machine));
+        Assert.Equal(0f, Vector3.Angle(ring.LocalRotation * Vector3.Up, rest * Vector3.Up), 0.01f);
+
+        ride.Go().Game.Run(0.8f);
+        Assert.Equal(Vector3.Zero, machine.LazerRotator.rotationVector);
+        Assert.Equal(0f, Vector3.Angle(ring.LocalRotation * Vector3.Up, rest * Vector3.Up), 0.01f);
+
+        static List<Material> Looks(Apparatus machine) => [.. machine.Lazers
+            .SelectMany(lazer => lazer.Node.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            .Select(renderer => renderer.Material)];
+    }
+
     [Theory]
     [InlineData(1000f, DroppingState.Fixed, true, 0f)]
     [InlineData(2000f, DroppingState.Fixed, true, 1f / 3f)]

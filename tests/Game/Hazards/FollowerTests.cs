@@ -49,6 +49,52 @@ public sealed class FollowerTests : IDisposable
     [Fact]
     public void AWormTapersCrawlsOnlyWhileActiveAndSwitchesItselfOffAtTheEnd()
     {
+        (Node worm, SplineWormActivator activator) = Worm();
+        run.SetState(GameState.Running);
+        game.Run(1f);
+        Assert.Empty(worm.GetAllInChildren<WormFollowSpline>());
+
+        activator.Activate();
+        game.Run(0.5f);
+        List<Node> parts = worm.GetAllInChildren<WormFollowSpline>().ConvertAll(part => part.Node);
+        Assert.Equal(11, parts.Count);
+        Assert.Equal(4f, parts[0].Position.X - parts[1].Position.X, 0.01f);
+        Assert.Equal(4f * 0.375f, parts[^2].Position.X - parts[^1].Position.X, 0.01f);
+        Assert.Equal(1f / 6f, parts[^1].LocalScale.X, 0.001f);
+
+        game.Run(5f);
+        Assert.False(activator.IsActive);
+        Assert.Empty(worm.GetAllInChildren<WormFollowSpline>());
+    }
+
+    [Fact]
+    public void AWormWokenByARewindShowsAgainAndWaitsForTheRunToGoOn()
+    {
+        (Node worm, SplineWormActivator activator) = Worm();
+        run.SetState(GameState.Running);
+        game.Step();
+        activator.Activate();
+        game.Run(0.5f);
+        WormFollowSpline head = worm.RequireInChildren<WormFollowSpline>();
+        Assert.InRange(head.Node.Position.X, 49f, 51f);
+
+        // The rider comes back to a checkpoint inside the worm's window, and waits there.
+        run.SetState(GameState.Reverse);
+        activator.Reset(isRewind: true);
+        run.SetState(GameState.Start);
+        activator.Activate();
+        game.Run(2f);
+        Assert.Equal(11, worm.GetAllInChildren<WormFollowSpline>().Count);
+        Assert.Equal(40f, head.Node.Position.X, 0.01f);
+
+        run.SetState(GameState.Running);
+        game.Run(0.5f);
+        Assert.InRange(head.Node.Position.X, 49f, 51f);
+    }
+
+    /// <summary>A worm of ten segments 4 apart, whose head starts at 40 and crawls at 20 a second.</summary>
+    private (Node Worm, SplineWormActivator Activator) Worm()
+    {
         var worm = new Node("Worm");
         WormFollowSpline Part(float tf) => worm.AddChild("Part").Add(new WormFollowSpline
         {
@@ -66,19 +112,6 @@ public sealed class FollowerTests : IDisposable
             middlePartCount = 10,
         });
         run.Node.AddChild(worm);
-        game.Run(1f);
-        Assert.Empty(worm.GetAllInChildren<WormFollowSpline>());
-
-        activator.Activate();
-        game.Run(0.5f);
-        List<Node> parts = worm.GetAllInChildren<WormFollowSpline>().ConvertAll(part => part.Node);
-        Assert.Equal(11, parts.Count);
-        Assert.Equal(4f, parts[0].Position.X - parts[1].Position.X, 0.01f);
-        Assert.Equal(4f * 0.375f, parts[^2].Position.X - parts[^1].Position.X, 0.01f);
-        Assert.Equal(1f / 6f, parts[^1].LocalScale.X, 0.001f);
-
-        game.Run(5f);
-        Assert.False(activator.IsActive);
-        Assert.Empty(worm.GetAllInChildren<WormFollowSpline>());
+        return (worm, activator);
     }
 }

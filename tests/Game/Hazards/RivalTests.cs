@@ -52,4 +52,33 @@ public sealed class RivalTests
         ride.Go().RideTo(2000, Count);
         Assert.Equal(40, dropped.Count);
     }
+
+    [Fact]
+    public void ARivalCaughtInTheAirByARewindStartsAgainOnTheGround()
+    {
+        using TestRide ride = Race().Go();
+        AIController rival = ride.Game.Find<AIController>();
+        ride.Game.RunUntil(() => rival.makingJump);
+
+        ride.Board.checkpointController.PlayerDie();
+        ride.Game.RunUntil(() => ride.State == GameState.Start);
+        Assert.False(rival.makingJump);
+        Assert.Equal(PlayerState.Idle, rival.PlayerState);
+    }
+
+    [Fact]
+    public void ARivalThatMovesEveryFrameDropsNoBarrelInAPause()
+    {
+        using TestRide ride = Race();
+        ride.Game.Find<AIWalker>().UpdateIn = UpdatePhase.Frame;
+        Node level = ride.Game.Find<GameController>().Node;
+        int Dropped() => level.Children.Count(node => node.Name == "Barrel");
+        ride.Go().RideTo(300);
+
+        ride.Game.Press(Key.Escape);
+        Assert.Equal(GameState.Paused, ride.State);
+        int before = Dropped();
+        ride.Game.Run(10f);
+        Assert.Equal(before, Dropped());
+    }
 }

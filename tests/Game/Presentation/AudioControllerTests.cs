@@ -79,13 +79,18 @@ public sealed class AudioControllerTests : IDisposable
     }
 
     [Fact]
-    public void A_saved_stop_gives_one_silent_start()
+    public void A_saved_stop_holds_over_every_start_until_play()
     {
         Start();
         Controller.Stop();
-        Start();
-        Assert.Empty(Playing);
-        Assert.False(Controller.isStopped);
+        for (int start = 0; start < 2; start++)
+        {
+            Start();
+            Assert.Empty(Playing);
+            Assert.True(Controller.isStopped);
+        }
+
+        Controller.PlayMusic();
         Start();
         Assert.Equal([0], Playing);
     }

@@ -33,8 +33,9 @@ public sealed class DeckTests
         Hear(0);
 
         Touch(deck.ejectAnimator);
-        Touch(deck.casettes[4]);
         Hear();
+        Touch(deck.casettes[4]);
+        Hear(4);
         Touch(deck.playAnimator);
         Hear(4);
 

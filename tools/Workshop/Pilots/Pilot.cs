@@ -7,9 +7,14 @@ namespace Vontarelka.Workshop;
 public sealed class Pilot
 {
     private const int StepsPerBeat = 5;
+
+    /// <summary>The right mouse button, found by name, so that the pilot also runs where the input has no such key.</summary>
+    private static readonly Key? RightButton = Enum.TryParse("SecondaryPointer", out Key key) ? key : null;
+
     private const int FramesBetweenTaps = 15;
 
     private readonly World world;
+    private readonly PilotKind kind;
     private readonly Skill? skill;
     private readonly Dice whims;
     private readonly Queue<Presses> onTheWay = [];
@@ -20,10 +25,11 @@ public sealed class Pilot
     private int nextBeat;
     private int framesWaited;
     private float lastTF;
+    private bool hasSetOff;
 
     public Pilot(World world, PilotKind kind, long seed = 1)
     {
-        this.world = world;
+        (this.world, this.kind) = (world, kind);
         skill = kind switch { PilotKind.Expert => Skill.Expert, PilotKind.Casual => Skill.Casual, _ => null };
         whims = new Dice(seed);
     }
@@ -33,6 +39,15 @@ public sealed class Pilot
 
     /// <summary>Steers by pressing the two halves of the screen.</summary>
     public bool UsesMouse { get; init; }
+
+    /// <summary>
+    /// Steers with the two mouse buttons alone, the pointer resting on the left half: the left button is the left
+    /// control, the right one the right control, and both together are both, as a gate asks.
+    /// </summary>
+    public bool UsesMouseButtons { get; init; }
+
+    /// <summary>It waits for nothing more: the tap-only pilot after its first run has ended.</summary>
+    public bool HasGivenUp => kind == PilotKind.TapOnly && hasSetOff && !GameController.Running;
 
     private int LagFrames => (skill?.LagBeats ?? 0) * Planner.FramesPerBeat;
 
@@ -59,7 +74,7 @@ public sealed class Pilot
             return TapToGoOn();
         }
 
-        framesWaited = 0;
+        (framesWaited, hasSetOff) = (0, true);
         if (skill is null)
             return default;
 
@@ -81,6 +96,9 @@ public sealed class Pilot
 
     private Presses TapToGoOn()
     {
+        if (kind == PilotKind.TapOnly && hasSetOff)
+            return default;
+
         bool waitsForPress = GameController.Is(GameState.Kill)
             || GameController.Is(GameState.Start) && RivezController.Instance is { walker.levelReady: true };
         if (!waitsForPress)
@@ -116,7 +134,15 @@ public sealed class Pilot
     {
         bool flipped = UIController.Instance?.flipControls ?? false;
         (bool left, bool right) = flipped ? (flags.Right, flags.Left) : (flags.Left, flags.Right);
-        if (UsesMouse)
+        if (UsesMouseButtons && RightButton is { } rightButton)
+        {
+            world.Input.MovePointer(world.Screen.Size * new Vector2(0.25f, 0.3f));
+            world.Input.SetKey(Key.Pointer, left);
+            world.Input.SetKey(rightButton, right);
+            return;
+        }
+
+        if (UsesMouse || UsesMouseButtons)
         {
             world.Input.MovePointer(world.Screen.Size * new Vector2(left ? 0.2f : 0.8f, 0.3f));
             world.Input.SetKey(Key.Pointer, left || right);

@@ -1,3 +1,4 @@
 namespace Vontarelka.Workshop;
 
-public enum PilotKind { Expert, Casual, Idle }
+/// <summary>Who rides. The idle pilot taps only to start and to go on after a death; the tap-only one only to start.</summary>
+public enum PilotKind { Expert, Casual, Idle, TapOnly }

@@ -7,10 +7,14 @@ namespace Vontarelka.Workshop;
 /// <summary>Lets a pilot ride levels with no window, and prints one line of JSON for each.</summary>
 internal sealed class RideCommand : Command
 {
-    private readonly Argument<string> scene = new("SCENE") { Description = "A level of the catalogue, or \"all\"." };
+    private readonly Argument<string> scene =
+        new("SCENE") { Description = "A level or challenge of the catalogue, Tutorial, Credits, or \"all\"." };
     private readonly Option<long> seed = SharedOptions.Seed();
     private readonly Option<PilotKind> pilot = new("--pilot") { Description = "Who rides; the expert unless named." };
     private readonly Option<int> level = new("--challenge-level") { Description = "The level of a challenge, from 0." };
+    private readonly Option<bool> mouse =
+        new("--mouse") { Description = "Steer and shoot with the two mouse buttons alone." };
+
     private readonly Option<bool> explain =
         new("--explain") { Description = "Tell where items were missed and lives lost." };
     private readonly Option<bool> trace =
@@ -20,7 +24,7 @@ internal sealed class RideCommand : Command
         : base("ride", "Let the autopilot ride a level, and print how it went.")
     {
         Add(scene);
-        foreach (Option option in (Option[])[seed, pilot, level, explain, trace])
+        foreach (Option option in (Option[])[seed, pilot, level, mouse, explain, trace])
             Add(option);
         SetAction(Run);
     }
@@ -34,7 +38,7 @@ internal sealed class RideCommand : Command
 
     private int Run(ParseResult given)
     {
-        if (Choice.Among(Levels().Select(entry => entry.SceneName), given.GetRequiredValue(scene)) is not { } names)
+        if (Choice.Among(Soak.Levels(), given.GetRequiredValue(scene)) is not { } names)
             return ExitCode.BadUsage;
 
         foreach (string name in names)
@@ -42,7 +46,8 @@ internal sealed class RideCommand : Command
             RideLog? log = given.GetValue(explain) || given.GetValue(trace)
                 ? new RideLog(line => Console.Error.WriteLine($"{name}: {line}"), given.GetValue(trace))
                 : null;
-            RideResult result = Ride.Of(name, given.GetValue(pilot), given.GetValue(seed), log, given.GetValue(level));
+            RideResult result = Ride.Of(
+                name, given.GetValue(pilot), given.GetValue(seed), log, given.GetValue(level), given.GetValue(mouse));
             Console.WriteLine(JsonSerializer.Serialize(result, JsonSerializerOptions.Web));
         }
 

@@ -2,7 +2,8 @@ namespace Vontarelka.Workshop;
 
 /// <summary>
 /// Lets a <see cref="Monkey"/> loose in the menus and in one level after another. It throws if the game does, if a pose
-/// stops being a number, or if a flurry leaves the game where there is no <see cref="WayHome"/>.
+/// stops being a number, or if a flurry leaves the game where there is no <see cref="WayHome"/>; at the end,
+/// <see cref="Faults"/> looks over the log, the saves and the clocks.
 /// </summary>
 public sealed class Soak
 {
@@ -22,7 +23,8 @@ public sealed class Soak
 
         // With batteries to spend and the second town open, there is more in the menus to go wrong.
         game.Find<MainController>().AddBattery();
-        game.Find<SceneLoader>().GetSceneDetails(nameof(Rivez28))!.Storage.IsOpen = true;
+        SceneLoader catalogue = game.Find<SceneLoader>();
+        catalogue.UnlockLevel(catalogue.GetSceneDetails(nameof(Rivez28))!);
     }
 
     /// <summary>Every scene that can be ridden.</summary>
@@ -38,7 +40,8 @@ public sealed class Soak
     public void PlayLevel(string scene, float mostRiding = 90f)
     {
         SceneLoader loader = game.Find<SceneLoader>();
-        loader.GetSceneDetails(scene)?.Storage.IsOpen = true;
+        if (loader.GetSceneDetails(scene) is { Storage.IsOpen: false } level)
+            loader.UnlockLevel(level);
         if (scene == SceneLoader.CREDITS_SCENE || dice.Chance(0.4f))
         {
             Ride.StartLoading(game, scene);
@@ -55,6 +58,14 @@ public sealed class Soak
         Flurry();
     }
 
+    /// <summary>What is wrong when the soak is over; it starts the game afresh to read the saves back.</summary>
+    public List<string> Faults() => Checkup.Of(game);
+
+    public static string? FirstLostPose(HeadlessGame game) =>
+        game.World.Scenes.Root.Descendants().FirstOrDefault(node => !IsFinite(node)) is { } lost
+            ? $"{lost.Parent?.Name}/{lost.Name}"
+            : null;
+
     private static bool IsFinite(Node node) =>
         float.IsFinite(node.LocalPosition.Length() + node.LocalRotation.Length() + node.LocalScale.Length());
 
@@ -66,8 +77,8 @@ public sealed class Soak
         {
             monkey.Act();
             game.Run(dice.Range(0f, longestPause));
-            if (game.World.Scenes.Root.Descendants().FirstOrDefault(node => !IsFinite(node)) is { } lost)
-                throw new InvalidOperationException($"The pose of {lost.Parent?.Name}/{lost.Name} is not a number.");
+            if (FirstLostPose(game) is { } lost)
+                throw new InvalidOperationException($"The pose of {lost} is not a number.");
         }
 
         monkey.LetGo();

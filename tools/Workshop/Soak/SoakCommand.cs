@@ -45,6 +45,9 @@ internal sealed class SoakCommand : Command
                 soak.PlayMenus();
                 soak.PlayLevel(levels[visits++ % levels.Count]);
             }
+
+            if (soak.Faults() is { Count: > 0 } faults)
+                fault = string.Join(' ', faults);
         }
         catch (Exception exception)
         {

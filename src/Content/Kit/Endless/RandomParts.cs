@@ -35,8 +35,28 @@ public sealed class RandomParts
         new WayThrough(part).Demand($"{describe.Method.Name}, {node.Name}");
 
         node.AddChild(part.Body).LocalRotation = Quaternion.Conjugate(RandomSegment.PartTurn);
-        pool.AddChild(node);
+        AddToPool(node, copies);
+    }
+
+    /// <summary>A part that drives on along the lap from where it is put, as its vehicles do.</summary>
+    /// <param name="difficulty">0 to 5.</param>
+    /// <param name="vehicles">The part's vehicles, such as a <see cref="Traffic.Convoy"/>.</param>
+    /// <param name="speed">Units a second: slower than the rider, who leaves it behind before it is taken away.</param>
+    /// <param name="copies">How many of it may be out at once.</param>
+    public void AddCars(int difficulty, Node vehicles, float speed, int copies = 1)
+    {
+        track.Lanes().IsCarSpline = true;
+        Node node = new Node($"Part{pool.Children.Count}").With(
+            new RandomPart { Difficulty = difficulty },
+            new CarFollowSpline { Spline = track.Spline, Speed = speed, Clamping = Clamping.Loop, Enabled = false });
+        node.AddChild(vehicles);
+        AddToPool(node, copies);
+    }
+
+    private void AddToPool(Node part, int copies)
+    {
+        pool.AddChild(part);
         for (int i = 1; i < copies; i++)
-            pool.AddChild(node.Copy());
+            pool.AddChild(part.Copy());
     }
 }

@@ -13,6 +13,7 @@ public static class Endless6
         level.Advise("Ingame.Advice.Traffic");
         Track track = CoastRoad.Lay(level);
         track.Drivers(along: 22, oncoming: 20, lightsOn: true);
+        SlowVehicles(track);
 
         foreach (float at in Track.Rows(130, track.Length - 70, 80))
             track.MedianPost(at);
@@ -29,5 +30,19 @@ public static class Endless6
         }
 
         return level.Build();
+    }
+
+    /// <summary>
+    /// Every stretch of the lap has slow vehicles on the rider's side of the road, which the traffic queues behind: a
+    /// lorry at first, then pairs abreast and convoys, and at last two lorries that leave only the oncoming lanes.
+    /// </summary>
+    private static void SlowVehicles(Track track)
+    {
+        var parts = new RandomParts(track);
+        parts.AddCars(0, Traffic.Convoy((-8f, 0f, true)), speed: 9f, copies: 2);
+        parts.AddCars(0, Traffic.Convoy((-4.5f, 0f, false)), speed: 11f, copies: 2);
+        parts.AddCars(1, Traffic.Convoy((-2.5f, 0f, false), (-7.5f, 6f, false)), speed: 10f, copies: 2);
+        parts.AddCars(2, Traffic.Convoy((-5f, 0f, true), (-5f, 14f, true), (-5f, 28f, true)), speed: 9f, copies: 2);
+        parts.AddCars(3, Traffic.Convoy((-2.5f, 0f, true), (-8.5f, 4f, true)), speed: 8f, copies: 2);
     }
 }

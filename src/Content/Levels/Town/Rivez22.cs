@@ -20,7 +20,7 @@ public static class Rivez22
         FirstWormsign(track);
         track.Checkpoint(at: 540);
         IntoTheSquall(track);
-        track.Checkpoint(at: 1050);
+        track.Checkpoint(at: 1025);
         ThroughTheSkin(track);
         track.Checkpoint(at: 1560);
         TheNest(track);

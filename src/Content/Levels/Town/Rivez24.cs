@@ -9,6 +9,12 @@ public static class Rivez24
     private const float Entrance = 595f;
     private const float Exit = 1605f;
 
+    /// <summary>
+    /// How far one sees in the pyramid's passages; in its vault and out in the night again, as far as the fog. A fade
+    /// lasts two seconds, and none spans a checkpoint, which keeps the far clip that it finds.
+    /// </summary>
+    private const float PassageSight = 170f;
+
     public static Node Build()
     {
         var level = new Level(nameof(Rivez24), Ruins.Night);
@@ -56,6 +62,7 @@ public static class Rivez24
     private static void UnderThePyramid(Track track)
     {
         track.Echo(from: Entrance, to: Exit);
+        track.CloseIn(from: Entrance, to: 1075, PassageSight);
         track.Batteries(from: 600, count: 3, -4);
         track.Pendulum(at: 665, period: 3.6f);
         track.Batteries(from: 695, count: 3, 4);
@@ -79,6 +86,7 @@ public static class Rivez24
         track.Batteries(from: 1490, count: 2, -4);
         track.LaserCurtain(at: 1530, 0.5f, 3, 5.5f, 8);
         track.Pickup(Pickups.Heart(), at: 1535, across: -7);
+        track.CloseIn(from: 1415, to: Exit, PassageSight);
 
         track.Place(RuinProps.Orrery(), at: 1245, up: 21);
         foreach (float side in (float[])[-1, 1])

@@ -23,6 +23,7 @@ internal sealed class RidingScreen
         StartPrompt = BuildStartPrompt();
         FinishPrompt = BuildFinishPrompt();
         ChallengeCard = BuildChallengeCard();
+        BuildLockOnGauge();
     }
 
     public Node Dialog { get; }
@@ -66,6 +67,18 @@ internal sealed class RidingScreen
         Node image = button.Box(0, 0, 150, 120).Plate(UiColors.Gold).Hidden();
         image.Box(0, 0, 76, 76).Paint(UiColors.Ink, arrow);
         return (button, image);
+    }
+
+    // Under the rider, where the prompts stand before and after the ride.
+    private void BuildLockOnGauge()
+    {
+        Node place = Dialog.Box(Anchors.Bottom, 0, 22, 270, 40, "LockOnGauge");
+        Node gauge = place.Cover("Gauge").SlideIn(0, -80).Hidden();
+        Node plate = gauge.Cover().Plate();
+        plate.Icon(Icons.Lightning, Anchors.Left, 32, 0, 30, UiColors.Gold);
+        Image fill = plate.Box(Anchors.Right, -24, 0, 190, 14).Bar(UiColors.Gold);
+        gauge.Add(new JumpLoader { JumpIndicator = fill });
+        place.Add(new GateGauge { gauge = gauge });
     }
 
     private Node BuildStartPrompt()

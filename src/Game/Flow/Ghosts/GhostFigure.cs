@@ -7,8 +7,8 @@ internal sealed class GhostFigure
 {
     private const float ShrinkRate = 5f;
 
-    private readonly Animator animator;
-    private readonly Animator? teleportAnimator;
+    private Animator GhostAnimator { get; }
+    private Animator? TeleportAnimator { get; }
     private bool teleported;
 
     public GhostFigure(Node parent)
@@ -16,13 +16,13 @@ internal sealed class GhostFigure
         Node = parent.World.Resources.Load<Node>(Ghost.FigureResource);
         Node.Active = false;
         parent.AddChild(Node);
-        animator = Node.GetInChildren<Animator>() ?? throw new ContentFault("The ghost has no animator.");
-        animator.SetFloat(RiderParameters.NoPresses, 1f);
-        animator.SetLayerWeight(animator.LayerIndex(RiderParameters.JumpingLayer), 0f);
+        GhostAnimator = Node.GetInChildren<Animator>() ?? throw new ContentFault("The ghost has no animator.");
+        GhostAnimator.SetFloat(RiderParameters.NoPresses, 1f);
+        GhostAnimator.SetLayerWeight(GhostAnimator.LayerIndex(RiderParameters.JumpingLayer), 0f);
         Brake();
 
         Teleport = parent.World.Resources.Create(Ghost.TeleportResource, parent);
-        teleportAnimator = Teleport.Get<Animator>();
+        TeleportAnimator = Teleport.Get<Animator>();
     }
 
     public Node Node { get; }
@@ -39,18 +39,18 @@ internal sealed class GhostFigure
 
     public void Mime(GhostData frame)
     {
-        animator.SetTurn(frame.leftPress, frame.rightPress);
-        animator.SetInt(RiderParameters.Jump, frame.jump);
-        animator.SetBool(RiderParameters.Land, frame.landing);
-        animator.SetBool(RiderParameters.PreJump, frame.prejump);
-        animator.SetBool(RiderParameters.Grinding, frame.grinding);
-        animator.SetBool(RiderParameters.Breaking, false);
+        GhostAnimator.SetTurn(frame.leftPress, frame.rightPress);
+        GhostAnimator.SetInt(RiderParameters.Jump, frame.jump);
+        GhostAnimator.SetBool(RiderParameters.Land, frame.landing);
+        GhostAnimator.SetBool(RiderParameters.PreJump, frame.prejump);
+        GhostAnimator.SetBool(RiderParameters.Grinding, frame.grinding);
+        GhostAnimator.SetBool(RiderParameters.Breaking, false);
     }
 
     public void Brake()
     {
-        animator.SetTurn(false, false);
-        animator.SetBool(RiderParameters.Breaking, true);
+        GhostAnimator.SetTurn(false, false);
+        GhostAnimator.SetBool(RiderParameters.Breaking, true);
     }
 
     public void Sound(AudioClip? clip)
@@ -62,9 +62,9 @@ internal sealed class GhostFigure
     /// <summary>One fixed step of shrinking into the teleport.</summary>
     public void Vanish()
     {
-        animator.SetTurn(false, false);
+        GhostAnimator.SetTurn(false, false);
         if (!teleported)
-            teleportAnimator?.Play(Ghost.TeleportState, 0f);
+            TeleportAnimator?.Play(Ghost.TeleportState, 0f);
         teleported = true;
         Node.LocalScale = Lerp(Node.LocalScale, Vector3.Zero, ShrinkRate * GameTime.FixedStep);
     }
@@ -72,7 +72,7 @@ internal sealed class GhostFigure
     public void Reappear()
     {
         Brake();
-        teleportAnimator?.Play(Ghost.TeleportOffState, 0f);
+        TeleportAnimator?.Play(Ghost.TeleportOffState, 0f);
         teleported = false;
         Node.LocalScale = Vector3.One;
     }

@@ -11,6 +11,9 @@ public sealed class SceneLoader : LevelCatalogue
 
     private Routine? loading;
 
+    // The level that is being left stays in sight, frozen, until the curtain has come down over it.
+    private Node? leaving;
+
     public static SceneLoader? Instance => Singleton.Get<SceneLoader>();
 
     /// <summary>Short for <c>Instance?.Current</c>.</summary>
@@ -66,9 +69,14 @@ public sealed class SceneLoader : LevelCatalogue
 
     public void LoadLevel(SceneDetails level)
     {
+        // A level left in slow motion would stretch the whole load.
+        Time.Scale = 1;
         Main.Instance?.ClearPopUps();
         Main.Instance?.FakeFadeIn();
-        RemoveCurrentLevel();
+        leaving?.Destroy();
+        leaving = CurrentRoot;
+        if (leaving is not null)
+            Freeze(leaving);
         MakeCurrent(level);
 
         if (level != Tutorial && level != Credits)
@@ -77,7 +85,7 @@ public sealed class SceneLoader : LevelCatalogue
             GameDataController.Save(true, SaveKeys.FirstLevelStarted);
 
         loading?.Stop();
-        loading = StartRoutine(Load(level));
+        loading = StartRoutine(LoadingState(level));
     }
 
     public void RemoveCurrentLevel() => CurrentRoot?.Destroy();
@@ -107,6 +115,19 @@ public sealed class SceneLoader : LevelCatalogue
         main.StartLevel();
     }
 
+    /// <summary>
+    /// Stops the level and the player's part in it, as the menus are left when the curtain falls. Its in-game controller
+    /// goes at once: the level is no longer the one being played, and nothing may take it for that one.
+    /// </summary>
+    private static void Freeze(Node root)
+    {
+        root.GetInChildren<GameController>()?.SetState(GameState.Paused);
+        if (root.GetInChildren<UIController>() is { } screens)
+            screens.Node.Remove(screens);
+        foreach (Button button in root.GetAllInChildren<Button>(includeInactive: true))
+            button.Interactable = false;
+    }
+
     private static SceneDetails Unlisted(string name, MusicType music) =>
         new() { SceneName = name, VisibleName = name, Group = -1, SceneMusic = music, Storage = { IsOpen = true } };
 
@@ -128,12 +149,21 @@ public sealed class SceneLoader : LevelCatalogue
         main.CreditsLevel = level == Credits;
     }
 
-    private IEnumerable<Wait> Load(SceneDetails level)
+    private IEnumerable<Wait> LoadingState(SceneDetails level)
     {
         yield return Wait.Seconds(CurtainFallTime);
 
+        // The old level must be gone before the new one's objects are created and look each other up.
+        if (leaving is not null)
+        {
+            leaving.Destroy();
+            leaving = null;
+            yield return Wait.NextFrame;
+        }
+
         Main.Instance?.HideMenu(MenuType.Main);
         LevelStats.Instance?.StartProgress(level.Storage);
+        LifeController.Instance?.Reset();
         LevelPreparation.Prepare(World.Scenes.Load(level.SceneName), level);
         AnalyticsIntegration.Instance?.MakeStageEvent("LevelStarted", ("score", level.Storage.HighScore));
         yield return Wait.Seconds(MIN_LOADING_TIME);

@@ -16,7 +16,7 @@ public sealed class Main : Component
     public List<string> menuScenes = [MainScene, PopUpScene, LogoScene, MusicScene];
 
     private readonly Dictionary<MenuType, ControllerBase> menuBases = [];
-    private readonly Stack<MenuType> popUpStack = [];
+    private Stack<MenuType> PopUpStack { get; } = [];
     private float menuSwitchOffTimer;
     private bool makeServiceConnection;
 
@@ -64,6 +64,8 @@ public sealed class Main : Component
     /// </summary>
     public void SwitchMenu(MenuType menu)
     {
+        // The switch counts scaled time, and nothing that slowed the level may outlive it.
+        Time.Scale = 1;
         effect.StartFadeIn();
         menuSwitchOffTimer = MenuSwitchTime;
         if (menuBases.ContainsKey(menu) || menu == MenuType.Ingame)
@@ -71,8 +73,9 @@ public sealed class Main : Component
         else if (menu is not (MenuType.CutScene or MenuType.CutSceneEnd))
             return;
 
+        // The music page shares the loading page's type, and is there to be listened to.
         MenuNext = menu;
-        if (menu == MenuType.Loading)
+        if (menuBases.GetValueOrDefault(menu) is LoadingController)
             MuffleSound();
         else
             RestoreSound();
@@ -107,9 +110,9 @@ public sealed class Main : Component
 
     public ControllerBase? ShowPopUp(MenuType menu)
     {
-        if (menuBases.TryGetValue(menu, out var controller) && !(popUpStack.TryPeek(out var top) && top == menu))
+        if (menuBases.TryGetValue(menu, out var controller) && !(PopUpStack.TryPeek(out var top) && top == menu))
         {
-            popUpStack.Push(menu);
+            PopUpStack.Push(menu);
             ShowMenu(menu);
         }
 
@@ -119,13 +122,13 @@ public sealed class Main : Component
     public void ClosePopUp()
     {
         // The pop-up box stays active and hides itself by its own animation.
-        if (popUpStack.TryPop(out var top) && top != MenuType.PopUp)
+        if (PopUpStack.TryPop(out var top) && top != MenuType.PopUp)
             HideMenu(top);
     }
 
     public void ClearPopUps()
     {
-        while (popUpStack.TryPop(out var top))
+        while (PopUpStack.TryPop(out var top))
             (menuBases[top] as PopUpController)?.Close();
     }
 

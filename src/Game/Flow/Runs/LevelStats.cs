@@ -8,6 +8,8 @@ public sealed class LevelStats : Component
     private const string ExplorerLevel = "Rivez23";
     private const string SearchlightLevel = "Rivez24";
 
+    // Batteries paid by end screens, by level, until the map has shown them.
+    private readonly Dictionary<string, int> gains = [];
     private float collectedTimer;
     private (SceneDetails Level, SceneStorage Record)? unsaved;
 
@@ -36,8 +38,15 @@ public sealed class LevelStats : Component
     public float PreviousBestDistance { get; set; }
     public float PreviousBestHighScore { get; set; }
 
-    /// <summary>The batteries that the end screen paid.</summary>
-    public int GainedScore { get; set; }
+    /// <summary>
+    /// The batteries that end screens have paid for the level being played since the map last showed them. Setting
+    /// it adds a payout, so that one run's payment is not undone by the next run's.
+    /// </summary>
+    public int GainedScore
+    {
+        get => gains.GetValueOrDefault(SceneLoader.Level?.SceneName ?? "");
+        set => AddGainedScore(value);
+    }
 
     /// <summary>Deaths by worm since the application started.</summary>
     public int WormFood { get; set; }
@@ -51,9 +60,17 @@ public sealed class LevelStats : Component
     public void StartProgress(SceneStorage storage)
     {
         CurrentStorage = storage;
-        GainedScore = 0;
         ResetProgress();
     }
+
+    public void AddGainedScore(int batteries)
+    {
+        if (batteries > 0 && SceneLoader.Level is { } level)
+            gains[level.SceneName] = gains.GetValueOrDefault(level.SceneName) + batteries;
+    }
+
+    /// <summary>Hands the batteries gained on a level to the map, which shows them once.</summary>
+    public int TakeGainedScore(string sceneName) => gains.Remove(sceneName, out int batteries) ? batteries : 0;
 
     public void ResetProgress()
     {

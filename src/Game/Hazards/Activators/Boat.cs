@@ -9,6 +9,22 @@ public sealed class Boat : ObjectActivator
 
     public float speed;
 
+    private float startSpeed;
+
+    /// <summary>Back at its start, a boat stands there as it did at first, until its window opens again.</summary>
+    public override void Reset(bool isRewind)
+    {
+        base.Reset(isRewind);
+        if (!IsActive)
+            speed = startSpeed;
+    }
+
+    protected override void OnStart()
+    {
+        startSpeed = speed;
+        base.OnStart();
+    }
+
     protected override void FixedUpdate()
     {
         base.FixedUpdate();

@@ -6,26 +6,27 @@ public sealed class MoveAtoB : TravellingActivator
     private const float ShakeTime = 0.4f;
     private const float ShakeRate = 100f;
 
+    /// <summary>It shudders before it moves; cleared once it has, until it is rearmed.</summary>
     public bool Shake;
 
     private Vector3 startPos;
-    private bool hasShaken;
+    private bool ShakeStartValue;
 
     protected override void OnStart()
     {
-        startPos = Node.LocalPosition;
+        (startPos, ShakeStartValue) = (Node.LocalPosition, Shake);
         base.OnStart();
     }
 
     protected override void Rearm()
     {
         base.Rearm();
-        hasShaken = false;
+        Shake = ShakeStartValue;
     }
 
     protected override void Advance()
     {
-        if (Shake && !hasShaken)
+        if (Shake)
             Shudder();
         else
             base.Advance();
@@ -37,7 +38,7 @@ public sealed class MoveAtoB : TravellingActivator
         Node.LocalPosition = startPos + Vector3.Right * sway;
         animationLerp += Time.Delta;
         if (animationLerp >= ShakeTime)
-            (animationLerp, hasShaken) = (0f, true);
-        childObject?.Active = hasShaken;
+            (animationLerp, Shake) = (0f, false);
+        childObject?.Active = !Shake;
     }
 }

@@ -11,7 +11,7 @@ internal sealed class BarrelLoad(Node template, Interval pause, float scatter)
 
     private readonly Stack<Node> barrels = new(HazardMax);
 
-    /// <summary>Counts a step's length with every tick, in whichever phase that runs.</summary>
+    /// <summary>Seconds of game time to the next drop, in whichever phase the dropper ticks.</summary>
     public float hazardTimer { get; set; }
 
     public void Refill()
@@ -23,7 +23,8 @@ internal sealed class BarrelLoad(Node template, Interval pause, float scatter)
 
     public void Tick(Node dropPoint)
     {
-        if (barrels.Count == 0 || (hazardTimer -= GameTime.FixedStep) >= 0f)
+        float elapsed = template.World.Time.Delta;
+        if (barrels.Count == 0 || elapsed <= 0f || (hazardTimer -= elapsed) >= 0f)
             return;
 
         Dice dice = template.World.Random;

@@ -14,7 +14,8 @@ public sealed class CarFollowSpline : SplineFollower
     private bool resetCalled;
 
     /// <summary>
-    /// Puts the car on the nearest point of its spline. A reset still returns it to its initial place.
+    /// Puts the car on the nearest point of its spline, and makes that its start: a car that the endless track has
+    /// put on one of its parts stands there, not at the start of the lap, while the run waits to begin.
     /// </summary>
     public void SetPosition(Vector3 position)
     {
@@ -22,6 +23,7 @@ public sealed class CarFollowSpline : SplineFollower
             return;
 
         place.MoveNearestTo(position);
+        Initial = Initial with { TF = place.TF };
         Show(place);
     }
 
@@ -39,13 +41,13 @@ public sealed class CarFollowSpline : SplineFollower
         }
     }
 
-    protected override void Move(SplineCursor place)
+    protected override void UpdateAction(SplineCursor place)
     {
         if (FastInterpolation && place.Forward && place.TF > LoopEndPosition)
             place.TF = LoopStartPosition;
         else if (FastInterpolation && place.TF < LoopStartPosition)
             place.TF = LoopEndPosition;
-        base.Move(place);
+        base.UpdateAction(place);
     }
 
     protected override void OnDisable()

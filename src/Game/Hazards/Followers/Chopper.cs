@@ -21,5 +21,5 @@ public sealed class Chopper : PacedFollower
         base.Reset();
     }
 
-    protected override void Threaten() => Barrels.Tick(Gfx);
+    protected override void UpdateHazards() => Barrels.Tick(Gfx);
 }

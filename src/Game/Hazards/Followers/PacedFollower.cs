@@ -10,7 +10,7 @@ public abstract class PacedFollower : SplineFollower
     protected virtual float PaceOf(SplineWalker walker) => walker.Speed;
 
     /// <summary>What it does besides moving, once each running tick.</summary>
-    protected virtual void Threaten() { }
+    protected virtual void UpdateHazards() { }
 
     protected override bool Initialize()
     {
@@ -32,7 +32,7 @@ public abstract class PacedFollower : SplineFollower
         if (!GameController.Running || Cursor is null || Walker is null)
             return;
 
-        Threaten();
+        UpdateHazards();
         Speed = PaceOf(Walker);
         Refresh();
     }

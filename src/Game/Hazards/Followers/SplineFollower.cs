@@ -56,6 +56,10 @@ public abstract class SplineFollower : PhasedComponent
 
     protected bool IsInitialized => cursor is not null;
 
+    /// <summary>A spline is set. A spline is ready as soon as it is made.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(Spline))]
+    protected bool SourceIsInitialized => Spline is not null;
+
     /// <summary>Returns to the initial place, but keeps the direction of travel.</summary>
     public virtual void Reset()
     {
@@ -74,13 +78,13 @@ public abstract class SplineFollower : PhasedComponent
         if (Cursor is not { } place)
             return;
 
-        Move(place);
+        UpdateAction(place);
         Show(place);
     }
 
     protected virtual bool Initialize()
     {
-        if (Spline is null)
+        if (!SourceIsInitialized)
             return false;
 
         cursor = new SplineCursor(Spline, forward: Initial.Forward);
@@ -94,7 +98,13 @@ public abstract class SplineFollower : PhasedComponent
             Initialize();
     }
 
-    protected virtual void Move(SplineCursor place) => place.MoveByLength(Speed * Time.Delta, Clamping);
+    /// <summary>The move step. Whatever the mode, cars, choppers and the saucer move by world units.</summary>
+    protected virtual void UpdateAction(SplineCursor place) => UpdateAbsoluteExtrapolate(place);
+
+    // A spline here has one move by world units, measured along its own length, which serves both absolute modes.
+    protected void UpdateAbsoluteExtrapolate(SplineCursor place) => place.MoveByLength(Speed * Time.Delta, Clamping);
+
+    protected void UpdateAbsolutePrecise(SplineCursor place) => UpdateAbsoluteExtrapolate(place);
 
     protected void Show(SplineCursor place)
     {

@@ -18,14 +18,15 @@ public sealed class SplineWormActivator : ObjectActivator
 
     private readonly List<WormFollowSpline> wormParts = [];
 
-    // It starts set, so that the first inactive step hides the worm as it was built.
+    // It starts set, so that the first inactive step hides the worm as it was built. A reset hides the worm and clears
+    // it, so that a rider who comes back inside the window meets the worm again.
     private bool activateChanged = true;
 
     public override void Reset(bool isRewind)
     {
         base.Reset(isRewind);
         wormParts.ForEach(static part => part.Reset());
-        SetCrawling(false);
+        SetCrawling(activateChanged = false);
     }
 
     protected override void OnStart()

@@ -1,6 +1,9 @@
 namespace Vontarelka.Game.Hazards;
 
-/// <summary>One segment of a worm. It crawls only while its activator says so.</summary>
+/// <summary>
+/// One segment of a worm. It crawls only while its activator says so and the run is under way, so that a worm woken by
+/// a rewind waits for the rider.
+/// </summary>
 public sealed class WormFollowSpline : SplineFollower
 {
     public WormFollowSpline() => (Mode, UpdateIn) = (FollowMode.Relative, UpdatePhase.FixedStep);
@@ -15,18 +18,27 @@ public sealed class WormFollowSpline : SplineFollower
 
     protected override void Tick()
     {
-        if (IsActive)
+        if (IsActive && GameController.Running)
             Refresh();
     }
 
-    protected override void Move(SplineCursor place)
+    protected override void UpdateAction(SplineCursor place)
     {
         if (Mode == FollowMode.Relative)
-            place.Move(Speed * Time.Delta, Clamping);
+        {
+            UpdateRelative(place);
+        }
+        else if (Mode == FollowMode.AbsoluteExtrapolate)
+        {
+            UpdateAbsoluteExtrapolate(place);
+        }
         else
-            base.Move(place);
-
-        if (Mode == FollowMode.AbsolutePrecise && IsTail && place is { Forward: true, TF: 1f })
-            Node.GetInParents<SplineWormActivator>()?.Disable();
+        {
+            UpdateAbsolutePrecise(place);
+            if (IsTail && place is { Forward: true, TF: 1f })
+                Node.GetInParents<SplineWormActivator>()?.Disable();
+        }
     }
+
+    private void UpdateRelative(SplineCursor place) => place.Move(Speed * Time.Delta, Clamping);
 }

@@ -37,8 +37,9 @@ public sealed class Apparatus : PacedFollower
     public required AudioClip DisableSound;
 
     private float hazardTimer;
+    private Quaternion? ringAtRest;
     private ApparatusLazer? hazardLazer;
-    private DropPattern pattern;
+    private DropPattern LastState;
     private int hazardSerieCounter;
     private int hazardFixedSerieCounter;
 
@@ -62,12 +63,17 @@ public sealed class Apparatus : PacedFollower
 
     private float DistanceRun => Walker?.TotalDistance ?? 0f;
 
+    /// <summary>Every attempt meets the machine as the first did: resting, its ring still and its emitters dark.</summary>
     public override void Reset()
     {
         foreach (ApparatusLazer lazer in Lazers)
             lazer.PlayLazerAnimator(ApparatusLazer.ANIM_APPARATUS_DISABLED);
+        if (hazardLazer is { ChangeActivatedMaterial: true })
+            hazardLazer.SwapMaterial(DisabledMaterial);
+        hazardLazer = null;
         hazardSerieCounter = hazardFixedSerieCounter = 0;
-        LazerRotator.rotationVector = Vector3.Zero;
+        LazerRotator.Stop();
+        LazerRotator.Node.LocalRotation = ringAtRest ??= LazerRotator.Node.LocalRotation;
         (State, hazardTimer) = (ApparatusState.Waiting, FirstRest);
         base.Reset();
     }
@@ -89,15 +95,15 @@ public sealed class Apparatus : PacedFollower
 
     protected override float PaceOf(SplineWalker walker) => walker.EndlessSpeed;
 
-    protected override void Move(SplineCursor place)
+    protected override void UpdateAction(SplineCursor place)
     {
         if (Mode == FollowMode.AbsolutePrecise)
-            base.Move(place);
+            UpdateAbsolutePrecise(place);
     }
 
-    protected override void Threaten()
+    protected override void UpdateHazards()
     {
-        hazardTimer -= GameTime.FixedStep;
+        hazardTimer -= Time.Delta;
         if (hazardTimer > 0f || Lazers.Length == 0)
             return;
 
@@ -124,8 +130,8 @@ public sealed class Apparatus : PacedFollower
 
     private void BeginPattern(ApparatusLazer lazer)
     {
-        pattern = DropPattern.Roll(lazer, DistanceRun, Random);
-        (DropState, hazardSerieCounter, hazardFixedSerieCounter) = (pattern.Kind, pattern.RowLength, pattern.Stops);
+        LastState = DropPattern.Roll(lazer, DistanceRun, Random);
+        (DropState, hazardSerieCounter, hazardFixedSerieCounter) = (LastState.Kind, LastState.RowLength, LastState.Stops);
         if (lazer.ChangeActivatedMaterial)
             lazer.SwapMaterial(ActivatedMaterial);
         (State, hazardTimer) = (ApparatusState.Droping, DropInterval);
@@ -134,7 +140,7 @@ public sealed class Apparatus : PacedFollower
     private void TryToStopRing()
     {
         hazardTimer = AlignmentInterval;
-        if (!pattern.StopsAt(LazerRotator.Node.LocalRotation.EulerAngles.X))
+        if (!LastState.StopsAt(LazerRotator.Node.LocalRotation.EulerAngles.X))
             return;
 
         Drive(0f, Brakes);
@@ -146,9 +152,9 @@ public sealed class Apparatus : PacedFollower
     {
         hazardTimer = DropInterval;
         ApparatusLazer barrier = lazer.CopyInPlace();
-        if (pattern.BarrierSpin != 0f)
+        if (LastState.BarrierSpin != 0f)
         {
-            barrier.Node.Add(new ContinuosRotation { rotationVector = Vector3.Right * pattern.BarrierSpin });
+            barrier.Node.Add(new ContinuosRotation { rotationVector = Vector3.Right * LastState.BarrierSpin });
             barrier.SwapMaterial(RotatingMaterial);
         }
 
@@ -165,9 +171,9 @@ public sealed class Apparatus : PacedFollower
 
     private void TurnToNextRow()
     {
-        (DropState, hazardSerieCounter) = (pattern.Kind, pattern.RowLength);
-        bool singles = pattern.Kind == DroppingState.Singles;
-        Drive(IndexingSpin * (singles ? pattern.Direction : Random.Sign()), singles ? BriskDrive : GentleDrive);
+        (DropState, hazardSerieCounter) = (LastState.Kind, LastState.RowLength);
+        bool singles = LastState.Kind == DroppingState.Singles;
+        Drive(IndexingSpin * (singles ? LastState.Direction : Random.Sign()), singles ? BriskDrive : GentleDrive);
         hazardTimer = !singles && Random.Chance(0.5f) ? 1f : 0.5f;
     }
 

@@ -34,6 +34,7 @@ public sealed class AIWalker : ResetObject
         Speed = 0f;
         ReturnToStart();
         Barrels.Refill();
+        Node.GetInChildren<AIController>()?.ResetPlayer();
     }
 
     protected override void OnStart() => Reset(isRewind: false);

@@ -13,8 +13,10 @@ public sealed class CarAI : LaneTraveller
     private const float GreatestLead = 0.1f;
     private const float LeftBehind = 100f;
     private const float TopCruisingSpeed = 20f;
-    private const float SpeedCreep = 1e-7f;
-    private const float Acceleration = 0.15f;
+
+    // Per second, as much as a step of 0.02 s once gave: cruising speed for each unit run, and units a second.
+    private const float SpeedCreep = 1e-7f / GameTime.FixedStep;
+    private const float Acceleration = 0.15f / GameTime.FixedStep;
     private const float Crawl = 3f;
     private const float TooClose = 4f;
     private const float EmergencyBraking = 4f;
@@ -28,7 +30,7 @@ public sealed class CarAI : LaneTraveller
 
     private float StateTimer;
     private float LerpToSpeed;
-    private float lerpToOffset;
+    private float LerpToPosition;
     private bool RandomDone;
 
     public enum AiCarState { Normal, Slowing, ChangeLane }
@@ -55,13 +57,16 @@ public sealed class CarAI : LaneTraveller
         (RandomDone, State) = (false, AiCarState.Normal);
     }
 
+    /// <summary>Looks ahead from the bumper, and from a quarter of a lane to either side of it.</summary>
+    public bool CheckForward(float distance, out RayHit hit) => Senses.CheckForward(distance, out hit);
+
     /// <summary>Starts a lane change if that side is free.</summary>
     public bool ChangeLane()
     {
         if (Senses.FindFreeLane(LaneWidth) is not { } offset)
             return false;
 
-        lerpToOffset = offset;
+        LerpToPosition = offset;
         Enter(AiCarState.ChangeLane, 0f);
         return true;
     }
@@ -82,11 +87,15 @@ public sealed class CarAI : LaneTraveller
         carTransform.LocalRotation = Quaternion.Euler(0f, 90f * Dir, 0f);
     }
 
+    // Timers count scaled time, so that a car is the same at any frame rate and does nothing at all in a pause.
     protected override void Tick()
     {
+        if (Time.Delta <= 0f)
+            return;
+
         if (OffTimer > 0f)
         {
-            if ((OffTimer -= GameTime.FixedStep) <= 0f)
+            if ((OffTimer -= Time.Delta) <= 0f)
                 MoveCar();
             return;
         }
@@ -119,14 +128,14 @@ public sealed class CarAI : LaneTraveller
     private void Cruise()
     {
         if (NormalSpeed < TopCruisingSpeed)
-            NormalSpeed += Walker.TotalDistance * SpeedCreep;
-        if (!DontChangeLines && (StateTimer -= GameTime.FixedStep) <= 0f && GrowRestless())
+            NormalSpeed += Walker.TotalDistance * SpeedCreep * Time.Delta;
+        if (!DontChangeLines && (StateTimer -= Time.Delta) <= 0f && GrowRestless())
             return;
 
-        if (Speed < NormalSpeed && !Senses.CheckForward(3f, out _))
-            Speed += Acceleration;
-        if (Senses.CarAhead(LookAhead, out float gap) is { } other && (other.Speed < Speed || gap < TooClose))
-            CloseUpOn(other, gap);
+        if (Speed < NormalSpeed && !CheckForward(3f, out _))
+            Speed += Acceleration * Time.Delta;
+        if (Senses.CarAhead(LookAhead) is { } other && (other.Speed < Speed || other.Gap < TooClose))
+            CloseUpOn(other);
     }
 
     /// <summary>Speeds up or changes lane on a whim, and answers whether it changes lane.</summary>
@@ -136,18 +145,18 @@ public sealed class CarAI : LaneTraveller
         if (Speed > Crawl && !Random.Chance(SpeedUpChance))
             return ChangeLane();
 
-        if (Speed < NormalSpeed && !Senses.CheckForward(2f, out _))
+        if (Speed < NormalSpeed && !CheckForward(2f, out _))
             Speed += Random.Range(1f, 2f);
         return false;
     }
 
-    private void CloseUpOn(CarAI other, float gap)
+    private void CloseUpOn(CarInSight other)
     {
         if (Random.Chance(OvertakeChance) && !DontChangeLines && ChangeLane())
             return;
 
         LerpToSpeed = other.Speed;
-        if (gap < MathF.Abs(Speed - other.Speed) + TooClose)
+        if (other.Gap < MathF.Abs(Speed - other.Speed) + TooClose)
         {
             if (other.Node.Name == Node.Name)
                 Speed -= EmergencyBraking;
@@ -167,7 +176,7 @@ public sealed class CarAI : LaneTraveller
             Speed = LerpToSpeed;
             Enter(AiCarState.Normal, Random.Range(0.1f, 3f));
         }
-        else if (LerpToSpeed > 2f && Senses.CarAhead(Speed * 0.1f + 1f, out _) is not null)
+        else if (LerpToSpeed > 2f && Senses.CarAhead(Speed * 0.1f + 1f) is not null)
         {
             LerpToSpeed -= 1f;
         }
@@ -175,11 +184,11 @@ public sealed class CarAI : LaneTraveller
 
     private void Swerve()
     {
-        StateTimer += GameTime.FixedStep * SwerveRate;
-        Offset = Lerp(Offset, lerpToOffset, StateTimer);
-        if (Senses.CarAhead(LookAhead, out float gap) is { } other && gap < TooClose)
+        StateTimer += Time.Delta * SwerveRate;
+        Offset = Lerp(Offset, LerpToPosition, StateTimer);
+        if (Senses.CarAhead(LookAhead) is { Gap: < TooClose } other)
             Speed = Lerp(Speed, other.Speed, Time.Delta * MatchingRate);
-        if (MathF.Abs(Offset - lerpToOffset) < Settled)
+        if (MathF.Abs(Offset - LerpToPosition) < Settled)
             SettleInLane(Random.Range(1f, 6f));
     }
 
@@ -206,7 +215,7 @@ public sealed class CarAI : LaneTraveller
 
     private void SettleInLane(float stay)
     {
-        Offset = lerpToOffset;
+        Offset = LerpToPosition;
         Enter(AiCarState.Normal, stay);
     }
 

@@ -17,22 +17,27 @@ internal sealed class CarSenses(CarAI car)
     private readonly RandomSpline road = car.Spline.Node.Require<RandomSpline>();
     private int lastLaneDir;
 
-    /// <summary>Looks ahead from the bumper, and from a quarter of a lane to either side of it in world z.</summary>
+    /// <summary>Looks ahead from the bumper, and from a quarter of a lane to either side of it.</summary>
     public bool CheckForward(float distance, out RayHit hit)
     {
         Vector3 heading = car.Node.Forward * car.Dir;
         Vector3 bumper = car.carTransform.Position + heading * (CarLenght / 2f);
-        Vector3 spread = Vector3.Forward * (road.LaneWidth / 4f);
+        Vector3 spread = car.Node.Right * (road.LaneWidth / 4f);
         return Sees(bumper, heading, distance, out hit)
             || Sees(bumper + spread, heading, distance, out hit)
             || Sees(bumper - spread, heading, distance, out hit);
     }
 
-    public CarAI? CarAhead(float distance, out float gap)
+    /// <summary>A car of the traffic, or a scripted one that drives a part of the road, straight ahead.</summary>
+    public CarInSight? CarAhead(float distance)
     {
-        bool isCar = CheckForward(distance, out RayHit hit) && hit.Node.Tag == CarAI.AI_TAG;
-        gap = hit.Distance;
-        return isCar ? hit.Node.GetInParents<CarAI>() : null;
+        if (!CheckForward(distance, out RayHit hit) || hit.Node.Tag != CarAI.AI_TAG)
+            return null;
+        if (hit.Node.GetInParents<CarAI>() is { } car)
+            return new CarInSight(car.Node, car.Speed, hit.Distance);
+        return hit.Node.GetInParents<CarFollowSpline>() is { } scripted
+            ? new CarInSight(scripted.Node, scripted.Speed, hit.Distance)
+            : null;
     }
 
     /// <summary>Chooses a neighbouring lane, and answers an offset in it unless something is alongside.</summary>
@@ -70,3 +75,8 @@ internal sealed class CarSenses(CarAI car)
     private bool Sees(Vector3 from, Vector3 direction, float distance, out RayHit hit) =>
         car.World.Physics.Raycast(from, direction, distance, Layers.Default | Layers.Solid, out hit);
 }
+
+/// <param name="Node">The car's own object.</param>
+/// <param name="Speed">Its speed along the road.</param>
+/// <param name="Gap">From the bumper that sees it.</param>
+internal readonly record struct CarInSight(Node Node, float Speed, float Gap);

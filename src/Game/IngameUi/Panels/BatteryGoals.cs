@@ -1,20 +1,16 @@
 namespace Vontarelka.Game.IngameUi;
 
-/// <summary>
-/// On the pause screen: the batteries collected, and how many the end screen's three lamps will ask for.
-/// </summary>
+/// <summary>On the pause screen: the batteries collected so far, beside the goals that <see cref="GoalsPanel"/> lists.</summary>
 public sealed class BatteryGoals : Component
 {
     public required Text collected;
-    public required Text[] limits;
+
+    /// <summary>Not written here: the goals panel writes the goals. The pause screen still hands them over.</summary>
+    public Text[] limits = [];
 
     protected override void OnEnable()
     {
-        if (LevelStats.Instance is not { } run)
-            return;
-
-        collected.Show($"{run.CollectebleCollectCount}/{run.CollectablesMax()}");
-        foreach ((Text text, int limit) in limits.Zip(EndScreenAparaattus.Limits(run.CollectablesMax())))
-            text.Show($"{limit}");
+        if (LevelStats.Instance is { } run)
+            collected.Show($"{run.CollectebleCollectCount}/{run.CollectablesMax()}");
     }
 }

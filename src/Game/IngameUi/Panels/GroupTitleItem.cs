@@ -1,12 +1,17 @@
 namespace Vontarelka.Game.IngameUi;
 
-/// <summary>A group's heading in a list, which follows a change of language.</summary>
+/// <summary>A group's heading in a list, which shows the group's name and follows a change of language.</summary>
 public sealed class GroupTitleItem : Component
 {
     public required Text visibleName;
     public string groupName = "";
 
-    protected override void OnStart() => World.Localization.LanguageChanged += Translate;
+    // It writes the name at start too, so that nothing else writes the heading.
+    protected override void OnStart()
+    {
+        World.Localization.LanguageChanged += Translate;
+        Translate();
+    }
 
     protected override void OnDestroy() => World.Localization.LanguageChanged -= Translate;
 

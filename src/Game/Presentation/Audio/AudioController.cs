@@ -47,10 +47,15 @@ public sealed class AudioController : Component
     /// <summary>The source that is playing or fading in.</summary>
     private AudioSource? CurrentSource => _nextMusicId < sources.Length ? sources[_nextMusicId] : null;
 
-    /// <summary>Cross-fades to a track. Asking for the one that is on changes nothing, except on a first run.</summary>
+    /// <summary>
+    /// Cross-fades to a track. Asking for the one that is on changes nothing, except on a first run. While the player
+    /// has the music stopped, it only chooses what plays when the music is started again.
+    /// </summary>
     public void SwitchMusic(int musicId, bool firstRun = false)
     {
-        if (!IsTrack(musicId) || (musicId == _nextMusicId && !firstRun))
+        if (isStopped)
+            SetMusic(musicId);
+        if (isStopped || !IsTrack(musicId) || (musicId == _nextMusicId && !firstRun))
             return;
 
         _nextMusicId = musicId;
@@ -89,12 +94,8 @@ public sealed class AudioController : Component
         isStopped = true;
     }
 
-    /// <summary>Starts the current track unless it is playing already.</summary>
-    public void PlayMusic()
-    {
-        ForgetStop();
-        SwitchMusic(_nextMusicId, firstRun: CurrentSource is { IsPlaying: false });
-    }
+    /// <summary>Ends the player's stop, and starts the current track unless it is playing already.</summary>
+    public void PlayMusic() => SkipTo(_nextMusicId);
 
     /// <summary>Makes a track the current one without playing it.</summary>
     public void SetMusic(int musicId)
@@ -146,10 +147,9 @@ public sealed class AudioController : Component
         sources = Array.ConvertAll(BackgroundMusics, AddSource);
         bool inSecondChapter = GameDataController.Load(SaveKeys.LastMap, 0) == SecondChapterMap;
         SetMusic((int)(inSecondChapter ? MusicType.Slow : MusicType.Menu));
-        SwitchState(pause: false);
 
-        // A stop carries over into one start only.
-        ForgetStop();
+        // A stop lasts until the player starts the music again, however often the game is started meanwhile.
+        SwitchState(pause: false);
     }
 
     protected override void Update()
@@ -212,9 +212,11 @@ public sealed class AudioController : Component
         return id;
     }
 
+    /// <summary>What the player asks for ends a stop.</summary>
     private string SkipTo(int musicId)
     {
-        SwitchMusic(musicId);
+        ForgetStop();
+        SwitchMusic(musicId, firstRun: sources.ElementAtOrDefault(musicId) is { IsPlaying: false });
         return Title(musicId);
     }
 

@@ -10,6 +10,7 @@ public sealed class CameraFarDistanceTrigger : TriggerVolume
 
     private float timer;
 
+    /// <summary>The far clip to reach, which the device's draw-distance limiter shortens as it does the level's.</summary>
     public float targetValue { get; set; }
 
     // The checkpoint brings the far clip itself back.
@@ -23,7 +24,10 @@ public sealed class CameraFarDistanceTrigger : TriggerVolume
         if (changed <= 0f || timer >= 1f)
             return;
 
+        if (CameraFollowAnimation.Instance is not { } rig)
+            return;
+
         timer += FadeRate * Time.Delta;
-        CameraFollowAnimation.Instance?.mainCam.FarClip = Lerp(changed, targetValue, timer);
+        rig.mainCam.FarClip = Lerp(changed, rig.DrawDistance(targetValue), timer);
     }
 }

@@ -203,11 +203,18 @@ public sealed class CameraFollowAnimation : Component
             effects.DisableAllEffects();
     }
 
-    // Never into the fog's clear part, where things would be seen to appear.
+    /// <summary>
+    /// The far clip that a device sees for one that is asked for: shorter with the draw-distance limiter on, but never
+    /// into the fog's clear part, where things would be seen to appear.
+    /// </summary>
+    public float DrawDistance(float farClip) => DeviceSettings.Profile.EnableDrawDistanceLimitter
+        ? MathF.Max(farClip * LimitedDrawDistance, MathF.Min(farClip, World.Rendering.FogEnd))
+        : farClip;
+
     private void LimitDrawDistance()
     {
         float full = mainCam.FarClip;
-        mainCam.FarClip = MathF.Max(full * LimitedDrawDistance, MathF.Min(full, World.Rendering.FogEnd));
+        mainCam.FarClip = DrawDistance(full);
         World.Log(FormattableString.Invariant($"far clip from {full} to {mainCam.FarClip}"));
     }
 }

@@ -39,6 +39,7 @@ public sealed class CameraShake : Component
         }
 
         ShakeTime -= Time.Delta;
-        Node.LocalPosition = originalPos + Random.InsideUnitSphere() * ShakeVector * Clamp01(ShakeTime / shakeTimeMax);
+        Vector3 shakeTemp = Random.InsideUnitSphere() * ShakeVector * Clamp01(ShakeTime / shakeTimeMax);
+        Node.LocalPosition = originalPos + shakeTemp;
     }
 }

@@ -36,7 +36,8 @@ public sealed class MouseOrbitController : Component
     private void Orbit(float drag)
     {
         Vector3 angles = Node.LocalRotation.EulerAngles;
-        float yaw = angles.Y + drag - deltaX * sensX * Time.Delta;
+        float rotationX = drag - deltaX * sensX * Time.Delta;
+        float yaw = angles.Y + rotationX;
         deltaX = drag;
         if (yaw > minX && yaw < maxX)
             Node.LocalRotation = Quaternion.Euler(angles with { Y = yaw });

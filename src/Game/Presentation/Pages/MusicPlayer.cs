@@ -34,8 +34,14 @@ public sealed class MusicPlayer : Component
     /// <summary>Shows the music playing, with the lid shut, as when a track has been chosen from outside.</summary>
     public void ShowPlaying() => ShowKeys(down: playAnimator, open: false);
 
-    protected override void OnEnable() =>
-        ShowKeys(down: AudioController.Instance is { isStopped: false } ? playAnimator : null, open: false);
+    protected override void OnEnable() => ShowKeys(
+        down: AudioController.Instance switch
+        {
+            null => null,
+            { isStopped: true } => stopAnimator,
+            _ => playAnimator,
+        },
+        open: false);
 
     protected override void Update()
     {
@@ -98,7 +104,8 @@ public sealed class MusicPlayer : Component
                 return true;
             case CASETTE_BUTTON when lidOpen:
                 audio?.SetMusic(part.Require<MusicCasette>().musicId);
-                ShowKeys(down: null, open: false);
+                audio?.PlayMusic();
+                ShowPlaying();
                 return true;
             default:
                 return false;

@@ -26,7 +26,6 @@ public sealed class MusicPlayerController() : ControllerBase(MenuType.Loading, M
         }
         else if (button != ButtonType.None && AudioController.Instance is { } audio)
         {
-            audio.PlayMusic();
             ShowTitle(button == ButtonType.Next ? audio.PlayNext() : audio.PlayPrevious());
             deck.ShowPlaying();
         }

@@ -111,7 +111,8 @@ public abstract class Hoverboard : Component
 
     protected abstract void MeetGround(in RayHit ground);
 
-    protected void ResetRiding()
+    /// <summary>Back on the ground and out of any jump, as at the start of a run.</summary>
+    public void ResetPlayer()
     {
         PlayerState = PlayerState.Idle;
         dropFromLedge = DropType.Normal;

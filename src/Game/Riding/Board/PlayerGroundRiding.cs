@@ -28,15 +28,15 @@ internal sealed class PlayerGroundRiding(RivezController player) : GroundRiding(
 
     protected override bool AvoidWalls(ref Vector3 target)
     {
-        if (HitsWall(target, -Node.Right, SideProbeLength, out RayHit wall)
-            || HitsWall(target, Node.Right, SideProbeLength, out wall))
+        if (CheckSides(target, -Node.Right, SideProbeLength, out RayHit wall)
+            || CheckSides(target, Node.Right, SideProbeLength, out wall))
         {
             target = Node.Position + (target + Node.Up - wall.Point).Normalized * SideStep;
             Rebound(1f);
             return true;
         }
 
-        if (!HitsWall(target, Node.Forward, FrontProbeLength, out wall))
+        if (!CheckSides(target, Node.Forward, FrontProbeLength, out wall))
             return false;
 
         target += wall.Normal * HeadOnPush;
@@ -44,7 +44,7 @@ internal sealed class PlayerGroundRiding(RivezController player) : GroundRiding(
         return true;
     }
 
-    private bool HitsWall(Vector3 target, Vector3 direction, float length, out RayHit wall) =>
+    private bool CheckSides(Vector3 target, Vector3 direction, float length, out RayHit wall) =>
         FindWall(target + Node.Up * WallProbeHeight, direction, length, WallAngle, out wall);
 
     private void Rebound(float strength) =>

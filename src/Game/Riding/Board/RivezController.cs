@@ -12,7 +12,7 @@ public sealed class RivezController : Hoverboard
     private const float RailCameraRate = 8f;
 
     private readonly TrickFlight flight;
-    private Vector3 gfxNormalPosition;
+    private Vector3 GfxNormalPosition { get; set; }
 
     public RivezController()
     {
@@ -110,9 +110,8 @@ public sealed class RivezController : Hoverboard
         if (PlayerState == PlayerState.Dying)
             return;
 
-        // Nothing else would end the lock-on's slow time, and the rewind would be a long wait.
-        if (Burst.IsAiming)
-            Time.Scale = 1f;
+        // Slow time, the lock-on's or a pick-up's, would stretch the death wait and every screen after it.
+        SlowMotion.Switch(false);
         PlayerState = PlayerState.Dying;
         Sound(PlayerState.Dying);
         animationController.Vanish();
@@ -120,7 +119,7 @@ public sealed class RivezController : Hoverboard
 
     public void ResetFromUI()
     {
-        ResetRiding();
+        ResetPlayer();
         Flicker.Stop();
         SlowMotion.Switch(false);
         Burst.SetTarget(null);
@@ -128,7 +127,7 @@ public sealed class RivezController : Hoverboard
         grindControl.Reset();
         animationController.ResetAnimator();
         walker.SlowdownEnabled = OffLimits = false;
-        GraphicsTransform.LocalPosition = gfxNormalPosition;
+        GraphicsTransform.LocalPosition = GfxNormalPosition;
         GraphicsTransform.LocalRotation = Quaternion.Identity;
         HoldStartHeight();
     }
@@ -139,7 +138,7 @@ public sealed class RivezController : Hoverboard
         if (PlayerState == PlayerState.Dying)
             return;
 
-        GraphicsTransform.LocalPosition = gfxNormalPosition;
+        GraphicsTransform.LocalPosition = GfxNormalPosition;
         dropFromLedge = DropType.Normal;
         Lean = Presses.Current.Side * RailLeapLean + extraLean;
         PlayerState = PlayerState.InAir;
@@ -155,7 +154,7 @@ public sealed class RivezController : Hoverboard
     {
         base.OnCreate();
         Singleton.Set(this);
-        gfxNormalPosition = GraphicsTransform.LocalPosition;
+        GfxNormalPosition = GraphicsTransform.LocalPosition;
     }
 
     protected override void OnStart()
@@ -166,9 +165,11 @@ public sealed class RivezController : Hoverboard
 
     protected override void FixedUpdate()
     {
-        // Slow time runs out only while riding, and would otherwise drag the whole end screen.
+        // Slow time runs out while riding and braking after the finish, and would otherwise drag the end screen.
         if (GameController.Is(GameState.End))
             SlowMotion.Switch(false);
+        else if (GameController.Is(GameState.Ending))
+            SlowMotion.SlowMotionEnabled();
 
         switch (GameController.Instance?.State)
         {
@@ -182,8 +183,8 @@ public sealed class RivezController : Hoverboard
                 HoldStartHeight();
                 break;
             case GameState.Resume or GameState.Running:
-                Flicker.Step(Time);
-                SlowMotion.Step();
+                Flicker.UpdateFlickering(Time);
+                SlowMotion.SlowMotionEnabled();
                 if (PlayerState != PlayerState.Grinding && !Burst.TakesOver())
                     Ride();
                 break;

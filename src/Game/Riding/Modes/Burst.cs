@@ -19,12 +19,13 @@ internal sealed class Burst(RivezController board, Node railGunEffect)
     private bool burstOn;
     private float held;
 
+    /// <summary>The shot, which the board then follows.</summary>
+    private Node RailGunEffect { get; } = railGunEffect;
+
     /// <summary>What holding both presses would lock on to.</summary>
     public IBurstTarget? Candidate { get; private set; }
 
     public IBurstTarget? Active { get; private set; }
-
-    public bool IsAiming => burstOn && board.PlayerState == PlayerState.MakeBurst;
 
     public void SetTarget(IBurstTarget? target) => (Candidate, Active) = (target, null);
 
@@ -51,7 +52,7 @@ internal sealed class Burst(RivezController board, Node railGunEffect)
 
     public void ShowEffects(bool shown)
     {
-        railGunEffect.Active = shown;
+        RailGunEffect.Active = shown;
         board.BurstEffect?.Active = shown;
     }
 
@@ -83,7 +84,7 @@ internal sealed class Burst(RivezController board, Node railGunEffect)
     {
         if (target.IsOnTarget)
             target.SetKillers(false);
-        railGunEffect.Position = board.Node.Position;
+        RailGunEffect.Position = board.Node.Position;
         PointShotAt(target.AimPoint);
         ShowEffects(true);
         burstOn = false;
@@ -102,7 +103,7 @@ internal sealed class Burst(RivezController board, Node railGunEffect)
     }
 
     private void PointShotAt(Vector3 aim) =>
-        railGunEffect.Rotation = Quaternion.Look(aim - railGunEffect.Position, Vector3.Forward);
+        RailGunEffect.Rotation = Quaternion.Look(aim - RailGunEffect.Position, Vector3.Forward);
 
     private void HoldCourse()
     {

@@ -22,7 +22,7 @@ internal sealed class HitFlicker(Node graphics, Material flickerMaterial)
         parts = [.. solid.Select(part => (part, part.Material))];
     }
 
-    public void Step(GameTime time)
+    public void UpdateFlickering(GameTime time)
     {
         if (!IsOn)
             return;

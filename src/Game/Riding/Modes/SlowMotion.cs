@@ -23,7 +23,7 @@ internal sealed class SlowMotion(GameTime time, Node? overlay, ParticleEmitter? 
             (time.Scale, easing) = (1f, 0f);
     }
 
-    public void Step()
+    public void SlowMotionEnabled()
     {
         if (!inSlowMotion)
             return;

@@ -13,6 +13,7 @@ public sealed class GrindControl : Component
     private float startPosition;
     private float elapsed;
     private Vector3 graphicsStart;
+    private float unjudged;
 
     public Trail? GrindTrail { get; set; }
 
@@ -45,7 +46,7 @@ public sealed class GrindControl : Component
         cursor = new SplineCursor(trigger.curve);
         cursor.MoveNearestTo(Node.Position);
         startPosition = cursor.TF;
-        completion = elapsed = 0f;
+        completion = unjudged = elapsed = 0f;
         controlBlocked = true;
         Speed = walkerSpeed;
         graphicsStart = Board.GraphicsTransform.Position;
@@ -57,11 +58,19 @@ public sealed class GrindControl : Component
             startedBy = null;
     }
 
-    /// <summary>Stops any grind at once, with no take-off.</summary>
+    /// <summary>Stops any grind at once, with no take-off, and forgets the last one.</summary>
     public void Reset()
     {
-        GrindTrail?.Emitting = false;
-        (Rail, startedBy, cursor) = (null, null, null);
+        EndGrind();
+        completion = unjudged = 0f;
+    }
+
+    /// <summary>The share of the rail that the take-off from it is judged by. A grind is judged once.</summary>
+    public float TakeCompletion()
+    {
+        float covered = unjudged;
+        unjudged = 0f;
+        return covered;
     }
 
     protected override void OnCreate()
@@ -85,7 +94,7 @@ public sealed class GrindControl : Component
         {
             controlBlocked &= Presses.Current.Any;
             UpdateCurve(Rail, cursor);
-            completion = cursor.TF - startPosition;
+            completion = unjudged = cursor.TF - startPosition;
             GrindTrail?.Emitting = true;
         }
     }
@@ -118,10 +127,16 @@ public sealed class GrindControl : Component
     private void JumpOff(GrindTrigger rail)
     {
         rail.LetGo();
-        Reset();
+        EndGrind();
         SplineWalker walker = Board.walker;
         if (Speed > walker.NormalSpeed)
             walker.SetBoostExtra(Speed - walker.NormalSpeed);
         Board.SetOffRail(rail.JumpOffSpeedDiff);
+    }
+
+    private void EndGrind()
+    {
+        GrindTrail?.Emitting = false;
+        (Rail, startedBy, cursor) = (null, null, null);
     }
 }

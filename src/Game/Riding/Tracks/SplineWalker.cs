@@ -24,7 +24,7 @@ public sealed class SplineWalker : ResetObject
     private SplineCursor cursor;
     private Throttle throttle;
     private float stateTimer;
-    private float lastDistance;
+    private float LastDistance { get; set; }
 
     public required Spline Spline
     {
@@ -113,16 +113,12 @@ public sealed class SplineWalker : ResetObject
 
     public override void Reset(bool isRewind)
     {
-        TotalDistance = lastDistance = 0f;
+        TotalDistance = LastDistance = 0f;
         ResetSpeeds();
         State = LevelState.Start;
     }
 
-    protected override void OnCreate()
-    {
-        TF = InitialF;
-        cursor.Place(Node);
-    }
+    protected override void OnCreate() => InitPosAndRot();
 
     protected override void OnStart()
     {
@@ -164,6 +160,12 @@ public sealed class SplineWalker : ResetObject
             AwaitFirstPress();
         else
             Ride();
+    }
+
+    private void InitPosAndRot()
+    {
+        TF = InitialF;
+        cursor.Place(Node);
     }
 
     private void AwaitIntro()
@@ -241,12 +243,12 @@ public sealed class SplineWalker : ResetObject
             AddSpeed = SpeedUpPerUnit * TotalDistance;
 
         TFDistance = cursor.Distance;
-        float travelled = TFDistance - lastDistance;
+        float travelled = TFDistance - LastDistance;
         if (travelled < -LongestCountedStep)
             travelled += Spline.Length;
         if (travelled < LongestCountedStep)
             TotalDistance += travelled;
-        lastDistance = TFDistance;
+        LastDistance = TFDistance;
         LevelStats.Instance?.LevelDistance = TotalDistance;
         UIController.Instance?.DistanceBoost(Boosting ? 1 : 0);
     }

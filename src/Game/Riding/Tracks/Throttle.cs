@@ -20,11 +20,12 @@ public struct Throttle
     private const float SharpTurnRecoveryRate = 0.5f;
     private const float SlowestTurn = 0.1f;
     private const float SandRate = 0.25f;
+    private const float SettledEasing = -1f;
 
     // Positive while a boost runs, negative while the speed returns to cruising.
     private float specialTimer;
     private float boostTime;
-    private float boostSpeed;
+    private float BoostSpeed { get; set; }
 
     // Sharp turns and sand share one slow-down: its easing climbs while it is on, and falls to -1 afterwards.
     private bool slowing;
@@ -39,10 +40,16 @@ public struct Throttle
 
     public readonly bool Boosting => specialTimer > 0f && Speed > NormalSpeed;
 
+    /// <summary>
+    /// Stands still at a new cruising speed, with nothing left of a boost or of a slow-down, which is as if it had
+    /// eased back long ago. The finish's braking is such a slow-down.
+    /// </summary>
     public void Stop(float normalSpeed)
     {
-        boostSpeed = NormalSpeed = normalSpeed;
-        Speed = specialTimer = 0f;
+        BoostSpeed = NormalSpeed = normalSpeed;
+        Speed = specialTimer = boostTime = changeSlowingTime = 0f;
+        slowing = false;
+        slowEasing = SettledEasing;
     }
 
     /// <summary>
@@ -51,7 +58,7 @@ public struct Throttle
     public void SetBoost(float time, float speed)
     {
         boostTime = time;
-        boostSpeed = speed == StandardBoost ? StandardBoostFactor * NormalSpeed : speed;
+        BoostSpeed = speed == StandardBoost ? StandardBoostFactor * NormalSpeed : speed;
         if (specialTimer <= 0f)
             specialTimer = time;
     }
@@ -68,7 +75,7 @@ public struct Throttle
         if (specialTimer > 0f)
         {
             specialTimer -= BoostTimerRate * delta;
-            Speed = Lerp(Speed, boostSpeed, boostTime - specialTimer);
+            Speed = Lerp(Speed, BoostSpeed, boostTime - specialTimer);
         }
         else if (MathF.Abs(Speed - NormalSpeed) > CruisingTolerance)
         {
@@ -122,7 +129,7 @@ public struct Throttle
 
     private void EaseBack(float amount)
     {
-        if (slowEasing <= -1f)
+        if (slowEasing <= SettledEasing)
             return;
 
         slowEasing -= amount;

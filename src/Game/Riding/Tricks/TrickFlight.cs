@@ -26,6 +26,7 @@ internal sealed class TrickFlight(RivezController player) : Flight(player)
     {
         player.Sound(PlayerState.MakeJump);
         bool fromRail = jumpFromGrind || player.lastGameObjectTag == Tags.JumpGrind;
+        float railCovered = player.grindControl.TakeCompletion();
         bool flip = !fromRail && player.lastGameObjectTag != Tags.Jump;
         jumpFromGrind = false;
         if (flip)
@@ -35,7 +36,7 @@ internal sealed class TrickFlight(RivezController player) : Flight(player)
             return 0;
         if (flip)
             return tricks.FlipTrick();
-        return fromRail && player.grindControl.completion <= FullGrind ? tricks.BasicTrick() : tricks.RandomizeTrick();
+        return fromRail && railCovered <= FullGrind ? tricks.BasicTrick() : tricks.RandomizeTrick();
     }
 
     protected override bool Spin(float height)

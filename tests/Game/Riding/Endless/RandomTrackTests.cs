@@ -7,6 +7,7 @@ public sealed class RandomTrackTests
     [InlineData("0 0 1", 0, "0 0")]
     [InlineData("0 4 5 4", 2, "4 4")]
     [InlineData("0 2 2", 5, "2 2")]
+    [InlineData("1 -1 1 0", 1, "1 1 -1 0")]
     public void ARollPicksAmongItsDifficultyAndSomeEasierPartsOrElseTheNearest(string pool, int wanted, string offered)
     {
         using TestRide ride = WithPool([.. pool.Split(' ').Select(int.Parse)], _ => { });
@@ -44,6 +45,46 @@ public sealed class RandomTrackTests
             }
         });
         Assert.Equal((5, 3), (shown.Count, hardest));
+    }
+
+    [Fact]
+    public void OnTheTrafficBossSlowVehiclesRideTheirPartsOnFromWhereTheyArePut()
+    {
+        using var game = new HeadlessGame();
+        Ride.Enter(game, "Endless6");
+        RandomSpline road = game.Find<RandomSpline>();
+        Assert.True(road.IsCarSpline);
+        Dictionary<RandomPart, CarFollowSpline> cars = road.RandomParts.ToDictionary(
+            part => part, part => part.Node.Require<CarFollowSpline>());
+
+        // Waiting for the start, the first two stand on their segments.
+        game.Run(2f);
+        List<RandomPart> waiting = [.. cars.Keys.Where(part => part.InUse)];
+        Assert.Equal(2, waiting.Count);
+        Assert.All(waiting, part => Assert.True(cars[part].Enabled));
+        Assert.All(waiting, part => Assert.InRange(Vector3.Distance(part.Node.Position, part.Node.Parent!.Position), 0f, 1f));
+
+        Dictionary<RandomPart, float> putAt = [];
+        var pilot = new Pilot(game.World, PilotKind.Expert);
+        var ride = new Ride(game, pilot);
+        SplineWalker walker = game.Find<SplineWalker>();
+        while (walker.TotalDistance < 2600f && !ride.IsOver)
+        {
+            ride.Step();
+            foreach (RandomPart part in cars.Keys.Where(part => part.InUse))
+            {
+                float along = walker.Spline.DistanceAt(cars[part].CurrentTF);
+                if (putAt.TryAdd(part, along))
+                    Assert.InRange(Vector3.Distance(part.Node.Position, part.Node.Parent!.Position), 0f, 1f);
+                float ahead = Repeat(along - walker.Spline.DistanceAt(walker.TF) + 2000f, walker.Spline.Length) - 2000f;
+                Assert.InRange(ahead, -200f, 420f);
+            }
+        }
+
+        pilot.LetGo();
+        Assert.Equal(2600f, walker.TotalDistance, 50f);
+        Assert.True(putAt.Count >= 8, $"{putAt.Count} parts were used");
+        Assert.Contains(putAt.Keys, part => part.Difficulty == 2);
     }
 
     [Fact]

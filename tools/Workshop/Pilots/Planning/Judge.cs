@@ -33,6 +33,8 @@ internal sealed class Judge(RideModel model, Prospect prospect)
             FaceHazards(ref phantom, stride);
     }
 
+    public float FateOf(in Phantom phantom) => model.FateOf(phantom);
+
     private void PassPrizes(ref Phantom phantom, float fromAlong, Vector2 fromPlace)
     {
         List<Prize> prizes = prospect.Prizes;

@@ -88,7 +88,7 @@ internal sealed class Planner(Judge judge, Prospect prospect)
         {
             if (phantom.Along >= goal)
             {
-                phantom.Cost += UnsettledCost * phantom.Sway * phantom.Sway;
+                phantom.Cost += UnsettledCost * phantom.Sway * phantom.Sway + judge.FateOf(phantom);
                 if (phantom.Cost < best.Cost)
                     best = phantom with { Choice = Record(phantom) };
                 continue;

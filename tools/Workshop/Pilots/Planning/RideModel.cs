@@ -18,12 +18,20 @@ internal sealed class RideModel(RivezController board, Prospect prospect)
     private const float RailMargin = 0.35f;
     private const float SteeringBonus = 2f;
 
+    /// <summary>So far below the track, and with no ground near under it, a board is past saving.</summary>
+    private const float LostBelow = -3f;
+
+    private const float DeepFall = 8f;
+
+    private const int FateFrames = 45;
+
     // What a frame spent like that costs. An expert gives 12 for an item.
     private const float CrashCost = 60f;
     private const float WallCost = 6f;
     private const float BrushCost = 0.5f;
     private const float SandCost = 0.4f;
     private const float GambleCost = 1f;
+    private const float LostCost = 400f;
 
     private readonly CharacterUpgrade character = board.walker.Node.Get<CharacterSetup>()?.Character ?? new();
     private readonly float probeOffset = board.leftRay.LocalPosition.X;
@@ -89,6 +97,26 @@ internal sealed class RideModel(RivezController board, Prospect prospect)
 
         phantom.Held = phantom.Wanted;
         Steer(ref phantom);
+    }
+
+    /// <summary>
+    /// What a board left in the air at the end of a plan comes to, hands off: the cost of the fall it is in, if any. A
+    /// rider sees a gap for what it is at a glance, where the plan alone would see the fall only once it has happened.
+    /// </summary>
+    public float FateOf(Phantom phantom)
+    {
+        float before = phantom.Cost;
+        phantom.Wanted = 0;
+        for (int frame = 0; frame < FateFrames && phantom.On == Footing.Air; frame++)
+        {
+            Advance(ref phantom);
+            if (phantom.Cost - before >= CrashCost
+                || phantom.On == Footing.Air && phantom.Place.Y < LostBelow
+                && phantom.Place.Y - Under(phantom, 0f).Height > DeepFall)
+                return LostCost;
+        }
+
+        return 0f;
     }
 
     public static void TakeOff(ref Phantom phantom, float gravity)

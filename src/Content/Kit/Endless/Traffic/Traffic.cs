@@ -55,6 +55,28 @@ public static class Traffic
                 .Beacon(new(0, TrafficModel.LorryHeight + 0.3f, -3f));
     }
 
+    /// <summary>
+    /// Vehicles that keep their places to one another, for a part of an endless road that drives on by itself. Each is
+    /// at an offset across the road and a distance along it from the part's start, facing the rider's way; the
+    /// traffic behind sees them as cars.
+    /// </summary>
+    public static Node Convoy(params (float Across, float Along, bool IsLorry)[] vehicles)
+    {
+        var convoy = new Node("Convoy");
+        foreach ((float across, float along, bool isLorry) in vehicles)
+        {
+            Vector3 size = SizeOf(isLorry);
+            Node model = convoy.AddChild("Model", new Vector3(across, AxleHeight, along));
+            model.Tag = CarAI.AI_TAG;
+            Node vehicle = model.AddChild(Vehicle(isLorry, lightsOn: true));
+            vehicle.LocalPosition = Vector3.Down * AxleHeight;
+            vehicle.Humming(Sfx.CarLoop, range: 55f, pitch: isLorry ? 0.7f : 1f);
+            model.Add(new BoxCollider { Size = new Vector3(1.7f * size.X, AxleHeight, size.Z) });
+        }
+
+        return convoy;
+    }
+
     private static Vector3 SizeOf(bool isLorry) => isLorry
         ? new(TrafficModel.Width, TrafficModel.LorryHeight, TrafficModel.LorryLength)
         : new(TrafficModel.Width, TrafficModel.CarHeight, TrafficModel.CarLength);

@@ -25,6 +25,20 @@ public static class Zones
         }
 
         /// <summary>
+        /// From one distance on the camera sees no further than a far clip, which the fog closes in on, and from
+        /// another as far as the level's camera is set to see when this is called. Each change takes two seconds.
+        /// </summary>
+        public void CloseIn(float from, float to, float farClip)
+        {
+            track.SeeAsFar(to, track.Level.Rider.Camera.FarClip);
+            track.SeeAsFar(from, farClip);
+        }
+
+        /// <summary>Fades the camera's far clip to another distance: short to close the view in, long to open it.</summary>
+        public void SeeAsFar(float at, float farClip) =>
+            track.Volume("FarClip", at).Add(new CameraFarDistanceTrigger { targetValue = farClip });
+
+        /// <summary>
         /// Fades the fog and the sky to those of an atmosphere. It may see no further than the biome's own.
         /// </summary>
         public void Weather(float at, Atmosphere air, float seconds = 2f)

@@ -44,6 +44,8 @@ public sealed class LevelSelectionPathBuilder : Component
 
     public void UpdateLevels() => nodes.ForEach(node => node.UpdateState());
 
+    public void ShowGainedScores() => nodes.ForEach(node => node.ShowOwnGain());
+
     /// <summary>Plays the unlock on a level's node, and returns the node.</summary>
     public MapLevelSelector? UnlockLevel(SceneDetails unlock)
     {

@@ -120,17 +120,29 @@ public sealed class MapLevelSelector : Component
         audioActivate.Play();
     }
 
-    /// <summary>Shows, once, the batteries that the run on this level has just paid.</summary>
+    /// <summary>
+    /// Shows, once, the batteries that runs have paid since the map was last shown: on this node and on every other
+    /// of its path, since a run may have gone on to the next level from its end screen.
+    /// </summary>
     public void ShowGainedScore()
     {
-        if (LevelStats.Instance is not { GainedScore: > 0 } run
-            || Main.Instance?.CurrentScene != sceneDetails.SceneName)
+        if (Node.GetInParents<LevelSelectionPathBuilder>() is { } path)
+            path.ShowGainedScores();
+        else
+            ShowOwnGain();
+    }
+
+    internal void ShowOwnGain()
+    {
+        if (LevelStats.Instance?.TakeGainedScore(sceneDetails.SceneName) is not (> 0 and var gain))
             return;
 
-        scoreGainedText.Show($"+{run.GainedScore}");
-        run.GainedScore = 0;
+        scoreGainedText.Show($"+{gain}");
         GainedScoreHolder.Active = true;
         scoreGainedText.Node.GetInParents<Animator>()?.Play(GainedScoreState, startTime: 0);
+        if (!IsSelected)
+            return;
+
         ShowDeselected();
         IsSelected = false;
     }

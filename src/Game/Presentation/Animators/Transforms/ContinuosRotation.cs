@@ -9,6 +9,13 @@ public sealed class ContinuosRotation : ContinuousMotion
 
     public void SetTargetRotation(Vector3 target, float overrideSpeed) => EaseTo(target, overrideSpeed);
 
+    /// <summary>Stands still at once, and gives up the speed that it was easing to.</summary>
+    public void Stop()
+    {
+        rotationVector = Vector3.Zero;
+        EndEase();
+    }
+
     protected override void FixedUpdate()
     {
         if (rotateOnlyOnPlayerMove && !GameController.Running)

@@ -10,6 +10,9 @@ public abstract class ContinuousMotion : Component
     protected void EaseTo(Vector3 target, float speed) =>
         (lerpToVector, lerpTimer, speedMultiplier) = (target, 0f, speed);
 
+    /// <summary>Forgets the vector that it was easing to.</summary>
+    protected void EndEase() => lerpTimer = 1f;
+
     /// <summary>The vector for the next step.</summary>
     protected Vector3 Eased(Vector3 vector)
     {

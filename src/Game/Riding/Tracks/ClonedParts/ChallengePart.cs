@@ -6,7 +6,7 @@ public sealed class ChallengePart : ClonedPart
     public const int EveryLevel = -1;
 
     private List<BreakWhenHit> breakables = [];
-    private List<AnimationTrigger> triggersToActivate = [];
+    private List<AnimationTrigger> TriggersToActivate = [];
 
     public int PartLevel { get; set; }
 
@@ -19,7 +19,7 @@ public sealed class ChallengePart : ClonedPart
     {
         ResetPickups(isRewind: true);
         RollVariants();
-        foreach (AnimationTrigger trigger in triggersToActivate)
+        foreach (AnimationTrigger trigger in TriggersToActivate)
         {
             if (!trigger.Node.IsLive)
                 continue;
@@ -38,6 +38,6 @@ public sealed class ChallengePart : ClonedPart
     {
         base.OnCreate();
         breakables = Node.GetAllInChildren<BreakWhenHit>(includeInactive: true);
-        triggersToActivate = Node.GetAllInChildren<AnimationTrigger>();
+        TriggersToActivate = Node.GetAllInChildren<AnimationTrigger>();
     }
 }

@@ -7,8 +7,9 @@ public sealed class RandomPart : TrackPart
 {
     private const float SpinUpPerUse = 1.05f;
 
-    private List<RandomPartAligner> alignObjects = [];
-    private List<(ContinuosRotation Rotator, Vector3 DefaultSpeed)> rotatorObjects = [];
+    private List<RandomPartAligner> AlignObjects = [];
+    private List<ContinuosRotation> RotatorObjects = [];
+    private List<Vector3> DefaultRotatorSpeeds = [];
     private List<AnimationTrigger> triggers = [];
     private Spline? spline;
 
@@ -23,8 +24,8 @@ public sealed class RandomPart : TrackPart
 
     public void ResetRotators()
     {
-        foreach ((ContinuosRotation rotator, Vector3 speed) in rotatorObjects)
-            rotator.rotationVector = speed;
+        for (int i = 0; i < RotatorObjects.Count; i++)
+            RotatorObjects[i].rotationVector = DefaultRotatorSpeeds[i];
     }
 
     public override void Randomize()
@@ -32,7 +33,7 @@ public sealed class RandomPart : TrackPart
         if (spline is null)
             return;
 
-        foreach (RandomPartAligner aligner in alignObjects)
+        foreach (RandomPartAligner aligner in AlignObjects)
             aligner.Align(spline);
         RollVariants();
         ResetActivators();
@@ -46,16 +47,16 @@ public sealed class RandomPart : TrackPart
     protected override void OnCreate()
     {
         base.OnCreate();
-        alignObjects = Node.GetAllInChildren<RandomPartAligner>();
-        rotatorObjects = Node.GetAllInChildren<ContinuosRotation>()
-            .ConvertAll(rotator => (rotator, rotator.rotationVector));
+        AlignObjects = Node.GetAllInChildren<RandomPartAligner>();
+        RotatorObjects = Node.GetAllInChildren<ContinuosRotation>();
+        DefaultRotatorSpeeds = RotatorObjects.ConvertAll(static rotator => rotator.rotationVector);
         triggers = Node.GetAllInChildren<AnimationTrigger>();
     }
 
     protected override void OnDisable()
     {
         ResetPickups(isRewind: false);
-        foreach ((ContinuosRotation rotator, _) in rotatorObjects)
+        foreach (ContinuosRotation rotator in RotatorObjects)
             rotator.rotationVector *= SpinUpPerUse;
         foreach (AnimationTrigger trigger in triggers)
             trigger.Reset(isRewind: false);

@@ -24,7 +24,7 @@ public sealed class RandomSpline : ResetObject
     private readonly List<RandomPart> candidates = [];
     private SplineWalker? walker;
     private SplineSegment? nextSegment;
-    private float checkTimer;
+    private float CheckTimer;
 
     /// <summary>The parts are cars, which drive on from where they are put.</summary>
     public bool IsCarSpline { get; set; }
@@ -38,7 +38,7 @@ public sealed class RandomSpline : ResetObject
 
     public override void Reset(bool isRewind)
     {
-        checkTimer = FirstCheck;
+        CheckTimer = FirstCheck;
         nextSegment = Spline.Segments.ElementAtOrDefault(1);
         foreach (SplineSegment segment in Spline.Segments)
             SlotOf(segment)?.Disable();
@@ -59,7 +59,7 @@ public sealed class RandomSpline : ResetObject
     {
         candidates.Clear();
         AddFree(difficulty, difficulty);
-        AddFree(0, difficulty - 1, atMost: (int)MathF.Ceiling(EasierShare * candidates.Count));
+        AddFree(int.MinValue, difficulty - 1, atMost: (int)MathF.Ceiling(EasierShare * candidates.Count));
         for (int harder = difficulty + 1; candidates.Count == 0 && harder <= HighestDifficulty + 1; harder++)
             AddFree(harder, harder);
         for (int easier = difficulty - 1; candidates.Count == 0 && easier >= -1; easier--)
@@ -91,8 +91,8 @@ public sealed class RandomSpline : ResetObject
         if (walker is null || nextSegment is null)
             return;
 
-        checkTimer -= Time.Delta;
-        if (checkTimer <= 0f && HasReached(walker, nextSegment))
+        CheckTimer -= Time.Delta;
+        if (CheckTimer <= 0f && HasReached(walker, nextSegment))
             Enter(nextSegment, walker.TotalDistance);
         WatchEdges(walker.rivezController);
     }
@@ -114,7 +114,7 @@ public sealed class RandomSpline : ResetObject
             target.Randomize(CandidatesFor(RollDifficulty(distanceRun)));
         }
 
-        (nextSegment, checkTimer) = (segment.Next, CheckPause);
+        (nextSegment, CheckTimer) = (segment.Next, CheckPause);
     }
 
     private int RollDifficulty(float distanceRun)
