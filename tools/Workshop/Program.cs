@@ -17,6 +17,7 @@ internal static class Program
             new BenchCommand(),
             new ReloadCommand(),
             new SurveyCommand(),
+            new StripCommand(),
             new SoundsCommand(),
             new ScribbleCommand(),
             new KillsCommand(),

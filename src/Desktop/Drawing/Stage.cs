@@ -1,3 +1,5 @@
+using Vontarelka.Game.Presentation;
+
 namespace Vontarelka.Desktop.Drawing;
 
 /// <summary>What all draws of one pass share: the lens, the light and the sky.</summary>
@@ -14,6 +16,15 @@ internal readonly struct Stage
     /// </summary>
     private static readonly Interval ThickToThinFog = (70f, 180f);
 
+    /// <summary>
+    /// Shares of the distance from the eye to the rider: nearer than the first, a surface is wholly thinned out; beyond
+    /// the second it is whole. The chasing camera hangs about ten units back, the ground some four below.
+    /// </summary>
+    private const float ThinnedOut = 0.25f, Whole = 0.6f;
+
+    /// <summary>A share of the eye's height above the rider, below which a surface is the ground that it rides.</summary>
+    private const float GroundDepth = 0.45f;
+
     private readonly WorldRendering air;
 
     /// <param name="view">The camera.</param>
@@ -24,6 +35,7 @@ internal readonly struct Stage
         IsBackdrop = isBackdrop;
         air = view.Camera.World.Rendering;
         ToSun = air.Sun is { } sun ? sun.Node.DrawnRotation * Vector3.Back : Vector3.Up;
+        (Rider, NearThinning) = isBackdrop ? (null, Vector3.Zero) : Chase(view);
         ViewProjection = Turn(view) * (isBackdrop
             ? Lens(view.Camera, BackdropNear, BackdropFar)
             : Lens(view.Camera, view.Camera.NearClip, view.Camera.FarClip));
@@ -34,6 +46,12 @@ internal readonly struct Stage
 
     /// <summary>From world axes with the origin at the eye, to clip space.</summary>
     public Matrix4x4 ViewProjection { get; }
+
+    /// <summary>The board that the camera chases, which is never thinned out; or none.</summary>
+    public Node? Rider { get; }
+
+    /// <summary>Where surfaces near the eye thin out (see the surface shader); zero for none.</summary>
+    public Vector3 NearThinning { get; }
 
     public Vector3 ToSun { get; }
     public Vector3 ToSunDisc => air.Sky.SunDirection?.Normalized ?? ToSun;
@@ -71,6 +89,34 @@ internal readonly struct Stage
         program.Set("sunLight", air.Sun is { } sun ? sun.Color.Rgb * sun.Intensity : Vector3.Zero);
         program.Set("ambientSky", air.AmbientSky.Rgb);
         program.Set("ambientGround", air.AmbientGround.Rgb);
+        program.Set("up", View.Up);
+    }
+
+    /// <summary>Whether a renderer is thinned out near the eye: opaque scenery, not the rider.</summary>
+    public bool Thins(Renderer renderer)
+    {
+        if (Rider is null || renderer.Material.Blend != Blend.Opaque)
+            return false;
+
+        for (Node? node = renderer.Node; node is not null; node = node.Parent)
+        {
+            if (node == Rider)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static (Node?, Vector3) Chase(in Viewpoint view)
+    {
+        if (CameraFollowAnimation.Instance is not { mainCam: var camera, player.Node: var board }
+            || camera != view.Camera)
+            return (null, Vector3.Zero);
+
+        Vector3 toRider = board.DrawnPosition - view.Position;
+        float reach = toRider.Length();
+        float height = MathF.Max(-Vector3.Dot(toRider, view.Up), 0f);
+        return (board, new Vector3(ThinnedOut * reach, Whole * reach, GroundDepth * height));
     }
 
     private static Matrix4x4 Turn(in Viewpoint view) =>

@@ -19,6 +19,7 @@ internal sealed class SurfacePainter
     private readonly bool isSoftware = LinuxGl.IsSoftware;
     private Stage stage;
     private (ShaderProgram? Program, Material? Material) current;
+    private bool thins;
 
     /// <summary>
     /// A software rasteriser compiles code of its own for the first mipmaps of a shape of texture: a tenth of a second,
@@ -45,11 +46,14 @@ internal sealed class SurfacePainter
         foreach ((Renderer renderer, Interval depths) in entries)
         {
             bool fades = renderer.Material.Fog && depths.Max > stage.FadeStart;
+            thins = depths.Min < stage.NearThinning.Y && stage.Thins(renderer);
             if (renderer is MeshRenderer { Mesh: { } mesh })
                 Draw(mesh, renderer.Material, renderer.Node.DrawnMatrix, fades);
             else if (renderer is QuadRenderer source)
                 DrawQuads(source, fades);
         }
+
+        thins = false;
     }
 
     public void Draw(Mesh mesh, Material material, Matrix4x4 pose, bool fades = false)
@@ -128,6 +132,7 @@ internal sealed class SurfacePainter
         if (!stage.IsBackdrop)
             pose.Translation -= stage.View.Position;
         program.Set("model", pose);
+        program.Set("nearThinning", thins ? stage.NearThinning : Vector3.Zero);
         program.Set("normalScale", Vector3.One / Vector3.Max(SquaredScale(pose), new Vector3(1e-8f)));
         Rlgl.SetCullFace(pose.GetDeterminant() < 0f ? CullClockwise : CullAnticlockwise);
     }

@@ -80,7 +80,10 @@ public sealed class IngameMenuButtonController : Component
     {
         bool firstLaunch = Main.Instance is { TutorialLevel: true }
             && SceneLoader.Instance is not { ManualStartTutorial: true };
-        PauseButton.Active = menu == IngameMenuState.Normal && !firstLaunch;
+
+        // The credits ride themselves and offer only their own way out.
+        bool credits = Main.Instance is { CreditsLevel: true };
+        PauseButton.Active = menu == IngameMenuState.Normal && !firstLaunch && !credits;
         LeftButton.Active = RightButton.Active = menu is IngameMenuState.Normal or IngameMenuState.Killed;
         if (menu == IngameMenuState.Normal && Main.Instance is { CurrentScene: HintedLevel })
             BlinkButtons(HintTime, left: true, right: true);

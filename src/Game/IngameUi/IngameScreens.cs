@@ -108,7 +108,7 @@ public sealed class IngameScreens : Component
         if (SceneLoader.Level is not { } level || Main.Instance is not { } main)
             return;
 
-        lifeUI.Active = !level.EndsAtFirstDeath && !main.TutorialLevel;
+        lifeUI.Active = !level.EndsAtFirstDeath && !main.TutorialLevel && !main.CreditsLevel;
         ChallengeStartInfo.Active = level.IsChallenge && GameController.Is(GameState.Start);
     }
 
@@ -116,7 +116,7 @@ public sealed class IngameScreens : Component
     {
         retryButton.Active = startPrompt.Active = ChallengeStartInfo.Active = false;
         SceneDetails? level = SceneLoader.Level;
-        LevelName.Value = LocalizationLoader.Capitals(level?.VisibleName ?? "");
+        LevelName.Value = level is null ? "" : LevelTitle.Of(level);
         foreach (MenuPanel panel in PauseDialog.GetAll<MenuPanel>())
         {
             bool forEndless = panel.Inputs.InMenu == InputMenu.PauseEndless;

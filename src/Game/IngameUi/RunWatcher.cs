@@ -22,6 +22,7 @@ public sealed class RunWatcher : Component
     private SplineWalker? walker;
     private float dieTimer;
     private float endTimer;
+    private bool rewound;
 
     protected override void OnCreate()
     {
@@ -88,7 +89,7 @@ public sealed class RunWatcher : Component
         if (dieTimer == HeadStart)
             return;
 
-        dieTimer = HeadStart;
+        (dieTimer, rewound) = (HeadStart, true);
         screens.SwitchIngameMenu(IngameMenuState.Normal);
         World.Audio.TransitionTo(Snapshots.Reverse, 0.25f);
     }
@@ -97,6 +98,15 @@ public sealed class RunWatcher : Component
     {
         ClosePauseScreen();
         screens.ChallengeStartInfo.Active = false;
+
+        // What was said about the last life is done with once the next one is under way.
+        if (rewound && GameController.Running)
+        {
+            rewound = false;
+            if (Scenes.Find<PopUpController>() is { IsOpen: true } notice)
+                notice.Close();
+        }
+
         if (dieTimer > 0f)
             dieTimer -= HeadStartLostPerSecond * Time.Delta;
         if (LevelStats.Instance is not { } stats)

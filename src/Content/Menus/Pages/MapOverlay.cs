@@ -56,6 +56,7 @@ public sealed class MapOverlay
         Button stats = root.Box(Anchors.BottomLeft, 236, 26, 180, 60, "Stats")
             .Button("MainMenu.Rider", Icons.Helmet, () => PlayerStats.Instance?.ShowStats());
         KeyHints(root.Box(Anchors.BottomLeft, 428, 26, 496, 34, "Hints"));
+        RemoteHint(root.Box(Anchors.BottomLeft, 40, 92, 376, 22, "RemoteHint"));
 
         root.Add(new MenuPanel
         {
@@ -72,7 +73,8 @@ public sealed class MapOverlay
         bar.Paint(UiColors.Ink.WithAlpha(0.9f), slant: UiStyle.Slant).With(new EnableWithController());
         Arrows(26, turn: 0, "MainMenu.Map.HintLevels");
         Arrows(144, turn: 90, "MainMenu.Map.HintTown");
-        bar.Between(240, 12).Label("MainMenu.Map.HintButtons", 20, TextAlign.Right, UiColors.Muted);
+        bar.Between(240, 12).Words("", 20, TextAlign.Right, UiColors.Muted).Node
+            .Add(new DeviceText { Key = "MainMenu.Map.HintButtons" });
 
         void Arrows(float x, float turn, string key)
         {
@@ -84,9 +86,22 @@ public sealed class MapOverlay
         }
     }
 
+    // A remote reaches the buttons by going down from the path, which nothing else on the map tells.
+    private static void RemoteHint(Node strip)
+    {
+        strip.With(new PlatformSpecificEnabler { isOnAndroid = true, isOnTVOnly = true });
+        foreach (float x in (float[])[90, 286])
+        {
+            Node arrow = strip.Box(Anchors.Left, x, 0, 22, 22);
+            arrow.LocalRotation = Quaternion.Euler(0, 0, 90);
+            arrow.Paint(UiColors.Gold, Icons.Left).Pulse();
+        }
+    }
+
     private static MapPopUp BuildPopUp(Node canvas)
     {
-        Node card = canvas.Box(Anchors.BottomLeft, 476, 22, 700, 190, "MapPopUp").Plate(stripe: UiColors.Gold)
+        // The selected level's plate stands left of the middle, and the key hints along the foot of the picture.
+        Node card = canvas.Box(Anchors.BottomRight, -20, 76, 620, 190, "MapPopUp").Plate(stripe: UiColors.Gold)
             .With(new PointerTarget());
         card.Box(Anchors.Left, -10, 0, 210, 210).Paint(UiColors.Raised, UiShapes.Glow);
         Node Grants(Shape icon, Color color) => card.Icon(icon, Anchors.Left, 95, 0, 96, color).Pulse();
@@ -97,13 +112,13 @@ public sealed class MapOverlay
             Magnet = Grants(Icons.Magnet, UiColors.Gold),
             Life = Grants(Icons.Heart, UiColors.Pink),
             Character = Grants(Icons.Helmet, UiColors.Paper),
-            popUpTextHeader = card.Box(Anchors.TopLeft, 184, -12, 440, 46).Words("", 38, TextAlign.Left, UiColors.Gold),
-            popUpText = card.Box(Anchors.TopLeft, 176, -58, 480, 56).Words("", 22, TextAlign.Left).Wrapped(),
-            cost = card.Box(Anchors.BottomLeft, 168, 16, 170, 50).Counter(Icons.Battery, Signal.Collect),
-            power = card.Box(Anchors.BottomRight, -40, 14, 290, 54, "Power")
+            popUpTextHeader = card.Box(Anchors.TopLeft, 184, -12, 380, 46).Words("", 38, TextAlign.Left, UiColors.Gold),
+            popUpText = card.Box(Anchors.TopLeft, 176, -58, 410, 60).Words("", 22, TextAlign.Left).Wrapped(),
+            cost = card.Box(Anchors.BottomLeft, 168, 16, 150, 50).Counter(Icons.Battery, Signal.Collect),
+            power = card.Box(Anchors.BottomRight, -28, 14, 262, 54, "Power")
                 .Button("MainMenu.Map.PowerUp", Icons.Lightning, () => Shown?.PowerButton()),
             close = card.Box(Anchors.TopRight, 26, 18, 58, 50, "Close").StampIn()
-                .Button(null, Icons.Cross, () => Shown?.ClearSelectedMapItem()),
+                .Button(null, Icons.Cross, () => Shown?.ClosePopUp()),
             popUpAnimator = card.Animate(
                 AnimationClip.Once(MapPopUp.HiddenState, clip => clip.Opacity("", (0, 0))),
                 AnimationClip.Once(MapPopUp.FadeInState, clip => clip

@@ -11,7 +11,7 @@ internal static class LeaderboardPage
         SceneDetails? level = SceneLoader.Instance?.GetSceneDetails(scene);
         string unit = level is { IsEndless: true } ? " M" : "";
 
-        var page = new ServicePage(LocalizationLoader.Capitals(level?.VisibleName ?? scene), 840, 580);
+        var page = new ServicePage(level is null ? LocalizationLoader.Capitals(scene) : LevelTitle.Of(level), 840, 580);
         page.ShowAccount(service.Player);
         page.Show(page.Choice(0, "Close", Icons.Cross));
         service.LoadScores(boardId, scores =>

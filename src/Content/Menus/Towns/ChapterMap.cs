@@ -33,10 +33,11 @@ public static class ChapterMap
         Camera tapCamera = camera.Node.AddChild("TapCamera")
             .Add(new Camera { Depth = 1, Clear = CameraClear.Depth, CullingMask = Layer.None });
         Node horizon = root.Badge("Horizon", FarShore.Ridges(town.Haze));
-        vantage.Add(new MenuVantage { Camera = camera, TapCamera = tapCamera, Horizon = horizon });
+        MenuVantage eye = vantage.Add(new MenuVantage { Camera = camera, TapCamera = tapCamera, Horizon = horizon });
         root.AddChild("Whoosh").Hidden().Sounding(Sfx.ChapterSwitch, range: 0);
         root.Animate(AnimationClip.Rest("Still"), Arriving, Leaving);
         List<Interactable> sights = town.Raise(root, camera);
+        eye.Overlook = root.FindBelow("Overlook");
 
         InfoBox Notice(string key) => root.AddChild("Notice").Add(new InfoBox { LocalizationID = key });
         Spline Line(string name, float height) => root.AddChild(name)

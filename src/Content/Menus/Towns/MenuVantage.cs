@@ -28,6 +28,12 @@ public sealed class MenuVantage : Component
     public required Camera TapCamera;
     public required Node Horizon;
 
+    /// <summary>
+    /// The courier whom the main menu looks at. A window wider than the picture was framed for sees it at the edge of
+    /// the map, cut in half, so it goes once the camera is up.
+    /// </summary>
+    public Node? Overlook;
+
     protected override void LateUpdate()
     {
         Vector3 onRail = Node.Parent?.Position ?? default;
@@ -39,6 +45,7 @@ public sealed class MenuVantage : Component
 
         // From above, the town fills the picture, and a sky behind it would be painted for nothing.
         Horizon.Active = risen < 1;
+        Overlook?.Active = risen < 1;
         Horizon.LocalPosition = Vector3.Down * (HorizonSink * risen);
         (Camera.Clear, Camera.BackgroundColor) =
             Horizon.Active ? (CameraClear.Sky, Nightfall.Zenith) : (CameraClear.Color, World.Rendering.FogColor);

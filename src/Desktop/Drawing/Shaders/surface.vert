@@ -25,6 +25,9 @@ uniform vec4 fogAndFadeByDepth;
 out vec3 color;
 out vec3 haze;
 out float fog;
+out vec3 fromEye;
+out float upright;
+uniform vec3 up;
 #ifdef BLENDED
 uniform vec2 seeThroughAndCovering;
 out float opacity;
@@ -63,6 +66,8 @@ vec3 shade(vec3 base, vec3 sight)
 void main()
 {
     vec3 place = (model * vec4(position, 1.0)).xyz;
+    fromEye = place;
+    upright = dot(normalize(mat3(model) * ((normalAndGlow.xyz * 2.0 - 1.0) * normalScale)), up);
     vec3 sight = place * inversesqrt(dot(place, place) + 1e-8);
     float depth = dot(place, forward);
 

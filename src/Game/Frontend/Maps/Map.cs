@@ -75,6 +75,10 @@ public sealed class Map : Component
 
     public void BackToMenu()
     {
+        // The map's notices belong to it, and would cover the main menu's title.
+        if (Scenes.Find<PopUpController>() is { IsOpen: true } notice)
+            notice.Close();
+
         ClearSelectedLevel();
         ClearSelectedMapItem();
         cameraSpline.ScrollToStart(0);
@@ -153,6 +157,15 @@ public sealed class Map : Component
         selectedItem = null;
         mapPopUp.Show(false);
         closeUp.Release();
+    }
+
+    /// <summary>Closes the card of a town object, and gives the focus back to the level that had it.</summary>
+    public void ClosePopUp()
+    {
+        ClearSelectedMapItem();
+        ActiveObjects.ClearSelections();
+        if ((lvlLastSelectedItem ?? levelPath.CurrentNode) is { } node)
+            SelectOnMap(node.sceneDetails.SceneName);
     }
 
     public void PowerButton() => PowerButtonCheck();

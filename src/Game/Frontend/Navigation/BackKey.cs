@@ -20,6 +20,8 @@ public static class BackKey
         MainController? menu = MainController.Instance is { IsRunning: true } shown ? shown : null;
         if (main.InCutScene)
             main.World.Scenes.Find<CutSceneController>()?.SkipCutScene();
+        else if (menu is { currentMap.mapPopUp.IsActive: true })
+            menu.currentMap.ClosePopUp();
         else if (front is { CloseAction: { IsUsable: true } close })
             close.Press();
         else if (main.World.Scenes.Find<MusicPlayerController>() is { } musicPage)

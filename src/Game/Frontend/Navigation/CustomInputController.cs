@@ -104,14 +104,44 @@ public sealed class CustomInputController : Component
         bool isNewPush = released && MathF.Abs(push.X) != MathF.Abs(push.Y);
         released = push == Vector2.Zero;
 
-        if (Input.WentDown(Controls.Fire))
+        if (IsOnMapButtons)
+            NavigateMapButtons(map, push, isNewPush);
+        else if (Input.WentDown(Controls.Fire))
             MapControls.Confirm(map);
         else if (Input.WentDown(Controls.Stats))
             OpenStats();
-        else if (isNewPush && push.Y != 0f)
-            MapControls.StepVertically(map, up: push.Y > 0f);
-        else if (isNewPush && !MapControls.StepSideways(map, right: push.X > 0f))
+        else if (isNewPush && push.Y != 0f && !MapControls.StepVertically(map, up: push.Y > 0f) && push.Y < 0f)
+            FocusMapButtons(map);
+        else if (isNewPush && push.Y == 0f && !MapControls.StepSideways(map, right: push.X > 0f))
             BackKey.LeaveMap(menu);
+    }
+
+    // Under the town lie its buttons; a remote has no other way to them.
+    private bool IsOnMapButtons => World.Ui.Selected is { } chosen && currentButtons is { InMenu: InputMenu.Map } set
+        && set.InObjects.Contains(chosen.Node);
+
+    private void FocusMapButtons(Map map)
+    {
+        MapControls.LeavePath(map);
+        selected = 0;
+        MoveSelection(0);
+    }
+
+    private void NavigateMapButtons(Map map, Vector2 push, bool isNewPush)
+    {
+        if (Input.WentDown(Controls.Fire) && SelectedEntry?.Get<Button>() is { } button)
+        {
+            button.Press();
+        }
+        else if (isNewPush && push.Y > 0f)
+        {
+            World.Ui.Selected = null;
+            MapControls.ReturnToPath(map);
+        }
+        else if (isNewPush && push.X != 0f)
+        {
+            MoveSelection(push.X > 0f ? 1 : -1);
+        }
     }
 
     // The back key waits until the panel has slid in.

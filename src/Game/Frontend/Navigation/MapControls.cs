@@ -17,12 +17,30 @@ internal static class MapControls
             map.SelectOnMap(current.sceneDetails.SceneName);
     }
 
-    public static void StepVertically(Map map, bool up)
+    /// <summary>False when there is nothing that way; below the path, that leaves the buttons under the map.</summary>
+    public static bool StepVertically(Map map, bool up)
     {
-        if (LevelNode(map) is { IsSelected: true, leaderboard: { } sign } && up != sign.IsChosen)
-            sign.Choose(up);
-        else
-            StepAside(map, up ? SelectionType.Up : SelectionType.Down);
+        if (LevelNode(map) is not { IsSelected: true, leaderboard: { } sign } || up == sign.IsChosen)
+            return StepAside(map, up ? SelectionType.Up : SelectionType.Down);
+
+        sign.Choose(up);
+        return true;
+    }
+
+    /// <summary>Lets go of the town for the buttons under it.</summary>
+    public static void LeavePath(Map map)
+    {
+        map.ClearSelectedMapItem();
+        map.ClearCutSceneSelector();
+        map.ActiveObjects.ClearSelections();
+        map.ClearSelectedLevel();
+    }
+
+    /// <summary>Comes back from the buttons to the level that was selected last.</summary>
+    public static void ReturnToPath(Map map)
+    {
+        if (LevelNode(map) is { } node)
+            map.SelectOnMap(node.sceneDetails.SceneName);
     }
 
     /// <summary>False when the step leads off the start of the path, and so out of the map.</summary>
@@ -72,6 +90,6 @@ internal static class MapControls
             map.ShowLockedInfo(node, info);
     }
 
-    private static void StepAside(Map map, SelectionType direction) =>
+    private static bool StepAside(Map map, SelectionType direction) =>
         map.ActiveObjects.GetClosestItem(map.cameraSpline.GetPanTarget(), direction);
 }

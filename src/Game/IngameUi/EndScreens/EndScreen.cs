@@ -25,7 +25,7 @@ public abstract class EndScreen : PhasedComponent
 
     public required AudioSource audioSourceCompleted;
 
-    private float waitingTimer;
+    private float WaitingTimer;
     private float phase;
     private float fillSpeedMultiplier;
     private float fillSpeedMultiplierMin;
@@ -55,7 +55,7 @@ public abstract class EndScreen : PhasedComponent
         Rest(wait);
     }
 
-    protected void Rest(float seconds) => (State, waitingTimer) = (ApparatusState.Waiting, seconds);
+    protected void Rest(float seconds) => (State, WaitingTimer) = (ApparatusState.Waiting, seconds);
 
     protected override void OnEnable()
     {
@@ -65,6 +65,7 @@ public abstract class EndScreen : PhasedComponent
             return;
 
         int score = Open(level, run, main);
+        StageName.Value = LevelTitle.Of(level);
         GameStats.Instance?.SaveStats();
         AnalyticsIntegration.Instance?.MakeStageEvent(
             "LevelCompleted", ("score", score), ("kills", run.LevelKillCount));
@@ -76,7 +77,7 @@ public abstract class EndScreen : PhasedComponent
             Fill();
         else if (State == ApparatusState.Done)
             AfterFilling();
-        else if (State == ApparatusState.Waiting && (waitingTimer -= Time.Delta) < 0f)
+        else if (State == ApparatusState.Waiting && (WaitingTimer -= Time.Delta) < 0f)
             State = ApparatusState.Rolling;
     }
 

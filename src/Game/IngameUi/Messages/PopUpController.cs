@@ -20,6 +20,7 @@ public sealed class PopUpController() : ControllerBase(MenuType.PopUp, Main.PopU
 
     private float showTimer;
     private bool fading;
+    private bool arrivalDue;
 
     public bool IsOpen => showTimer > 0f;
 
@@ -28,18 +29,30 @@ public sealed class PopUpController() : ControllerBase(MenuType.PopUp, Main.PopU
         LocalizationLoader.SetTextFont(popUpText.item);
         popUpText.StartWriting(details.text, details.page == 1 ? FirstPageCaretTime : LaterPageCaretTime);
         (showTimer, fading) = (ReadingTime, false);
-        fadeInAnimator.Play(FadeInState);
         fadeInAudio.Play();
+
+        // The sound tells that a notice is coming; a box that is not up yet comes with its first letters, rather than
+        // standing empty around a lone caret.
+        if (popUpText.IsBlank)
+            arrivalDue = true;
+        else
+            Arrive();
     }
 
     public void Close()
     {
-        showTimer = 0f;
+        (showTimer, arrivalDue) = (0f, false);
         Main.Instance?.ClosePopUp();
         popUpText.StopWriting();
         fadeInAnimator.Play(HiddenState);
         if (Main.Instance is { InMenu: false })
             UIController.Instance?.buttonController.PauseButton.Active = true;
+    }
+
+    private void Arrive()
+    {
+        arrivalDue = false;
+        fadeInAnimator.Play(FadeInState);
     }
 
     protected override void OnCreate()
@@ -52,6 +65,12 @@ public sealed class PopUpController() : ControllerBase(MenuType.PopUp, Main.PopU
     {
         if (DeviceSettings.RunningOnTV)
             content.LocalPosition += TelevisionDrop * Vector3.Down;
+    }
+
+    protected override void Update()
+    {
+        if (arrivalDue && !popUpText.IsBlank)
+            Arrive();
     }
 
     protected override void FixedUpdate()

@@ -23,18 +23,24 @@ public sealed class TypeWriter : Component
     private string fullText = "";
     private bool blinkOn;
     private bool writingOn;
+    private bool hasWritten;
     private float caretTimer;
     private float lettersDue;
     private float writeTimer;
 
     public bool WritingCompleted => !blinkOn && !writingOn;
 
+    /// <summary>
+    /// Nothing has been typed since the writer was stopped: its box would hold a lone caret, and is better unseen.
+    /// </summary>
+    public bool IsBlank => !hasWritten;
+
     public void StartWriting(string? text, float blinkTime)
     {
         if (string.IsNullOrEmpty(text))
             return;
 
-        StopWriting();
+        Clear();
         fullText = LocalizationLoader.Capitals(text.Replace("\\n", "\n"));
         item.Whole?.Value = fullText;
         caretTimer = blinkTime;
@@ -43,6 +49,12 @@ public sealed class TypeWriter : Component
     }
 
     public void StopWriting()
+    {
+        Clear();
+        hasWritten = false;
+    }
+
+    private void Clear()
     {
         blinkOn = writingOn = false;
         item.Value = fullText = "";
@@ -66,7 +78,7 @@ public sealed class TypeWriter : Component
         if ((caretTimer -= Time.UnscaledDelta) >= 0f)
             return;
 
-        (blinkOn, writingOn) = (false, true);
+        (blinkOn, writingOn, hasWritten) = (false, true, true);
         (lettersDue, writeTimer) = (0f, FirstRefreshLead);
         item.Value = "";
     }

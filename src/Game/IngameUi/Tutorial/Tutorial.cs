@@ -8,6 +8,7 @@ public sealed class Tutorial : Component
 
     private const float WelcomeTime = 8.5f;
     private const float WelcomeCaretTime = 3.8f;
+    private const float ArrivalCaretTime = 0.5f;
     private const float FirstCheckDelay = 1f;
     private const float PraiseTime = 2.5f;
     private const float FarewellTime = 8f;
@@ -29,6 +30,7 @@ public sealed class Tutorial : Component
     private Color defaultColor;
     private float clearState;
     private bool judging;
+    private bool hasSpoken;
 
     public int RuleCounter { get; private set; }
 
@@ -49,7 +51,8 @@ public sealed class Tutorial : Component
         StartRoutine(Coach());
     }
 
-    protected override void Update() => tutoBox.Active = TutorialCompleted < 2 && !GameController.Is(GameState.Paused);
+    protected override void Update() =>
+        tutoBox.Active = TutorialCompleted < 2 && !GameController.Is(GameState.Paused) && hasSpoken;
 
     protected override void FixedUpdate()
     {
@@ -71,8 +74,10 @@ public sealed class Tutorial : Component
 
     private IEnumerable<Wait> Coach()
     {
-        Say(WelcomeText, WelcomeCaretTime);
-        yield return Wait.Seconds(WelcomeTime);
+        // The box comes in with a short caret, just before its first words.
+        yield return Wait.Seconds(WelcomeCaretTime - ArrivalCaretTime);
+        Say(WelcomeText, ArrivalCaretTime);
+        yield return Wait.Seconds(WelcomeTime - (WelcomeCaretTime - ArrivalCaretTime));
         Say(Rules[0].TutorialText, 0.1f);
         yield return Wait.Seconds(FirstCheckDelay);
 
@@ -131,7 +136,11 @@ public sealed class Tutorial : Component
 
     private void React(int face, Color color) => (Face, tutorialBox.Color, clearState) = (face, color, FaceTime);
 
-    private void Say(string key, float caretTime) => writer.StartWriting(World.Localization[key], caretTime);
+    private void Say(string key, float caretTime)
+    {
+        hasSpoken = true;
+        writer.StartWriting(World.Localization[DeviceWording.Key(World.Localization, key)], caretTime);
+    }
 
     private void Finish()
     {

@@ -40,7 +40,7 @@ public sealed class MapEnergyIcon : Component
     {
         (startScale, startPosition, defaultFontColor) = (Node.LocalScale, Node.LocalPosition, costText.Color);
         Node.Rotation = Facing;
-        ShowCost();
+        SetCost(mapObject.BatteryCost);
     }
 
     protected override void FixedUpdate()
@@ -58,7 +58,7 @@ public sealed class MapEnergyIcon : Component
             EaseTo(startPosition, startScale, ShrinkRate);
         }
 
-        ShowCost();
+        SetCost(mapObject.BatteryCost);
     }
 
     private void EaseTo(Vector3 position, Vector3 scale, float scaleRate)
@@ -67,9 +67,8 @@ public sealed class MapEnergyIcon : Component
         Node.LocalScale = Lerp(Node.LocalScale, scale, scaleRate * Time.Delta);
     }
 
-    private void ShowCost()
+    private void SetCost(int cost)
     {
-        int cost = mapObject.BatteryCost;
         costText.Show($"{cost}");
         costText.Color = GameStats.Instance?.TotalBattery < cost ? fontNotEnoughMoneyColor : defaultFontColor;
     }
