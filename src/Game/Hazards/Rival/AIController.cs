@@ -6,6 +6,7 @@ public sealed class AIController : Hoverboard
     private readonly RivalFlight flight;
 
     public AIController()
+        : base(doesTricks: false)
     {
         Ground = new RivalGroundRiding(this);
         flight = new RivalFlight(this);
@@ -17,9 +18,6 @@ public sealed class AIController : Hoverboard
     internal override Flight Flight => flight;
 
     protected override float GroundRayLength => 15f;
-
-    /// <summary>Back on the ground and out of any jump, for a rival that a rewind has brought back.</summary>
-    public void ResetPlayer() => ResetRiding();
 
     protected override void FixedUpdate()
     {
