@@ -30,6 +30,6 @@ public sealed class AIController : Hoverboard
         if (makingJump)
             flight.MakeLanding();
         else
-            Ground.Ride(ground);
+            Ground.UpdateGroundControl(ground);
     }
 }

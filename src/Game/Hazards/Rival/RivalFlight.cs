@@ -20,7 +20,7 @@ internal sealed class RivalFlight(AIController rival) : Flight(rival)
         return (int)rival.JumpType;
     }
 
-    protected override bool Spin(float height)
+    protected override bool RotateInAir(float height)
     {
         if (!Presses.Current.Any || !specialJump && height < LowestSpin)
             return false;

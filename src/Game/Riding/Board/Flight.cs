@@ -56,9 +56,9 @@ internal abstract class Flight(Hoverboard board)
         AirTime += Step;
         bool groundBelow = board.Probe(Node.Position, -Node.Up, GroundRayLength, out RayHit ground);
         Vector3 fall = Node.Up * (-Gravity * Step);
-        Gravity = JumpArc.Accelerate(Gravity, JumpArc.Acceleration * Step);
+        Gravity = JumpArc.Accelerate(Gravity, JumpArc.JumpSpeed * Step);
 
-        bool spun = (!IsFalling || HasRoomToSpin()) && Spin(ground.Distance);
+        bool spun = (!IsFalling || RotateOnGroundInAir()) && RotateInAir(ground.Distance);
         bool nearGround = groundBelow && IsFalling && ground.Distance <= FacingHeight;
         Align(groundBelow ? ground.Normal : board.Carrier.Up, nearGround);
         if (nearGround && ground.Distance <= Hoverboard.ContactDistance)
@@ -90,13 +90,14 @@ internal abstract class Flight(Hoverboard board)
     {
         IsUnderWay = wasFlipped = false;
         Drift = AirTime = Turned = 0f;
+        Gravity = JumpArc.BaseGravity;
     }
 
     /// <summary>Decides what kind of jump this is, and answers the id of its animation.</summary>
     protected abstract int Launch(JumpKind kind, float lean);
 
     /// <summary>Turns the board if it should, and answers whether it did. The height is 0 above nothing.</summary>
-    protected abstract bool Spin(float height);
+    protected abstract bool RotateInAir(float height);
 
     protected virtual bool MaySteer(bool spun) => true;
 
@@ -140,7 +141,7 @@ internal abstract class Flight(Hoverboard board)
     /// <summary>
     /// With ground just ahead the spin is over, and the drift becomes the lean that the board lands with.
     /// </summary>
-    private bool HasRoomToSpin()
+    private bool RotateOnGroundInAir()
     {
         if (!board.Probe(Node.Position + Vector3.Right, -Node.Up, JumpArc.SpinRoom, out RayHit ground)
             || ground.Normal.X <= SheerFace)

@@ -40,7 +40,7 @@ internal abstract class GroundRiding(Hoverboard board)
 
     private bool IsUpright => Node.Up.IsNear(Vector3.Up);
 
-    public void Ride(in RayHit ground)
+    public void UpdateGroundControl(in RayHit ground)
     {
         if (Levelling is > 0f and < 1f)
         {
@@ -54,7 +54,7 @@ internal abstract class GroundRiding(Hoverboard board)
         UpdateSpecials(ground.Node);
         TiltTo(ground);
 
-        Vector3 target = SettleOnto(ground) + Slide();
+        Vector3 target = SettleOnto(ground) + UpdateSideMovement();
         if (!board.TakeOff.IsSentOff)
             MoveTo(target);
     }
@@ -125,7 +125,7 @@ internal abstract class GroundRiding(Hoverboard board)
         return Slerp(Node.Position, hovering, settling);
     }
 
-    private Vector3 Slide()
+    private Vector3 UpdateSideMovement()
     {
         if (board.Lean == 0f)
         {

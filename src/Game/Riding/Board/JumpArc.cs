@@ -6,7 +6,11 @@ namespace Vontarelka.Game.Riding;
 /// </summary>
 public static class JumpArc
 {
-    public const float Acceleration = 30f;
+    /// <summary>A board's vertical speed before any jump has set it.</summary>
+    public const float BaseGravity = 10f;
+
+    /// <summary>The pull that bends every jump into its arc, in units per second per second.</summary>
+    public const float JumpSpeed = 30f;
 
     /// <summary>Sinking faster than this, a board is past the top of its arc and may land.</summary>
     public const float FallingSpeed = 3f;

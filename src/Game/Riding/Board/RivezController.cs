@@ -190,13 +190,15 @@ public sealed class RivezController : Hoverboard
     protected override void MeetGround(in RayHit ground)
     {
         if (makingJump && TakeOff.Lands(flight.AirTime))
-        {
-            Sound(PlayerState.MakeLanding);
-            (ground.Node.Tag == Tags.Water ? WaterRing : DustRing).Require<LandingEffect>().ShowOn(ground);
-            flight.MakeLanding();
-        }
+            UpdateLanding(ground);
+        Ground.UpdateGroundControl(ground);
+    }
 
-        Ground.Ride(ground);
+    private void UpdateLanding(in RayHit ground)
+    {
+        Sound(PlayerState.MakeLanding);
+        (ground.Node.Tag == Tags.Water ? WaterRing : DustRing).Require<LandingEffect>().ShowOn(ground);
+        flight.MakeLanding();
     }
 
     private void StayOnGround()

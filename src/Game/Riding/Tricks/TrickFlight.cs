@@ -26,7 +26,7 @@ internal sealed class TrickFlight(RivezController player) : Flight(player)
         };
     }
 
-    protected override bool Spin(float height)
+    protected override bool RotateInAir(float height)
     {
         if (height < LowestSpin || TrickController.Instance is not { } tricks
             || MathF.Abs(Turned) >= tricks.GetRotation())

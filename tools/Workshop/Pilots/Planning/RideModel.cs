@@ -207,7 +207,7 @@ internal sealed class RideModel(RivezController board, Prospect prospect)
     private void Fly(ref Phantom phantom)
     {
         // The steps fall by the speed they start with, which lags half a step behind a true arc.
-        float gravity = JumpArc.Accelerate(phantom.Gravity, (JumpArc.Acceleration + MathF.Abs(phantom.Sway)) * Frame);
+        float gravity = JumpArc.Accelerate(phantom.Gravity, (JumpArc.JumpSpeed + MathF.Abs(phantom.Sway)) * Frame);
         phantom.Place -= phantom.Up * (Lerp(phantom.Gravity, gravity, (1f - GameTime.FixedStep / Frame) / 2f) * Frame);
         phantom.Gravity = gravity;
         phantom.Sway = JumpArc.Steer(phantom.Sway, new Presses(phantom.Held > 0, phantom.Held < 0), Frame);
