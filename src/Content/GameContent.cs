@@ -6,7 +6,8 @@ public static class GameContent
     /// <summary>A library of its own for each world, so that a test may add scenes to it.</summary>
     public static ContentLibrary CreateLibrary()
     {
-        var library = new ContentLibrary();
+        // Every world lets go of the props that its scenes do not hold, the window's and a headless one alike.
+        var library = new ContentLibrary { AfterLoad = Prop.LetGoOfAll };
         library.Languages.AddRange(Languages.All);
         library.AddScene(Main.PopUpScene, PopUpScene.Build);
         library.AddResource(Question.ResourceName, QuestionDialog.Build);

@@ -3,6 +3,8 @@ namespace Vontarelka.Desktop;
 /// <summary>Sees to it that a world quits properly, and so saves, however its run ends.</summary>
 public static class CrashGuard
 {
+    private const int MaxReportBytes = 1024 * 1024;
+
     /// <summary>
     /// Plays, then quits the world. After an exception it also writes a report and says where that is.
     /// </summary>
@@ -18,8 +20,7 @@ public static class CrashGuard
         string path = Path.Combine(world.Setup.DataFolder, "crash.log");
         try
         {
-            Directory.CreateDirectory(world.Setup.DataFolder);
-            File.AppendAllLines(path, [$"{world.Clock.GetUtcNow():u}", report, ""]);
+            AppendedFile.Append(path, $"{world.Clock.GetUtcNow():u}\n{report}\n\n", MaxReportBytes);
             complaints.WriteLine($"Vontarelka has stopped on an unexpected error. The details are in {path}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -6,4 +6,7 @@ public static class ExitCode
     public const int Crash = 1;
     public const int BadUsage = 2;
     public const int NoWindow = 3;
+
+    /// <summary>The game was asked to quit and did not manage to in time.</summary>
+    public const int Stuck = 4;
 }

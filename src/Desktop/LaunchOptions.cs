@@ -24,6 +24,7 @@ public sealed record LaunchOptions(string Scene, string DataFolder, Screen Size,
     {
         Option<string> scene = new("--scene") { Description = "Start in this scene by itself.", HelpName = "NAME" };
         Option<string> folder = new("--data-dir") { Description = "Keep saves and settings here.", HelpName = "DIR" };
+        folder.Validators.Add(IsFolderOrNothing);
         Option<Screen> size = SizeOption();
         Option<bool> fullscreen = new("--fullscreen") { Description = "Fill the screen." };
         Option<DeviceKind> device =
@@ -50,6 +51,13 @@ public sealed record LaunchOptions(string Scene, string DataFolder, Screen Size,
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Vontarelka");
+
+    /// <summary>A folder that is not there yet is made; anything else in its place would leave nowhere to save.</summary>
+    private static void IsFolderOrNothing(OptionResult given)
+    {
+        if (given.Tokens is [{ Value: { Length: > 0 } path }] && Path.Exists(path) && !Directory.Exists(path))
+            given.AddError($"--data-dir takes a folder, and {path} is not one.");
+    }
 
     private static Screen ParseSize(ArgumentResult argument)
     {

@@ -17,6 +17,12 @@ internal static class Program
             return ExitCode.BadUsage;
         }
 
+        // Heard from the start, so that nothing on the way to the first frame can keep the game from quitting.
+        var quit = new QuitOnSignals();
+        using var terminate = quit.On(PosixSignal.SIGTERM);
+        using var interrupt = quit.On(PosixSignal.SIGINT);
+        using var hangUp = quit.On(PosixSignal.SIGHUP);
+
         WarmUp.Start();
         using var window = new GameWindow(options.Size, options.Fullscreen);
         using var log = new GameLog(options.DataFolder);
@@ -30,11 +36,9 @@ internal static class Program
             Device = options.Device,
             SystemLanguage = System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
             OpenAddress = address => Browser.Open(address, log.Write),
+            ServicesInBackground = true,
         });
-
-        using var terminate = QuitOn(PosixSignal.SIGTERM, world);
-        using var interrupt = QuitOn(PosixSignal.SIGINT, world);
-        using var hangUp = QuitOn(PosixSignal.SIGHUP, world);
+        quit.Attend(world, log);
         return CrashGuard.Run(world, () => Play(world, options.Scene, window), Console.Error);
     }
 
@@ -54,10 +58,34 @@ internal static class Program
         }
     }
 
-    private static PosixSignalRegistration QuitOn(PosixSignal signal, World world) =>
-        PosixSignalRegistration.Create(signal, context =>
+    /// <summary>
+    /// Asks the game to quit, which saves, and ends the process if that has not happened by the deadline: a frame that
+    /// is stuck must not keep the player's system from shutting down. Before the game has started, it ends at once.
+    /// </summary>
+    private sealed class QuitOnSignals
+    {
+        private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(4);
+
+        private World? world;
+        private GameLog? log;
+
+        public void Attend(World started, GameLog itsLog) => (world, log) = (started, itsLog);
+
+        public PosixSignalRegistration On(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
+            if (world is null)
+                Environment.Exit(ExitCode.Success);
+
             world.RequestQuit();
+            new Thread(() => EndAfterDeadline(context.Signal)) { IsBackground = true }.Start();
         });
+
+        private void EndAfterDeadline(PosixSignal signal)
+        {
+            Thread.Sleep(Deadline);
+            log?.Write($"Quit :: the game has not stopped {Deadline.TotalSeconds} s after {signal}, and is ended");
+            Environment.Exit(ExitCode.Stuck);
+        }
+    }
 }

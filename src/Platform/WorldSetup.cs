@@ -20,6 +20,12 @@ public sealed record WorldSetup
     /// <summary>Makes the network connection. The standard one trusts the system's root certificates.</summary>
     public Func<HttpMessageHandler> CreateWebHandler { get; init; } = () => new SocketsHttpHandler();
 
+    /// <summary>
+    /// Does the games service's file work on a thread of its own, away from the frames, as a synced folder may be slow.
+    /// Without it the work is done at once, which makes a run depend on its input alone.
+    /// </summary>
+    public bool ServicesInBackground { get; init; }
+
     /// <summary>The two-letter code of the language that the device is set to.</summary>
     public string SystemLanguage { get; init; } = "en";
 }

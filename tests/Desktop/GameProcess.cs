@@ -14,9 +14,17 @@ internal sealed class GameProcess : IDisposable
     /// <param name="display">The X display, or null for none.</param>
     /// <param name="arguments">The command line.</param>
     public GameProcess(string? display, params string[] arguments)
+        : this(display, folder => folder, arguments)
+    {
+    }
+
+    /// <param name="display">The X display, or null for none.</param>
+    /// <param name="dataDir">Prepares the files that the game starts on, and gives the data folder to name.</param>
+    /// <param name="arguments">The rest of the command line.</param>
+    public GameProcess(string? display, Func<string, string> dataDir, params string[] arguments)
     {
         string program = Path.Combine(AppContext.BaseDirectory, "Vontarelka.dll");
-        process = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", DataFolder, .. arguments])
+        process = Process.Start(new ProcessStartInfo("dotnet", [program, "--data-dir", dataDir(DataFolder), .. arguments])
         {
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
             RedirectStandardError = true,
@@ -25,6 +33,8 @@ internal sealed class GameProcess : IDisposable
     }
 
     public string DataFolder => folder.FullName;
+
+    public bool HasExited => process.HasExited;
 
     public void Terminate() => Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
 

@@ -20,4 +20,22 @@ public sealed class LaunchTests
         Assert.Contains(reason, Assert.Single(complaints.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         Assert.Equal(exitCode, exit);
     }
+
+    [Theory]
+    [InlineData("file")]
+    [InlineData("pipe")]
+    public void ADataFolderThatIsNoFolderIsRefused(string thing)
+    {
+        using var game = new GameProcess(null, folder =>
+        {
+            string path = Path.Combine(folder, "in-the-way");
+            Planted.At(path, thing);
+            return path;
+        });
+
+        (int exit, string complaints) = game.WaitForExit();
+
+        Assert.Contains("--data-dir takes a folder", Assert.Single(complaints.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal(ExitCode.BadUsage, exit);
+    }
 }

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Vontarelka.Content.Kit;
 
 namespace Vontarelka.Desktop.Devices;
 
@@ -32,7 +31,6 @@ internal sealed partial class MemoryKeeper
         if (allocated - allocatedBefore > LeastForABuild && Environment.WorkingSet > Comfortable)
         {
             painter.Surfaces.FreeUnused();
-            Prop.LetGoOfAll();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             Trim(painter);
         }

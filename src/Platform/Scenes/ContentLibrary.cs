@@ -12,6 +12,12 @@ public sealed class ContentLibrary
     public IReadOnlyCollection<string> ResourceNames => resources.Keys;
     public List<Language> Languages { get; } = [];
 
+    /// <summary>
+    /// Runs each time a world has brought a scene to life. From then on the scene holds what it uses, and whatever else
+    /// its build drew may go.
+    /// </summary>
+    public Action? AfterLoad { get; init; }
+
     public void AddScene(string name, Func<Node> build) => scenes[name] = build;
 
     /// <summary>Names an object tree, or an asset such as a sound or a material.</summary>

@@ -25,7 +25,9 @@ public sealed class SceneGraph
         world.MakeCurrent();
         if (FirstName.Length == 0)
             FirstName = name;
-        return Root.AddChild(world.Setup.Content.BuildScene(name));
+        Node scene = Root.AddChild(world.Setup.Content.BuildScene(name));
+        world.Setup.Content.AfterLoad?.Invoke();
+        return scene;
     }
 
     /// <summary>An active object of that name; scene roots come before what is inside them.</summary>

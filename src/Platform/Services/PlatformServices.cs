@@ -5,18 +5,21 @@ namespace Vontarelka.Platform.Services;
 /// <summary>What a phone's system would offer a game, done the desktop way.</summary>
 public sealed class PlatformServices : IDisposable
 {
+    /// <summary>How long a quit waits for the service's files to be written; a quit must come within seconds.</summary>
+    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(2);
+
     private readonly World world;
 
     internal PlatformServices(World world)
     {
         this.world = world;
-        Settings = new Settings(Path.Combine(world.Setup.DataFolder, Settings.FileName), world.Log);
+        Settings = new Settings(world.Setup.DataFolder, world.Log);
         Web = new WebAccess(world.Setup.CreateWebHandler, world.Log);
         Pictures = new PictureCache(world);
         Analytics = new AnalyticsLog(world);
 
         string serviceFolder = Path.Combine(world.Setup.DataFolder, Settings.Get("serviceFolder", "service"));
-        Games = new GamesService(world, new ServiceFolder(serviceFolder));
+        Games = new GamesService(world, new ServiceFolder(serviceFolder, world.Log));
         SavedGames = new SavedGames(world, Games);
     }
 
@@ -53,5 +56,9 @@ public sealed class PlatformServices : IDisposable
         }, world.Log);
     }
 
-    public void Dispose() => Web.Dispose();
+    public void Dispose()
+    {
+        Games.Work.Finish(QuitPatience);
+        Web.Dispose();
+    }
 }

@@ -83,8 +83,37 @@ public sealed class CrossPromoTests : IDisposable
     }
 
     [Fact]
+    public void TheTileWaitsForTheSecondOpeningOfTheMenu()
+    {
+        Launch();
+        game.Run(1f);
+        Assert.Null(game.World.Scenes.Find("Promo"));
+
+        Launch();
+        game.Run(1f);
+        Assert.True(game.World.Scenes.Find("Promo")?.Active);
+    }
+
+    [Theory]
+    [InlineData("<html>")]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("zero")]
+    public void ACachedPictureThatIsNoPictureIsFetchedAgain(string cached)
+    {
+        string path = Path.Combine(game.World.Setup.DataFolder, "com.tarvik.kites_sml.png");
+        Planted.At(path, cached);
+
+        PromoDetails promo = Assert.Single(Launch());
+        Assert.Contains("GET small.png", server.Requests);
+        Assert.Equal(cached == "folder" ? null : 8, promo.Image?.Width);
+        Assert.Contains(game.Log, line => line.StartsWith("PictureCache :: com.tarvik.kites_sml.png"));
+    }
+
+    [Fact]
     public void AnOpenedPromotionIsReportedAndNeverOfferedAgain()
     {
+        Launch();
         Launch();
         game.Run(1f);
         new MenuHand(game).Click("Promo");

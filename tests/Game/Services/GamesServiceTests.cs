@@ -78,6 +78,45 @@ public sealed class GamesServiceTests : IDisposable
     }
 
     [Fact]
+    public void SigningInAgainInTheSameRunPostsWhatWasWonMeanwhile()
+    {
+        OpenMenu home = Install("TEO");
+        GameCenter.Instance!.Disconnect();
+        home.Stats.Ducky = true;
+        home.Game.Run(0.1f);
+        SignIn(home, "TEO");
+
+        Assert.Equal([Id("A19")], Achievements(home));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnotherAccountDoesNotInheritThePlayersAchievements(bool relaunched)
+    {
+        OpenMenu home = Install("TEO");
+        home.Stats.Ducky = true;
+        home.Game.Run(0.1f);
+        GameCenter.Instance!.Disconnect();
+        if (relaunched)
+            home.Relaunch();
+
+        SignIn(home, "MIRA");
+        Assert.Empty(Achievements(home));
+
+        // What is won while nobody is signed in goes to the next to sign in, and stays theirs.
+        GameCenter.Instance.Disconnect();
+        home.Stats.NoCrashesOnLevels = 10;
+        home.Game.Run(0.1f);
+        SignIn(home, "ZOE");
+        Assert.Equal([Id("A12")], Achievements(home));
+
+        GameCenter.Instance.Disconnect();
+        SignIn(home, "TEO");
+        Assert.Equal([Id("A19")], Achievements(home));
+    }
+
+    [Fact]
     public void BothChaptersComeBackOnAFreshInstallationAndASecondMergeChangesNothing()
     {
         OpenMenu home = Install("TEO");
@@ -192,6 +231,16 @@ public sealed class GamesServiceTests : IDisposable
         GameCenter.Instance!.Authenticate();
         installation.Game.Run(1);
         installation.Hand.EnterAccount(account);
+    }
+
+    private static string Id(string achievement) => AchievementController.Instance!.GetAchievement(achievement)!.Id;
+
+    private static IReadOnlySet<string> Achievements(OpenMenu installation)
+    {
+        IReadOnlySet<string>? unlocked = null;
+        installation.Game.World.Services.Games.LoadAchievements(ids => unlocked = ids);
+        installation.Game.Step();
+        return unlocked!;
     }
 
     private static IEnumerable<MapObject> Towns(OpenMenu installation) =>

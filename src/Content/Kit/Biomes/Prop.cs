@@ -2,8 +2,9 @@ namespace Vontarelka.Content.Kit;
 
 /// <summary>
 /// A static model that stands on y = 0, with +Z along the track. It is drawn once for each variant, with other rolls of
-/// the builder's dice, when first needed, and kept until <see cref="LetGoOfAll"/>: from then on a variant that no scene
-/// holds may go, and is drawn again, the same, if it is ever needed again.
+/// the builder's dice, when first needed, and kept until <see cref="LetGoOfAll"/>, which every world calls once it has
+/// loaded a scene: from then on a variant that no scene holds may go, and is drawn again, the same, if it is ever needed
+/// again.
 /// </summary>
 public sealed class Prop
 {
@@ -31,14 +32,18 @@ public sealed class Prop
     /// </summary>
     public static void LetGoOfAll()
     {
+        // Not under the list's lock: a prop being drawn on another thread may make new props, which join the list.
+        WeakReference<Prop>[] all;
         lock (All)
         {
             All.RemoveAll(prop => !prop.TryGetTarget(out _));
-            foreach (WeakReference<Prop> reference in All)
-            {
-                if (reference.TryGetTarget(out Prop? prop))
-                    prop.LetGo();
-            }
+            all = [.. All];
+        }
+
+        foreach (WeakReference<Prop> reference in all)
+        {
+            if (reference.TryGetTarget(out Prop? prop))
+                prop.LetGo();
         }
     }
 

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Vontarelka.Desktop.Drawing;
 
 /// <summary>Turns shapes and letters into triangles. A letter's vertices carry its edge value as their glow.</summary>
@@ -11,17 +9,12 @@ internal sealed class InterfaceBatch(GlyphAtlas atlas)
     /// <summary>Shapes fade out over a rim this many pixels wide, which smooths their edges.</summary>
     private const float Rim = 0.9f;
 
-    private readonly List<Vertex> vertices = [];
-    private readonly List<Vector2> uvs = [];
+    private readonly QuadList triangles = new();
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
-    public ReadOnlySpan<Vector2> Uvs => CollectionsMarshal.AsSpan(uvs);
+    public ReadOnlySpan<Vertex> Vertices => triangles.Vertices;
+    public ReadOnlySpan<Vector2> Uvs => triangles.Uvs;
 
-    public void Clear()
-    {
-        vertices.Clear();
-        uvs.Clear();
-    }
+    public void Clear() => triangles.Clear();
 
     public void Add(Shape shape, Matrix3x2 toScreen, Color tint)
     {
@@ -52,10 +45,12 @@ internal sealed class InterfaceBatch(GlyphAtlas atlas)
         int count = polygon.Points.Length;
         Span<Vertex> inner = stackalloc Vertex[count];
         Span<Vertex> outer = stackalloc Vertex[count];
+        Span<Vector2> uvs = stackalloc Vector2[count];
         for (int i = 0; i < count; i++)
         {
             var place = new Vector3(Vector2.Transform(polygon.Points[i], toScreen), 0f);
             inner[i] = new Vertex(place, default, polygon.Colors[i] * tint);
+            uvs[i] = polygon.Points[i] / Shape.Side;
         }
 
         for (int i = 0; i < count; i++)
@@ -67,17 +62,14 @@ internal sealed class InterfaceBatch(GlyphAtlas atlas)
             outer[i] = new Vertex(place + new Vector3(rim * outwards, 0f), default, inner[i].Color.WithAlpha(0f));
         }
 
-        foreach (int corner in polygon.Triangles)
-            Add(inner[corner], Uv(corner));
+        triangles.Add(inner, uvs, polygon.Triangles);
 
         // A polygon that fades by itself needs no rim, and one would show as a seam against its neighbour.
         for (int i = 0; i < count && !polygon.Fades; i++)
         {
             int next = (i + 1) % count;
-            AddQuad((inner[i], Uv(i)), (outer[i], Uv(i)), (outer[next], Uv(next)), (inner[next], Uv(next)));
+            triangles.Add((inner[i], uvs[i]), (outer[i], uvs[i]), (outer[next], uvs[next]), (inner[next], uvs[next]));
         }
-
-        Vector2 Uv(int corner) => polygon.Points[corner] / Shape.Side;
     }
 
     private void Add(Font font, ReadOnlySpan<PlacedGlyph> glyphs, float size, Matrix4x4 pose, Color color, float edge)
@@ -85,25 +77,11 @@ internal sealed class InterfaceBatch(GlyphAtlas atlas)
         foreach ((char character, Vector2 origin) in glyphs)
         {
             (Rect box, Rect uv) = atlas[font, character];
-            AddQuad(At(Anchors.BottomLeft), At(Anchors.BottomRight), At(Anchors.TopRight), At(Anchors.TopLeft));
+            triangles.Add(At(Anchors.BottomLeft), At(Anchors.BottomRight), At(Anchors.TopRight), At(Anchors.TopLeft));
 
             (Vertex, Vector2) At(Vector2 corner) => (
                 new(Vector3.Transform(new Vector3(origin + size * box.At(corner), 0f), pose), default, color, edge),
                 uv.At(corner));
         }
-    }
-
-    private void AddQuad(
-        (Vertex Vertex, Vector2 Uv) a, (Vertex Vertex, Vector2 Uv) b, (Vertex Vertex, Vector2 Uv) c,
-        (Vertex Vertex, Vector2 Uv) d)
-    {
-        vertices.AddRange(a.Vertex, b.Vertex, c.Vertex, a.Vertex, c.Vertex, d.Vertex);
-        uvs.AddRange(a.Uv, b.Uv, c.Uv, a.Uv, c.Uv, d.Uv);
-    }
-
-    private void Add(in Vertex vertex, Vector2 uv)
-    {
-        vertices.Add(vertex);
-        uvs.Add(uv);
     }
 }

@@ -1,6 +1,6 @@
 namespace Vontarelka.Game.Flow;
 
-public sealed class GhostDataSaveType() : SaveType<GhostData>(nameof(GhostData))
+public sealed class GhostDataSaveType() : SaveType<GhostData>("GhostData")
 {
     public override void Write(BinaryWriter writer, GhostData value)
     {

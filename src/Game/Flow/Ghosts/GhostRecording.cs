@@ -35,7 +35,7 @@ public sealed class GhostRecording(IEnumerable<(float Time, GhostData Frame)> ri
         return low;
     }
 
-    private sealed class FileLayout() : SaveType<GhostRecording>(nameof(GhostRecording))
+    private sealed class FileLayout() : SaveType<GhostRecording>("GhostRecording")
     {
         private readonly GhostDataSaveType frameType = new();
 

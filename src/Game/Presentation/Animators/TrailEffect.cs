@@ -13,7 +13,7 @@ public sealed class TrailEffect : Component
     private bool grounded;
     private float? fadeAmount;
 
-    private Material ShownMaterial => grounded && trailGrounded is not null ? trailGrounded.Material : trail1.Material;
+    private Trail? ShownOnGround => grounded ? trailGrounded : null;
 
     public void StartTrail(bool onGround)
     {
@@ -22,12 +22,12 @@ public sealed class TrailEffect : Component
         trailGrounded?.Node.Active = grounded;
     }
 
-    public void StartFade() => fadeAmount ??= ShownMaterial.Color.A;
+    public void StartFade() => fadeAmount ??= (ShownOnGround ?? trail1).Material.Color.A;
 
     protected override void OnCreate()
     {
-        trail1.Material = trail2.Material = fadingMaterial.Copy();
-        trailGrounded?.Material = (fadingMaterialGrounded ?? fadingMaterial).Copy();
+        trail1.Material = trail2.Material = fadingMaterial;
+        trailGrounded?.Material = fadingMaterialGrounded ?? fadingMaterial;
     }
 
     protected override void Update()
@@ -35,9 +35,21 @@ public sealed class TrailEffect : Component
         if (fadeAmount is not { } amount)
             return;
 
-        ShownMaterial.Color = ShownMaterial.Color.WithAlpha(Clamp01(amount));
+        if (ShownOnGround is { } trail)
+        {
+            FadeTo(trail, amount);
+        }
+        else
+        {
+            FadeTo(trail1, amount);
+            FadeTo(trail2, amount);
+        }
+
         fadeAmount -= fadeSpeed * Time.Delta;
         if (amount <= 0f)
             Node.Destroy();
     }
+
+    private static void FadeTo(Trail trail, float alpha) =>
+        trail.OwnMaterial.Color = trail.Material.Color.WithAlpha(Clamp01(alpha));
 }

@@ -8,6 +8,9 @@ public sealed class GameCenter : Component
     public const string STORAGE_CONNECT = "CPlayServicesDismissed";
     public const float REFRESH_INTERVAL = 90f;
 
+    /// <summary>Followed by an achievement's id: the account it was earned for, or "" for the next to sign in.</summary>
+    private const string EarnedByPrefix = "GameCenter.EarnedBy.";
+
     private const float ConnectDelay = 0.25f;
     private const int FriendsShown = 30;
 
@@ -19,7 +22,9 @@ public sealed class GameCenter : Component
 
     private readonly Dictionary<string, Leaderboard> leaderboards = [];
     private float leaderboardRefreshTimer;
-    private bool everSignedIn;
+
+    /// <summary>The account whose ranks <see cref="leaderboards"/> hold.</summary>
+    private string? boardsPlayer;
 
     /// <summary>Opens the screen that the player asked for while signed out.</summary>
     private Action? afterLogin;
@@ -28,6 +33,9 @@ public sealed class GameCenter : Component
 
     public bool LoggedIn { get; private set; }
 
+    /// <summary>A sign-in has been started.</summary>
+    public bool Initialized { get; private set; }
+
     /// <summary>From scene name to leaderboard id, in the order the boards are loaded.</summary>
     public OrderedDictionary<string, string> LeaderboardMap { get; } = [];
 
@@ -35,14 +43,17 @@ public sealed class GameCenter : Component
 
     public void Authenticate()
     {
-        if (!LoggedIn)
-            After(ConnectDelay, Connect);
+        if (Initialized && LoggedIn)
+            return;
+
+        After(ConnectDelay, Connect);
+        Initialized = true;
     }
 
     public void Disconnect()
     {
         Service.ClearDefaultAccount();
-        LoggedIn = false;
+        LoggedIn = Initialized = false;
     }
 
     public void PostScore(float score, string sceneName)
@@ -51,7 +62,15 @@ public sealed class GameCenter : Component
             Service.SubmitScore(board, (long)score, mine => OnScoreSubmitted(sceneName, mine));
     }
 
-    public void SubmitAchievement(string achievementId) => Service.UnlockAchievement(achievementId);
+    /// <summary>
+    /// Unlocks an achievement for the account signed in, which it belongs to from then on. One earned while nobody is
+    /// signed in goes to the next account that signs in here.
+    /// </summary>
+    public void SubmitAchievement(string achievementId)
+    {
+        World.Preferences.SetString(EarnedByPrefix + achievementId, Service.Player ?? "");
+        Service.UnlockAchievement(achievementId);
+    }
 
     public Leaderboard? GetLeaderboard(string sceneName) => leaderboards.GetValueOrDefault(sceneName);
 
@@ -115,6 +134,7 @@ public sealed class GameCenter : Component
 
     private void Connect()
     {
+        Initialized = true;
         if (Service.Player is null)
             Service.Connect();
     }
@@ -126,40 +146,68 @@ public sealed class GameCenter : Component
             return;
 
         // A player who backs out is not asked again at the next start.
-        LoggedIn = result == ConnectionResult.Success;
-        GameDataController.Save(LoggedIn, STORAGE_CONNECT);
-        if (!LoggedIn)
+        bool signedIn = result == ConnectionResult.SUCCESS;
+        GameDataController.Save(signedIn, STORAGE_CONNECT);
+        if (!signedIn)
+        {
+            LoggedIn = false;
             return;
+        }
 
         show?.Invoke();
-        if (everSignedIn)
+        bool wasLoggedIn = LoggedIn;
+        LoggedIn = true;
+        if (wasLoggedIn)
             return;
 
-        everSignedIn = true;
-        Service.LoadAchievements(unlocked => AchievementController.Instance?.AchievementsRetrieved(unlocked));
+        SyncAchievements(Service.Player);
+        if (boardsPlayer == Service.Player)
+            return;
+
+        boardsPlayer = Service.Player;
+        leaderboards.Clear();
         LoadScores(0);
     }
 
-    /// <summary>Loads the boards one after another from this one on, and then arms the next reload.</summary>
-    private void LoadScores(int index)
+    /// <summary>Posts what was earned here and has not reached the account, leaving out what other accounts earned.</summary>
+    private void SyncAchievements(string? player) => Service.LoadAchievements(unlocked =>
     {
-        (string scene, string board) = LeaderboardMap.GetAt(index);
-        Service.LoadScores(board, scores =>
-        {
-            if (scores is { Count: > 0 })
-                leaderboards[scene] = new Leaderboard(scores.Take(FriendsShown), scores.FirstOrDefault(IsMine));
+        if (unlocked is null || AchievementController.Instance is not { } achievements)
+            return;
 
-            if (scores is not null && index + 1 < LeaderboardMap.Count)
-                LoadScores(index + 1);
-            else
-                leaderboardRefreshTimer = REFRESH_INTERVAL;
-        });
+        IEnumerable<string> othersEarned = achievements.GetAchievements().Select(achievement => achievement.Id)
+            .Where(id => World.Preferences.GetString(EarnedByPrefix + id) is { Length: > 0 } owner && owner != player);
+        achievements.AchievementsRetrieved(unlocked.Concat(othersEarned).ToHashSet());
+    });
+
+    /// <summary>Loads the boards one after another from this one on, and then arms the next reload.</summary>
+    private void LoadScores(int index) =>
+        Service.LoadScores(LeaderboardMap.GetAt(index).Value, scores => OnScoresListLoaded(index, scores));
+
+    private void OnScoresListLoaded(int index, IReadOnlyList<Score>? scores)
+    {
+        if (scores is { Count: > 0 })
+            leaderboards[LeaderboardMap.GetAt(index).Key] =
+                new Leaderboard(scores.Take(FriendsShown), scores.FirstOrDefault(IsMine));
+
+        if (scores is not null && index + 1 < LeaderboardMap.Count)
+            LoadScores(index + 1);
+        else
+            leaderboardRefreshTimer = REFRESH_INTERVAL;
     }
 
     private void OnScoreSubmitted(string sceneName, Score? mine)
     {
         if (mine is not null && !leaderboards.TryAdd(sceneName, new Leaderboard([mine], mine)))
-            leaderboards[sceneName].UpdateRanking(mine.Rank);
+            UpdateScore(mine.Rank, LeaderboardMap[sceneName]);
+    }
+
+    /// <summary>Gives the first scene on that board the player's new rank, if its board is loaded.</summary>
+    private void UpdateScore(int rank, string boardGCId)
+    {
+        if (LeaderboardMap.FirstOrDefault(entry => entry.Value == boardGCId).Key is { } scene
+            && leaderboards.TryGetValue(scene, out Leaderboard? board))
+            board.UpdateRanking(rank);
     }
 
     private bool IsMine(Score score) => score.Player == Service.Player;

@@ -13,6 +13,9 @@ public sealed class CrossPromoButton : Component
     private bool loaded;
     private bool noneLeft;
 
+    /// <summary>This opening of the menu may show a promotion: every one but the first after installation.</summary>
+    private bool mayShow;
+
     public void ShowPromo()
     {
         List<PromoDetails> promos = CrossPromo.Instance?.GetCrossPromos() ?? [];
@@ -29,7 +32,8 @@ public sealed class CrossPromoButton : Component
     public void ShowWhenLoaded()
     {
         loaded = true;
-        ShowPromo();
+        if (mayShow)
+            ShowPromo();
     }
 
     public void OpenPromo()
@@ -47,7 +51,8 @@ public sealed class CrossPromoButton : Component
     protected override void OnEnable()
     {
         int timesEnabled = GameDataController.Load(ButtonStoragePrefixx, 0);
-        if (timesEnabled > 0)
+        mayShow = timesEnabled > 0;
+        if (mayShow)
             ShowPromo();
         else
             SetShown(false);
@@ -56,7 +61,7 @@ public sealed class CrossPromoButton : Component
 
     protected override void Update()
     {
-        if (!loaded || noneLeft || MainController.Instance is not { } mainController)
+        if (!loaded || !mayShow || noneLeft || MainController.Instance is not { } mainController)
             return;
 
         if (mainController.currentMenu != MenuType.Main)

@@ -26,15 +26,14 @@ public sealed class RateUsButton : Component
 
     public void onRatePopUpClose(RateResult result)
     {
-        if (result == RateResult.Remind)
+        // A rating that opened no store page has not happened, and the prompt may come again.
+        if (result == RateResult.Remind
+            || result == RateResult.Rated && !World.Services.OpenAddress(ServiceSettings.StoreUrl))
             return;
 
         GameDataController.Save(true, PressedKey);
-        if (result != RateResult.Rated)
-            return;
-
-        World.Services.OpenAddress(ServiceSettings.StoreUrl);
-        AnalyticsIntegration.Instance?.MakeStageEvent("RateUs", ("firstLocked", ""));
+        if (result == RateResult.Rated)
+            AnalyticsIntegration.Instance?.MakeStageEvent("RateUs", ("firstLocked", ""));
     }
 
     protected override void OnStart()

@@ -2,10 +2,10 @@ namespace Vontarelka.Platform.Services;
 
 public enum ConnectionResult
 {
-    Success,
+    SUCCESS,
 
     /// <summary>The player backed out of the sign-in.</summary>
-    Canceled,
+    CANCELED,
 
     /// <summary>The service's folder could not be read or written.</summary>
     Failed,

@@ -16,6 +16,7 @@ public sealed class GamesService
     {
         this.world = world;
         Folder = folder;
+        Work = new ServiceWork(world);
     }
 
     public event Action<ConnectionResult>? ConnectionFinished;
@@ -29,6 +30,8 @@ public sealed class GamesService
     public string? Player { get; private set; }
 
     internal ServiceFolder Folder { get; }
+
+    internal ServiceWork Work { get; }
 
     private string Installation
     {
@@ -47,14 +50,16 @@ public sealed class GamesService
             return;
 
         connecting = true;
-        List<string>? accounts = Attempt(nameof(Connect), Folder.Accounts);
         string? last = world.Preferences.GetString(AccountKey);
-        if (last is not null && accounts?.Contains(last) == true)
-            SignIn(last);
-        else if (accounts is not null && Screens is not null)
-            Screens.ChooseAccount(accounts, SignIn);
-        else
-            FinishConnecting(ConnectionResult.Failed);
+        Work.Run(nameof(Connect), Folder.Accounts, accounts =>
+        {
+            if (last is not null && accounts?.Contains(last) == true)
+                SignIn(last);
+            else if (accounts is not null && Screens is not null)
+                Screens.ChooseAccount(accounts, SignIn);
+            else
+                FinishConnecting(ConnectionResult.Failed);
+        });
     }
 
     /// <summary>Signs out, so that the next sign-in asks for an account again.</summary>
@@ -69,12 +74,16 @@ public sealed class GamesService
         Ask(nameof(LoadScores), _ => Ranking(boardId), answer);
 
     /// <summary>Keeps the score if it is the player's best, and answers with the player's place on the board.</summary>
-    public void SubmitScore(string boardId, long score, Action<Score?> answer) => Ask(nameof(SubmitScore), player =>
+    public void SubmitScore(string boardId, long score, Action<Score?> answer)
     {
-        Folder.ChangeResults(player, Installation, results =>
-            results.Scores[boardId] = Math.Max(score, results.Scores.GetValueOrDefault(boardId, score)));
-        return Ranking(boardId).Find(entry => entry.Player == player);
-    }, answer);
+        string installation = Installation;
+        Ask(nameof(SubmitScore), player =>
+        {
+            Folder.ChangeResults(player, installation, results =>
+                results.Scores[boardId] = Math.Max(score, results.Scores.GetValueOrDefault(boardId, score)));
+            return Ranking(boardId).Find(entry => entry.Player == player);
+        }, answer);
+    }
 
     /// <summary>The ids of the player's unlocked achievements.</summary>
     public void LoadAchievements(Action<IReadOnlySet<string>?> answer) => Ask(
@@ -82,40 +91,55 @@ public sealed class GamesService
         player => Folder.ResultsOf(player).SelectMany(results => results.Achievements).ToHashSet(),
         answer);
 
-    public void UnlockAchievement(string id) => Ask(nameof(UnlockAchievement), player =>
+    public void UnlockAchievement(string id)
     {
-        Folder.ChangeResults(player, Installation, results => results.Achievements.Add(id));
-        return id;
-    }, _ => { });
+        string installation = Installation;
+        Ask(nameof(UnlockAchievement), player =>
+        {
+            Folder.ChangeResults(player, installation, results => results.Achievements.Add(id));
+            return id;
+        }, _ => { });
+    }
 
-    /// <summary>Does something in the signed-in player's name now, and tells the outcome later.</summary>
+    /// <summary>
+    /// Does something in the signed-in player's name, away from the frame, and tells the outcome later. The work
+    /// touches the folder alone: whatever the game keeps is read before and written after it.
+    /// </summary>
     internal void Ask<T>(string operation, Func<string, T?> work, Action<T?> answer) where T : class
     {
-        if (Player is not null && !Folder.HasAccount(Player))
+        if (Player is not { } player)
         {
-            Player = null;
-            world.Post(() => PlayerDisconnected?.Invoke());
+            world.Post(() => answer(null));
+            return;
         }
 
-        T? outcome = Player is { } player ? Attempt(operation, () => work(player)) : null;
-        world.Post(() => answer(outcome));
+        Work.Run(operation, () => Folder.HasAccount(player) ? new Done<T>(work(player)) : Done<T>.AccountGone, done =>
+        {
+            if (ReferenceEquals(done, Done<T>.AccountGone) && Player == player)
+            {
+                Player = null;
+                PlayerDisconnected?.Invoke();
+            }
+
+            answer(done?.Outcome);
+        });
     }
 
     private void SignIn(string? account)
     {
         if (string.IsNullOrWhiteSpace(account))
         {
-            FinishConnecting(ConnectionResult.Canceled);
+            FinishConnecting(ConnectionResult.CANCELED);
             return;
         }
 
-        Player = Attempt(nameof(SignIn), () =>
+        Work.Run(nameof(SignIn), () => Folder.AddAccount(account) ? account : null, signedIn =>
         {
-            Folder.ChangeResults(account, Installation, _ => { });
-            world.Preferences.SetString(AccountKey, account);
-            return account;
+            if (signedIn is not null)
+                world.Preferences.SetString(AccountKey, signedIn);
+            Player = signedIn;
+            FinishConnecting(signedIn is null ? ConnectionResult.Failed : ConnectionResult.SUCCESS);
         });
-        FinishConnecting(Player is null ? ConnectionResult.Failed : ConnectionResult.Success);
     }
 
     private void FinishConnecting(ConnectionResult result) => world.Post(() =>
@@ -137,6 +161,11 @@ public sealed class GamesService
             new Score(best.Player, best.Value, 1 + bests.Count(b => b.Value > best.Value)))];
     }
 
-    private T? Attempt<T>(string operation, Func<T?> work) where T : class =>
-        AtomicFile.Attempt(operation, work, world.Log);
+    /// <summary>An outcome that tells a failure, null, from an account that is no longer there.</summary>
+    private sealed class Done<T>(T? outcome) where T : class
+    {
+        public static readonly Done<T> AccountGone = new(null);
+
+        public T? Outcome => outcome;
+    }
 }

@@ -10,7 +10,7 @@ public sealed class WebAccess(Func<HttpMessageHandler> createHandler, Action<str
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
 
-    private const int MaxBodyBytes = 1024 * 1024;
+    public const int MaxBodyBytes = 1024 * 1024;
 
     private readonly Lazy<HttpClient> client = new(() =>
         new HttpClient(createHandler()) { Timeout = Timeout, MaxResponseContentBufferSize = MaxBodyBytes });
