@@ -8,9 +8,6 @@ public sealed class Pilot
 {
     private const int StepsPerBeat = 5;
 
-    /// <summary>The right mouse button, found by name, so that the pilot also runs where the input has no such key.</summary>
-    private static readonly Key? RightButton = Enum.TryParse("SecondaryPointer", out Key key) ? key : null;
-
     private const int FramesBetweenTaps = 15;
 
     private readonly World world;
@@ -134,15 +131,15 @@ public sealed class Pilot
     {
         bool flipped = UIController.Instance?.flipControls ?? false;
         (bool left, bool right) = flipped ? (flags.Right, flags.Left) : (flags.Left, flags.Right);
-        if (UsesMouseButtons && RightButton is { } rightButton)
+        if (UsesMouseButtons)
         {
             world.Input.MovePointer(world.Screen.Size * new Vector2(0.25f, 0.3f));
             world.Input.SetKey(Key.Pointer, left);
-            world.Input.SetKey(rightButton, right);
+            world.Input.SetKey(Key.SecondaryPointer, right);
             return;
         }
 
-        if (UsesMouse || UsesMouseButtons)
+        if (UsesMouse)
         {
             world.Input.MovePointer(world.Screen.Size * new Vector2(left ? 0.2f : 0.8f, 0.3f));
             world.Input.SetKey(Key.Pointer, left || right);

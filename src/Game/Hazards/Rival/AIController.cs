@@ -6,6 +6,7 @@ public sealed class AIController : Hoverboard
     private readonly RivalFlight flight;
 
     public AIController()
+        : base(doesTricks: false)
     {
         Ground = new RivalGroundRiding(this);
         flight = new RivalFlight(this);
@@ -29,6 +30,6 @@ public sealed class AIController : Hoverboard
         if (makingJump)
             flight.MakeLanding();
         else
-            Ground.Ride(ground);
+            Ground.UpdateGroundControl(ground);
     }
 }

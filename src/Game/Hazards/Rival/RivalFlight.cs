@@ -11,17 +11,16 @@ internal sealed class RivalFlight(AIController rival) : Flight(rival)
     private bool specialJump;
 
     protected override float GroundRayLength => specialJump ? 3f : 25f;
-    protected override float LeanKept => 1f;
     protected override (float Share, float Drag) DriftHandling => specialJump ? (0.5f, 1f) : (1f, 1.3f);
 
-    protected override int Launch(float lean)
+    protected override int Launch(JumpKind kind, float lean)
     {
-        specialJump = rival.lastGameObjectTag == Tags.JumpSpecial;
+        specialJump = kind == JumpKind.Special;
         rival.JumpType = !specialJump ? JumpType.Normal : lean > 0f ? JumpType.FrontFlip : JumpType.BackFlip;
         return (int)rival.JumpType;
     }
 
-    protected override bool Spin(float height)
+    protected override bool RotateInAir(float height)
     {
         if (!Presses.Current.Any || !specialJump && height < LowestSpin)
             return false;

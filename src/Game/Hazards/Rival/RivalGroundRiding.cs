@@ -11,11 +11,10 @@ internal sealed class RivalGroundRiding(AIController rival) : GroundRiding(rival
 
     protected override float SettleDistance => 0.35f;
 
-    protected override void UpdateSpecials(Node surface)
+    protected override void CrouchForJump()
     {
-        base.UpdateSpecials(surface);
-        if (surface.Tag is Tags.Jump or Tags.JumpSpecial)
-            rival.JumpType = JumpType.PreJump;
+        base.CrouchForJump();
+        rival.JumpType = JumpType.PreJump;
     }
 
     protected override bool AvoidWalls(ref Vector3 target)

@@ -20,7 +20,7 @@ internal abstract class Flight(Hoverboard board)
     public bool IsUnderWay { get; private set; }
 
     /// <summary>Vertical speed; positive is down.</summary>
-    public float Gravity { get; protected set; }
+    public float Gravity { get; private set; }
 
     /// <summary>Sideways speed along the carrier's right axis.</summary>
     public float Drift { get; private set; }
@@ -35,21 +35,20 @@ internal abstract class Flight(Hoverboard board)
 
     protected abstract float GroundRayLength { get; }
 
-    /// <summary>The share of the lean that is carried into the air.</summary>
-    protected abstract float LeanKept { get; }
-
     private bool IsFalling => Gravity > JumpArc.FallingSpeed;
 
-    public void TakeOff()
+    /// <summary>Leaves the ground as the board's take-off says.</summary>
+    public void Jump()
     {
         float lean = board.Lean;
         board.PlayerState = PlayerState.MakeJump;
         IsUnderWay = true;
-        Gravity = JumpArc.TakeOffGravity(board.dropFromLedge, board.lastGameObjectTag);
-        Drift = board.Ground.Levelling == 0f ? LeanKept * lean * board.Facing : 0f;
+        Gravity = board.TakeOff.Gravity;
+        Drift = board.Ground.Levelling == 0f ? board.TakeOff.DriftShare * lean * board.Facing : 0f;
         board.Lean = 0f;
         AirTime = Turned = 0f;
-        board.animationController.SetJumpState(JumpAnimationState.Jump, Launch(lean));
+        board.animationController.SetJumpState(JumpAnimationState.Jump, Launch(board.TakeOff.Kind, lean));
+        board.TakeOff.Leave();
     }
 
     public void Fly()
@@ -57,13 +56,13 @@ internal abstract class Flight(Hoverboard board)
         AirTime += Step;
         bool groundBelow = board.Probe(Node.Position, -Node.Up, GroundRayLength, out RayHit ground);
         Vector3 fall = Node.Up * (-Gravity * Step);
-        Gravity = JumpArc.Accelerate(Gravity, JumpArc.Acceleration * Step);
+        Gravity = JumpArc.Accelerate(Gravity, JumpArc.JumpSpeed * Step);
 
-        bool spun = (!IsFalling || HasRoomToSpin()) && Spin(ground.Distance);
+        bool spun = (!IsFalling || RotateOnGroundInAir()) && RotateInAir(ground.Distance);
         bool nearGround = groundBelow && IsFalling && ground.Distance <= FacingHeight;
         Align(groundBelow ? ground.Normal : board.Carrier.Up, nearGround);
         if (nearGround && ground.Distance <= Hoverboard.ContactDistance)
-            board.lastGameObjectTag = Tags.Untagged;
+            board.TakeOff.ComeDown();
 
         if (MaySteer(spun))
             Drift = JumpArc.Steer(Drift, Presses.Current, Step);
@@ -78,7 +77,7 @@ internal abstract class Flight(Hoverboard board)
     public void MakeLanding()
     {
         board.Lean *= board.Facing;
-        board.dropFromLedge = DropType.Normal;
+        board.TakeOff.Land();
         if (board.PlayerState != PlayerState.Grinding)
             TouchDown();
 
@@ -87,17 +86,18 @@ internal abstract class Flight(Hoverboard board)
         wasFlipped = board.isPlayerFlipped;
     }
 
-    public virtual void Reset()
+    public void Reset()
     {
         IsUnderWay = wasFlipped = false;
         Drift = AirTime = Turned = 0f;
+        Gravity = JumpArc.BaseGravity;
     }
 
     /// <summary>Decides what kind of jump this is, and answers the id of its animation.</summary>
-    protected abstract int Launch(float lean);
+    protected abstract int Launch(JumpKind kind, float lean);
 
     /// <summary>Turns the board if it should, and answers whether it did. The height is 0 above nothing.</summary>
-    protected abstract bool Spin(float height);
+    protected abstract bool RotateInAir(float height);
 
     protected virtual bool MaySteer(bool spun) => true;
 
@@ -141,7 +141,7 @@ internal abstract class Flight(Hoverboard board)
     /// <summary>
     /// With ground just ahead the spin is over, and the drift becomes the lean that the board lands with.
     /// </summary>
-    private bool HasRoomToSpin()
+    private bool RotateOnGroundInAir()
     {
         if (!board.Probe(Node.Position + Vector3.Right, -Node.Up, JumpArc.SpinRoom, out RayHit ground)
             || ground.Normal.X <= SheerFace)

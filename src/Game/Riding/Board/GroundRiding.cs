@@ -17,8 +17,6 @@ internal abstract class GroundRiding(Hoverboard board)
     private const float EdgeProbeLead = 0.5f;
     private const float BorderProbeLength = 0.8f;
     private const float BorderAngle = 88f;
-    private const float LedgeDepth = 2f;
-    private const float LedgePush = 7f;
 
     private const float LevelOutRate = 2f;
     private const float DropOffRate = 5f;
@@ -42,7 +40,7 @@ internal abstract class GroundRiding(Hoverboard board)
 
     private bool IsUpright => Node.Up.IsNear(Vector3.Up);
 
-    public void Ride(in RayHit ground)
+    public void UpdateGroundControl(in RayHit ground)
     {
         if (Levelling is > 0f and < 1f)
         {
@@ -52,12 +50,12 @@ internal abstract class GroundRiding(Hoverboard board)
 
         if (ground.Distance > SettleDistance)
             settling = Vector3.Angle(Node.Up, ground.Normal) * SettlePerDegree;
-        board.lastGameObjectTag = ground.Node.Tag;
+        board.TakeOff.Ride(ground.Node.Tag);
         UpdateSpecials(ground.Node);
         TiltTo(ground);
 
-        Vector3 target = SettleOnto(ground) + Slide();
-        if (!board.isJump(board.lastGameObjectTag) || board.dropFromLedge == DropType.Normal)
+        Vector3 target = SettleOnto(ground) + UpdateSideMovement();
+        if (!board.TakeOff.IsSentOff)
             MoveTo(target);
     }
 
@@ -87,9 +85,11 @@ internal abstract class GroundRiding(Hoverboard board)
     {
         if (surface.Tag == Tags.Elevator)
             board.Lean += Step * (surface.Get<ElevatorTrigger>()?.force ?? 0f) * board.Facing;
-        else if (surface.Tag is Tags.Jump or Tags.JumpSpecial)
-            board.ShowJumpState(JumpAnimationState.PreJump);
+        else if (TakeOff.CrouchesOn(surface.Tag))
+            CrouchForJump();
     }
+
+    protected virtual void CrouchForJump() => board.ShowJumpState(JumpAnimationState.PreJump);
 
     protected bool FindWall(Vector3 origin, Vector3 direction, float length, float leastAngle, out RayHit wall) =>
         board.Probe(origin, direction, length, out wall) && Vector3.Angle(Node.Up, wall.Normal) >= leastAngle;
@@ -125,7 +125,7 @@ internal abstract class GroundRiding(Hoverboard board)
         return Slerp(Node.Position, hovering, settling);
     }
 
-    private Vector3 Slide()
+    private Vector3 UpdateSideMovement()
     {
         if (board.Lean == 0f)
         {
@@ -151,13 +151,12 @@ internal abstract class GroundRiding(Hoverboard board)
             return;
         }
 
-        if (board.isJump(board.lastGameObjectTag) || MathF.Max(below.Distance, ahead.Distance) <= LedgeDepth)
+        if (board.TakeOff.IsReady || MathF.Max(below.Distance, ahead.Distance) <= TakeOff.LedgeDepth)
             return;
 
-        board.dropFromLedge = Levelling == 0f ? DropType.LedgeUp : DropType.Ledge;
-        board.lastGameObjectTag = Tags.Jump;
-        if (below.Distance > LedgeDepth && MathF.Abs(board.Lean) < LedgePush)
-            board.Lean = board.Lean < 0f ? -LedgePush : LedgePush;
+        board.TakeOff.OverLedge(levelling: Levelling != 0f);
+        if (below.Distance > TakeOff.LedgeDepth && MathF.Abs(board.Lean) < TakeOff.LedgePush)
+            board.Lean = board.Lean < 0f ? -TakeOff.LedgePush : TakeOff.LedgePush;
     }
 
     private void MoveTo(Vector3 target)
@@ -181,7 +180,7 @@ internal abstract class GroundRiding(Hoverboard board)
         Levelling += DropOffRate * Step;
 
         if ((Levelling > DropOffTurn || IsUpright) && board.isOnPipe())
-            (board.dropFromLedge, board.lastGameObjectTag) = (DropType.Pipe, Tags.Jump);
+            board.TakeOff.OffPipe();
         board.ForcePosition(Hoverboard.CatchUpRate);
     }
 }

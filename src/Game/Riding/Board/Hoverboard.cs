@@ -4,7 +4,7 @@ namespace Vontarelka.Game.Riding;
 /// What the player's board and a rival's have in common. Its parent, the carrier, takes it along the track; each step
 /// the board looks for the ground under itself and either rides it or flies.
 /// </summary>
-public abstract class Hoverboard : Component
+public abstract class Hoverboard(bool doesTricks) : Component
 {
     public const float GROUND_DISTANCE = 0.8f;
 
@@ -47,12 +47,15 @@ public abstract class Hoverboard : Component
     /// <summary>The flight's sideways speed along the carrier's right axis.</summary>
     public float easingInJump => Flight.Drift;
 
+    /// <summary>Whether, and how, the board jumps when it leaves the ground.</summary>
+    public TakeOff TakeOff { get; } = new(doesTricks);
+
     /// <summary>
     /// The tag of the ground last ridden. A jump tag here makes the board take off when it leaves it.
     /// </summary>
-    public string lastGameObjectTag { get; internal set; } = Tags.Untagged;
+    public string lastGameObjectTag => TakeOff.Surface;
 
-    public DropType dropFromLedge { get; internal set; }
+    public DropType dropFromLedge => TakeOff.Drop;
 
     internal abstract GroundRiding Ground { get; }
     internal abstract Flight Flight { get; }
@@ -70,7 +73,7 @@ public abstract class Hoverboard : Component
 
     protected abstract float GroundRayLength { get; }
 
-    public virtual bool isJump(string tag) => tag is Tags.Jump or Tags.JumpSpecial or Tags.JumpSmall;
+    public bool isJump(string tag) => TakeOff.IsJump(tag);
 
     public bool isRotationObject(string tag) => isJump(tag) || tag == Tags.RotatingLand;
 
@@ -102,7 +105,7 @@ public abstract class Hoverboard : Component
         bool groundBelow = Probe(Node.Position, -Node.Up, GroundRayLength, out RayHit ground)
             || wasNearGround && Resurface() && Probe(Node.Position, -Node.Up, GroundRayLength, out ground);
         wasNearGround = groundBelow && ground.Distance < 2 * ContactDistance;
-        if (groundBelow && !HasLeftRamp(ground))
+        if (groundBelow && !TakeOff.HasLeft(ground))
             MeetGround(ground);
         else
             UpdateAirControl();
@@ -111,12 +114,11 @@ public abstract class Hoverboard : Component
 
     protected abstract void MeetGround(in RayHit ground);
 
-    /// <summary>Back on the ground and out of any jump, as at the start of a run.</summary>
+    /// <summary>Back on the ground and out of any jump, as after a rewind.</summary>
     public void ResetPlayer()
     {
         PlayerState = PlayerState.Idle;
-        dropFromLedge = DropType.Normal;
-        lastGameObjectTag = Tags.Untagged;
+        TakeOff.Reset();
         isPlayerFlipped = false;
         Ground.Reset();
         Flight.Reset();
@@ -135,16 +137,13 @@ public abstract class Hoverboard : Component
         return true;
     }
 
-    private bool HasLeftRamp(in RayHit ground) =>
-        isJump(lastGameObjectTag) && (ground.Distance > ContactDistance || !isJump(ground.Node.Tag));
-
     private void UpdateAirControl()
     {
         Ground.LoseContact();
         if (makingJump)
             Flight.Fly();
-        else if (isJump(lastGameObjectTag))
-            Flight.TakeOff();
+        else if (TakeOff.IsReady)
+            Flight.Jump();
         else
             Ground.LevelOut();
         ForcePosition(CatchUpRate);

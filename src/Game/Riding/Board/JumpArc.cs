@@ -1,9 +1,16 @@
 namespace Vontarelka.Game.Riding;
 
-/// <summary>The numbers that shape every jump. A gravity is a vertical speed, and positive is down.</summary>
+/// <summary>
+/// The numbers that shape every jump once it has begun (<see cref="TakeOff"/> says how it begins). A gravity is a
+/// vertical speed, and positive is down.
+/// </summary>
 public static class JumpArc
 {
-    public const float Acceleration = 30f;
+    /// <summary>A board's vertical speed before any jump has set it.</summary>
+    public const float BaseGravity = 10f;
+
+    /// <summary>The pull that bends every jump into its arc, in units per second per second.</summary>
+    public const float JumpSpeed = 30f;
 
     /// <summary>Sinking faster than this, a board is past the top of its arc and may land.</summary>
     public const float FallingSpeed = 3f;
@@ -11,22 +18,9 @@ public static class JumpArc
     /// <summary>A falling board stops spinning this far above the ground.</summary>
     public const float SpinRoom = 2f;
 
-    /// <summary>The player's take-off from the special and the small ramps.</summary>
-    public const float FlipGravity = -7f;
-
-    /// <summary>The share of the player's lean that becomes drift at the take-off.</summary>
-    public const float LeanKept = 0.5f;
-
-    private const float SmallJumpGravity = -4f;
     private const float TopSpeed = 15f;
     private const float SteeringRate = 12.5f;
     private const float MostDrift = 12f;
-
-    /// <summary>By <see cref="DropType"/>.</summary>
-    private static ReadOnlySpan<int> JumpGravityForce => [-12, 5, 7, -4];
-
-    public static float TakeOffGravity(DropType drop, string surface) =>
-        surface == Tags.JumpSmall ? SmallJumpGravity : JumpGravityForce[(int)drop];
 
     public static float Accelerate(float gravity, float by) => gravity < TopSpeed ? gravity + by : gravity;
 

@@ -8,13 +8,13 @@ public sealed class RivezController : Hoverboard
     /// <summary>The lean that a press gives to the leap from a rail.</summary>
     public const float RailLeapLean = 16f;
 
-    private const float RampGrace = 0.2f;
     private const float RailCameraRate = 8f;
 
     private readonly TrickFlight flight;
     private Vector3 GfxNormalPosition { get; set; }
 
     public RivezController()
+        : base(doesTricks: true)
     {
         Ground = new PlayerGroundRiding(this);
         flight = new TrickFlight(this);
@@ -55,13 +55,11 @@ public sealed class RivezController : Hoverboard
     private Node DustRing => field ??= CreateEffect("LandingEffects/LandingEffect");
     private Node WaterRing => field ??= CreateEffect("LandingEffects/LandingEffectWater");
 
-    public override bool isJump(string tag) => base.isJump(tag) || tag == Tags.JumpGrind;
-
     /// <summary>Takes off at once, as if from a surface with that tag.</summary>
     public void Jump(string tag)
     {
-        lastGameObjectTag = tag;
-        flight.TakeOff();
+        TakeOff.Ride(tag);
+        flight.Jump();
     }
 
     public void SetOnRail(GrindTrigger rail)
@@ -139,13 +137,11 @@ public sealed class RivezController : Hoverboard
             return;
 
         GraphicsTransform.LocalPosition = GfxNormalPosition;
-        dropFromLedge = DropType.Normal;
         Lean = Presses.Current.Side * RailLeapLean + extraLean;
         PlayerState = PlayerState.InAir;
         walker.SetPositionOnSpline(Node.Position);
         ForcePosition(CatchUpRate);
-        flight.jumpFromGrind = true;
-        lastGameObjectTag = Tags.JumpGrind;
+        TakeOff.OffRail();
     }
 
     internal void Sound(PlayerState state) => Sounded?.Invoke(state);
@@ -193,14 +189,16 @@ public sealed class RivezController : Hoverboard
 
     protected override void MeetGround(in RayHit ground)
     {
-        if (makingJump && (lastGameObjectTag != Tags.Jump || flight.AirTime > RampGrace))
-        {
-            Sound(PlayerState.MakeLanding);
-            (ground.Node.Tag == Tags.Water ? WaterRing : DustRing).Require<LandingEffect>().ShowOn(ground);
-            flight.MakeLanding();
-        }
+        if (makingJump && TakeOff.Lands(flight.AirTime))
+            UpdateLanding(ground);
+        Ground.UpdateGroundControl(ground);
+    }
 
-        Ground.Ride(ground);
+    private void UpdateLanding(in RayHit ground)
+    {
+        Sound(PlayerState.MakeLanding);
+        (ground.Node.Tag == Tags.Water ? WaterRing : DustRing).Require<LandingEffect>().ShowOn(ground);
+        flight.MakeLanding();
     }
 
     private void StayOnGround()

@@ -29,7 +29,7 @@ public sealed class FlyingCoin : LaneTraveller
 
         if (OffTimer <= 0f)
             Fly();
-        else if ((OffTimer -= GameTime.FixedStep) <= 0f)
+        else if ((OffTimer -= Time.Delta) <= 0f)
             ComeBack();
     }
 

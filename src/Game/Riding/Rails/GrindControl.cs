@@ -27,6 +27,9 @@ public sealed class GrindControl : Component
 
     public float Speed { get; private set; }
 
+    /// <summary>The rail's speed, which the grind eases toward.</summary>
+    public float MaxSpeed { get; private set; }
+
     /// <summary>The share of the rail covered by the running grind, or by the last one.</summary>
     public float completion { get; private set; }
 
@@ -49,6 +52,7 @@ public sealed class GrindControl : Component
         completion = unjudged = elapsed = 0f;
         controlBlocked = true;
         Speed = walkerSpeed;
+        MaxSpeed = trigger.Speed;
         graphicsStart = Board.GraphicsTransform.Position;
     }
 
@@ -111,7 +115,7 @@ public sealed class GrindControl : Component
         elapsed += Time.Delta;
         float speedEasing = SpeedEasingRate * elapsed;
         float positionEasing = PositionEasingRate * elapsed;
-        Speed = Lerp(Speed, rail.Speed, speedEasing);
+        Speed = Lerp(Speed, MaxSpeed, speedEasing);
         along.Travel(Speed * Time.Delta);
 
         Vector3 target = along.Position + Node.Up * MathF.Max(rail.PlayerOffset, 0f);

@@ -25,13 +25,15 @@ public sealed class GrindTrigger : TriggerVolume
 
     protected override void OnEnable() => RivezController.Instance?.grindControl.ClearTrigger(this);
 
-    protected override void OnRiderEnter(Collider rider) => OnRiderStay(rider);
+    protected override void OnRiderEnter(Collider rider) => SetOnTrigger();
 
-    protected override void OnRiderStay(Collider rider)
+    protected override void OnRiderStay(Collider rider) => SetOnTrigger();
+
+    protected override void Update() => usedTimer = MoveTowards(usedTimer, 0f, Time.Delta);
+
+    private void SetOnTrigger()
     {
         if (!used)
             RivezController.Instance?.SetOnRail(this);
     }
-
-    protected override void Update() => usedTimer = MoveTowards(usedTimer, 0f, Time.Delta);
 }

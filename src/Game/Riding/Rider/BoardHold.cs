@@ -17,13 +17,20 @@ public sealed class BoardHold : Component
     public void PutUnderFeet()
     {
         waitTimeBoardTohand = boardToHandTransitionTime = 0f;
-        AttachTo(rivezBoardFootPos);
+        RivezBoardPosition(rivezBoardFootPos, animate: false);
     }
 
     /// <summary>One frame of the move.</summary>
-    public void MoveToHand()
+    public void MoveToHand() => RivezBoardPosition(rivezBoardHandPos, animate: true);
+
+    /// <summary>Puts the board at a hold point at once, or takes it there a frame at a time.</summary>
+    private void RivezBoardPosition(Node parentObject, bool animate)
     {
-        if (waitTimeBoardTohand < WaitBeforePickUp)
+        if (!animate)
+        {
+            AttachTo(parentObject);
+        }
+        else if (waitTimeBoardTohand < WaitBeforePickUp)
         {
             waitTimeBoardTohand += GameTime.FixedStep;
         }
@@ -31,12 +38,12 @@ public sealed class BoardHold : Component
         {
             boardToHandTransitionTime += PickUpRate * GameTime.FixedStep;
             rivezBoard.SetPose(
-                Lerp(rivezBoard.Position, rivezBoardHandPos.Position, boardToHandTransitionTime),
-                Lerp(rivezBoard.Rotation, rivezBoardHandPos.Rotation, boardToHandTransitionTime));
+                Lerp(rivezBoard.Position, parentObject.Position, boardToHandTransitionTime),
+                Lerp(rivezBoard.Rotation, parentObject.Rotation, boardToHandTransitionTime));
         }
-        else if (rivezBoard.Parent != rivezBoardHandPos)
+        else if (rivezBoard.Parent != parentObject)
         {
-            AttachTo(rivezBoardHandPos);
+            AttachTo(parentObject);
         }
     }
 

@@ -18,7 +18,9 @@ public sealed class LeanAnimationsTest : RiderAnimation
     /// <summary>The change of lean per second while not steering.</summary>
     public const float StraighteningSpeed = 6.5f;
 
-    private const float SteeringSpeedBonus = 2f;
+    /// <summary>The speed that steering adds, units per second.</summary>
+    public const float SteeringSpeedBonus = 2f;
+
     private const float LeastTrailSpeed = 10f;
     private const float CoastingFlame = 0.6f;
     private const float FlameGrowth = 2.5f;

@@ -27,9 +27,7 @@ public abstract class LaneTraveller : ResetObject
     public float TF { get; protected set; }
     public int Dir => Forward ? 1 : -1;
 
-    /// <summary>
-    /// Seconds, counted in fixed steps a tick, until it comes back. It is parked while this is above 0.
-    /// </summary>
+    /// <summary>Seconds of game time until it comes back. It is parked while this is above 0.</summary>
     protected float OffTimer { get; set; }
 
     protected float LaneWidth => Lanes.LaneWidth;

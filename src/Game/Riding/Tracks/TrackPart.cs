@@ -5,7 +5,7 @@ namespace Vontarelka.Game.Riding;
 /// </summary>
 public abstract class TrackPart : Component
 {
-    private List<ObjectActivator> activationObjects = [];
+    private List<ObjectActivator> ActivationObjects { get; set; } = [];
 
     public List<RandomObject> InternalRandomObjects { get; set; } = [];
     public List<RandomPair> RandomPairObjects { get; set; } = [];
@@ -18,7 +18,7 @@ public abstract class TrackPart : Component
     protected override void OnCreate()
     {
         Collectables = Node.GetAllInChildren<Collectable>();
-        activationObjects = Node.GetAllInChildren<ObjectActivator>();
+        ActivationObjects = Node.GetAllInChildren<ObjectActivator>();
     }
 
     protected sealed override void OnEnable() => Randomize();
@@ -33,7 +33,7 @@ public abstract class TrackPart : Component
 
     protected void ResetActivators()
     {
-        foreach (ObjectActivator activator in activationObjects)
+        foreach (ObjectActivator activator in ActivationObjects)
             activator.Reset(isRewind: false);
     }
 

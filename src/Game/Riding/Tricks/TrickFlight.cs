@@ -10,36 +10,23 @@ internal sealed class TrickFlight(RivezController player) : Flight(player)
     private const float FullGrind = 0.9f;
     private const float LowestSpin = 1f;
 
-    /// <summary>The next take-off is the leap from a rail.</summary>
-    public bool jumpFromGrind { get; set; }
-
     protected override float GroundRayLength => 99f;
-    protected override float LeanKept => JumpArc.LeanKept;
-
-    public override void Reset()
-    {
-        base.Reset();
-        jumpFromGrind = false;
-    }
-
-    protected override int Launch(float lean)
+    protected override int Launch(JumpKind kind, float lean)
     {
         player.Sound(PlayerState.MakeJump);
-        bool fromRail = jumpFromGrind || player.lastGameObjectTag == Tags.JumpGrind;
         float railCovered = player.grindControl.TakeCompletion();
-        bool flip = !fromRail && player.lastGameObjectTag != Tags.Jump;
-        jumpFromGrind = false;
-        if (flip)
-            Gravity = JumpArc.FlipGravity;
-
         if (TrickController.Instance is not { } tricks)
             return 0;
-        if (flip)
-            return tricks.FlipTrick();
-        return fromRail && railCovered <= FullGrind ? tricks.BasicTrick() : tricks.RandomizeTrick();
+
+        return kind switch
+        {
+            JumpKind.Special or JumpKind.Small => tricks.FlipTrick(),
+            JumpKind.Rail when railCovered <= FullGrind => tricks.BasicTrick(),
+            _ => tricks.RandomizeTrick(),
+        };
     }
 
-    protected override bool Spin(float height)
+    protected override bool RotateInAir(float height)
     {
         if (height < LowestSpin || TrickController.Instance is not { } tricks
             || MathF.Abs(Turned) >= tricks.GetRotation())

@@ -11,12 +11,9 @@ internal sealed class RideModel(RivezController board, Prospect prospect)
 
     private const float Hover = Hoverboard.GROUND_DISTANCE;
     private const float SteepestSlope = 0.5f;
-    private const float LedgePush = 7f;
-    private const float LedgeDepth = 2f;
     private const float Abyss = -25f;
     private const float RampMargin = 0.8f;
     private const float RailMargin = 0.35f;
-    private const float SteeringBonus = 2f;
 
     /// <summary>So far below the track, and with no ground near under it, a board is past saving.</summary>
     private const float LostBelow = -3f;
@@ -61,11 +58,8 @@ internal sealed class RideModel(RivezController board, Prospect prospect)
 
         if (grinding && phantom.Rail < 0)
             phantom.On = Footing.Air;
-        if (phantom.On == Footing.Ground && board.isJump(board.lastGameObjectTag))
-        {
-            phantom.Launch = board.lastGameObjectTag is Tags.JumpSpecial or Tags.JumpSmall ? JumpArc.FlipGravity
-                : JumpArc.TakeOffGravity(board.dropFromLedge, board.lastGameObjectTag);
-        }
+        if (phantom.On == Footing.Ground && board.TakeOff.IsReady)
+            phantom.Launch = board.TakeOff.Gravity;
 
         return phantom;
     }
@@ -119,10 +113,10 @@ internal sealed class RideModel(RivezController board, Prospect prospect)
         return 0f;
     }
 
-    public static void TakeOff(ref Phantom phantom, float gravity)
+    public static void Leap(ref Phantom phantom, float gravity)
     {
         (phantom.On, phantom.Gravity, phantom.Launch) = (Footing.Air, gravity, 0f);
-        phantom.Sway *= JumpArc.LeanKept;
+        phantom.Sway *= TakeOff.LeanKept;
     }
 
     private void Steer(ref Phantom phantom)
@@ -131,7 +125,7 @@ internal sealed class RideModel(RivezController board, Prospect prospect)
         bool sharp = steering && MathF.Abs(phantom.Sway) > LeanAnimationsTest.KIRRE_EASING_LIMIT
             && prospect.Bore is null;
         phantom.Throttle.UpdateSlowing(sharp, LeanAnimationsTest.KIRRE_SLOW_MULTIPLIER, Frame);
-        phantom.Throttle.SetBoostExtra(steering ? SteeringBonus : 0f, Frame);
+        phantom.Throttle.SetBoostExtra(steering ? LeanAnimationsTest.SteeringSpeedBonus : 0f, Frame);
         if (phantom.On != Footing.Ground)
             return;
 
@@ -153,17 +147,17 @@ internal sealed class RideModel(RivezController board, Prospect prospect)
         Slide(ref phantom);
         Patch ground = Under(phantom, 0f);
         float height = phantom.Place.Y - ground.Height;
-        if (phantom.Launch != 0f && (ground.Launch == 0f || height > LedgeDepth))
+        if (phantom.Launch != 0f && (ground.Launch == 0f || height > TakeOff.LedgeDepth))
         {
-            TakeOff(ref phantom, phantom.Launch);
+            Leap(ref phantom, phantom.Launch);
         }
         else if (ground.IsVoid)
         {
             phantom.Cost += BrushCost;
         }
-        else if (height > LedgeDepth)
+        else if (height > TakeOff.LedgeDepth)
         {
-            TakeOff(ref phantom, JumpArc.TakeOffGravity(DropType.LedgeUp, Tags.Jump));
+            Leap(ref phantom, TakeOff.LedgeGravity);
         }
         else
         {
@@ -186,10 +180,10 @@ internal sealed class RideModel(RivezController board, Prospect prospect)
             phantom.Sway = 0f;
             phantom.Cost += BrushCost;
         }
-        else if (phantom.Launch == 0f && (phantom.Place.Y - beside.Height) * beside.Up.Y > LedgeDepth)
+        else if (phantom.Launch == 0f && (phantom.Place.Y - beside.Height) * beside.Up.Y > TakeOff.LedgeDepth)
         {
-            phantom.Sway = side * MathF.Max(MathF.Abs(phantom.Sway), LedgePush);
-            phantom.Launch = JumpArc.TakeOffGravity(DropType.LedgeUp, Tags.Jump);
+            phantom.Sway = side * MathF.Max(MathF.Abs(phantom.Sway), TakeOff.LedgePush);
+            phantom.Launch = TakeOff.LedgeGravity;
             phantom.Cost += GambleCost;
         }
 
@@ -213,7 +207,7 @@ internal sealed class RideModel(RivezController board, Prospect prospect)
     private void Fly(ref Phantom phantom)
     {
         // The steps fall by the speed they start with, which lags half a step behind a true arc.
-        float gravity = JumpArc.Accelerate(phantom.Gravity, (JumpArc.Acceleration + MathF.Abs(phantom.Sway)) * Frame);
+        float gravity = JumpArc.Accelerate(phantom.Gravity, (JumpArc.JumpSpeed + MathF.Abs(phantom.Sway)) * Frame);
         phantom.Place -= phantom.Up * (Lerp(phantom.Gravity, gravity, (1f - GameTime.FixedStep / Frame) / 2f) * Frame);
         phantom.Gravity = gravity;
         phantom.Sway = JumpArc.Steer(phantom.Sway, new Presses(phantom.Held > 0, phantom.Held < 0), Frame);
@@ -268,7 +262,7 @@ internal sealed class RideModel(RivezController board, Prospect prospect)
 
         phantom.Sway = phantom.Held * RivezController.RailLeapLean + rail.Trigger.JumpOffSpeedDiff;
         phantom.RailHold = GrindTrigger.Rest;
-        TakeOff(ref phantom, JumpArc.TakeOffGravity(DropType.Normal, Tags.JumpGrind));
+        Leap(ref phantom, TakeOff.RailGravity);
     }
 
     private ref readonly Patch Under(in Phantom phantom, float aside) =>

@@ -73,12 +73,7 @@ internal sealed class GroundSurvey(World world, Itinerary itinerary)
         patch.Up = Vector2.Normalize(new Vector2(normal.X, MathF.Max(normal.Y, 0.01f)));
         (patch.IsSand, patch.IsBoost, patch.IsPipe) = (tag == Tags.Sand, tag == Tags.Boost, tag == Tags.Pipe);
         patch.Push = tag == Tags.Elevator ? hit.Node.Get<ElevatorTrigger>()?.force ?? 0f : 0f;
-        patch.Launch = tag switch
-        {
-            Tags.Jump or Tags.JumpGrind => JumpArc.TakeOffGravity(DropType.Normal, tag),
-            Tags.JumpSpecial or Tags.JumpSmall => JumpArc.FlipGravity,
-            _ => 0f,
-        };
+        patch.Launch = TakeOff.GravityOff(tag);
 
         Vector3 probe = spot + Vector3.Up * WallHeight;
         patch.WallAhead = FindsWall(frame, probe, Vector3.Forward, FrontClearance);

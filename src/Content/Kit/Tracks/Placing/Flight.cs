@@ -3,7 +3,7 @@ namespace Vontarelka.Content.Kit;
 /// <summary>The flight of a board that leaves a ramp or a rail at the level's speed.</summary>
 public sealed record Flight(Track Track, float At, float Across, float Height, float Lift)
 {
-    private const float Gravity = 30f;
+    private const float Gravity = JumpArc.JumpSpeed;
 
     public float Seconds => (Lift + MathF.Sqrt(Lift * Lift + 2f * Gravity * Height)) / Gravity;
 

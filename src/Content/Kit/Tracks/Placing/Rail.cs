@@ -14,7 +14,7 @@ public sealed record Rail(Track Track, float From, float To, Line Across, float 
     private const float CatchWidth = 1.1f;
 
     /// <summary>The hop off its end.</summary>
-    public Flight Exit => new(Track, To, Across.At(1f), Height, RampKind.Grind.Lift);
+    public Flight Exit => new(Track, To, Across.At(1f), Height, -TakeOff.RailGravity);
 
     public Rail Batteries(int count)
     {
