@@ -9,4 +9,7 @@ public static class ExitCode
 
     /// <summary>The game was asked to quit and did not manage to in time.</summary>
     public const int Stuck = 4;
+
+    /// <summary>Another copy of the game is running on the same data folder.</summary>
+    public const int InUse = 5;
 }

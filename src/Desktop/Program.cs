@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Vontarelka.Content;
+using Vontarelka.Platform.Storage;
 
 namespace Vontarelka.Desktop;
 
@@ -22,6 +23,11 @@ internal static class Program
         using var terminate = quit.On(PosixSignal.SIGTERM);
         using var interrupt = quit.On(PosixSignal.SIGINT);
         using var hangUp = quit.On(PosixSignal.SIGHUP);
+
+        // One copy at a time owns a data folder; a second is refused before it opens a window or touches the log.
+        using DataFolderLock? owner = DataFolderLock.Take(options.DataFolder, Console.Error);
+        if (owner is null)
+            return ExitCode.InUse;
 
         WarmUp.Start();
         using var window = new GameWindow(options.Size, options.Fullscreen);

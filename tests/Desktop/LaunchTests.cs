@@ -1,4 +1,5 @@
 using Vontarelka.Desktop;
+using Vontarelka.Platform.Storage;
 
 namespace Vontarelka.Tests;
 
@@ -37,5 +38,26 @@ public sealed class LaunchTests
 
         Assert.Contains("--data-dir takes a folder", Assert.Single(complaints.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         Assert.Equal(ExitCode.BadUsage, exit);
+    }
+
+    [Fact]
+    public void ASecondCopyOnADataFolderInUseIsRefusedBeforeItTouchesTheFolder()
+    {
+        // This process holds the folder, as a first copy of the game would, before the second starts.
+        DataFolderLock? first = null;
+        using var second = new GameProcess(null, folder =>
+        {
+            File.WriteAllText(Path.Combine(folder, GameLog.FileName), "the first copy's log");
+            first = DataFolderLock.Take(folder, TextWriter.Null);
+            return folder;
+        });
+        using (first)
+        {
+            (int exit, string complaints) = second.WaitForExit();
+
+            Assert.Contains("already running", Assert.Single(complaints.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+            Assert.Equal(ExitCode.InUse, exit);
+            Assert.Equal("the first copy's log", File.ReadAllText(Path.Combine(second.DataFolder, GameLog.FileName)));
+        }
     }
 }
