@@ -23,9 +23,13 @@ public sealed class GameLog : IDisposable
         {
             Directory.CreateDirectory(dataFolder);
             string path = Path.Combine(dataFolder, FileName);
-            if (File.Exists(path))
+            var last = new FileInfo(path);
+            if (last.Exists || last.LinkTarget is not null)
                 File.Move(path, Path.Combine(dataFolder, PreviousFileName), overwrite: true);
-            writer = new StreamWriter(path) { AutoFlush = true };
+
+            // Made new, so that whatever else stands there (a pipe, a link planted since) is never written through.
+            var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+            writer = new StreamWriter(file) { AutoFlush = true };
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -146,6 +146,30 @@ public sealed class SaveTroubleTests
         folder.Delete(recursive: true);
     }
 
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("zero")]
+    [InlineData("elsewhere")]
+    public void ALogInTheWayIsSetAsideAndNeverWrittenThrough(string thing)
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("vontarelka-");
+        string path = Path.Combine(folder.FullName, Vontarelka.Desktop.GameLog.FileName);
+        string elsewhere = Path.GetTempFileName();
+        File.WriteAllText(elsewhere, "someone else's");
+        if (thing == "elsewhere")
+            File.CreateSymbolicLink(path, elsewhere);
+        else
+            Planted.At(path, thing);
+
+        using (var log = new Vontarelka.Desktop.GameLog(folder.FullName))
+            log.Write("this run");
+
+        Assert.Equal("this run", File.ReadAllText(path).Trim());
+        Assert.Equal("someone else's", File.ReadAllText(elsewhere));
+        folder.Delete(recursive: true);
+        File.Delete(elsewhere);
+    }
+
     private static Process StartVictim(string folder) => Process.Start(
         new ProcessStartInfo("dotnet", [typeof(KillsCommand).Assembly.Location, "kills", "--victim", folder])
         {
