@@ -147,6 +147,31 @@ public sealed class RunStartTests : RehearsalTests
     }
 
     [Fact]
+    public void TwoPayoutsOfOneLevelShowOnTheMapAsWhatWasPaid()
+    {
+        GameStats stats = Game.Find<GameStats>();
+        int before = stats.TotalBattery;
+        Ride("Rivez19");
+        Stage.Collect(Rehearsal.Batteries / 2);
+        Stage.WaitFor(IngameMenuState.End);
+        Game.Run(7f);
+        int first = stats.TotalBattery - before;
+        Ui.Reset();
+        Stage.SetOff();
+        Stage.Collect(Rehearsal.Batteries);
+        Stage.WaitFor(IngameMenuState.End);
+        Game.Run(7f);
+        Assert.True(stats.TotalBattery - before > first, "The better run paid nothing more.");
+
+        Ui.UIButtonToMainMenu();
+        Game.Run(4f);
+        Game.Find<MainController>().MenuItemClicked(MenuType.Map);
+        Game.Run(0.5f);
+        MapLevelSelector node = Game.Find<Map>().GetMapLevelSelector("Rivez19")!;
+        Assert.Equal($"+{stats.TotalBattery - before}", node.scoreGainedText.Value);
+    }
+
+    [Fact]
     public void TheLevelThatIsLeftStaysFrozenInSightUntilTheCurtainCoversIt()
     {
         Stage.Record("Rivez20").IsOpen = true;

@@ -52,7 +52,7 @@ public static class RunPayout
         }
         else
         {
-            run.GainedScore += amount;
+            run.AddGainedScore(amount);
             stats.TotalBattery += amount;
         }
 
