@@ -1,6 +1,6 @@
 namespace Vontarelka.Game.Flow;
 
-public sealed class SceneStorageSaveType() : SaveType<SceneStorage>(nameof(SceneStorage))
+public sealed class SceneStorageSaveType() : SaveType<SceneStorage>("SceneStorage")
 {
     public override void Write(BinaryWriter writer, SceneStorage value)
     {
