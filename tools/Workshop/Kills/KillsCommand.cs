@@ -11,7 +11,7 @@ namespace Vontarelka.Workshop;
 /// </summary>
 public sealed class KillsCommand : Command
 {
-    public const int InUse = 4;
+    public const int InUse = ExitCode.InUse;
 
     private static readonly JsonSerializerOptions Json =
         new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
