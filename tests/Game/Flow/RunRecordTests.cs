@@ -24,6 +24,18 @@ public sealed class RunRecordTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Rivez20")]
+    [InlineData("Challenge3")]
+    public void AnOpenedLevelOrChallengeIsStillOpenAfterAKill(string scene)
+    {
+        menu.Loader.UnlockLevel(menu.Loader.GetSceneDetails(scene)!);
+
+        menu.Relaunch(killed: true);
+
+        Assert.True(menu.Record(scene).IsOpen);
+    }
+
+    [Theory]
     [InlineData("quits")]
     [InlineData("loads another level")]
     public void AFinishIsSavedUnderItsOwnLevelWhateverFollowsAtOnce(string next)

@@ -61,7 +61,7 @@ public abstract class LevelCatalogue : Component
     public void UnlockLevel(SceneDetails level)
     {
         level.Storage.IsOpen = true;
-        SaveSceneStorage(level.SceneName, level.Storage);
+        SaveRecord(level);
     }
 
     /// <summary>The tutorial and the credits are not listed, and so keep no record.</summary>
@@ -85,13 +85,7 @@ public abstract class LevelCatalogue : Component
     /// Saves the record of a run that has ended, with what it earned, unless that is done already. The end screens
     /// call it as they open, so that what they show is what has been saved.
     /// </summary>
-    public void SaveFinish(SceneDetails level)
-    {
-        if (level.IsChallenge)
-            SaveChallenge(level.SceneName, level.Storage);
-        else
-            SaveSceneStorage(level.SceneName, level.Storage);
-    }
+    public void SaveFinish(SceneDetails level) => SaveRecord(level);
 
     public void CheckBoss5000() =>
         GameStats.Instance?.Bosses5000 =
@@ -120,6 +114,15 @@ public abstract class LevelCatalogue : Component
     }
 
     protected SceneDetails? ListedLevel(string sceneName) => Scenes.Find(level => level.SceneName == sceneName);
+
+    /// <summary>A challenge's record is kept with the challenges, a level's with the levels.</summary>
+    private void SaveRecord(SceneDetails level)
+    {
+        if (level.IsChallenge)
+            SaveChallenge(level.SceneName, level.Storage);
+        else
+            SaveSceneStorage(level.SceneName, level.Storage);
+    }
 
     private static string Key(SceneDetails entry) => STORAGE_PREFIX + entry.SceneName;
 
