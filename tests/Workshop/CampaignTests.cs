@@ -21,5 +21,6 @@ public sealed class CampaignTests
             Achievements: 13,
             Credits: true);
         Assert.True(result == everything, string.Join('\n', steps.Append(result)));
+        Assert.DoesNotContain(game.Log, line => line.Contains("illegal move"));
     }
 }

@@ -51,7 +51,7 @@ public sealed class RunWatcher : Component
             case GameState.Reverse:
                 FollowRewind();
                 break;
-            case GameState.Resume or GameState.Running:
+            case GameState.Running:
                 FollowRide();
                 break;
             case GameState.Ending:
@@ -124,7 +124,7 @@ public sealed class RunWatcher : Component
         if (endTimer > RetryButtonDelay && !screens.retryButton.Active)
             screens.retryButton.Active = true;
         else if (endTimer > FinishWait)
-            GameController.Instance?.SetState(GameState.End);
+            GameController.Instance?.Close();
     }
 
     private void ClosePauseScreen()

@@ -241,7 +241,7 @@ public sealed class UIController : Component
         }
 
         // Time has to run for the curtain, but the rider must not ride on behind it.
-        GameController.Instance?.SetState(GameState.Paused);
+        GameController.Instance?.Leave();
     }
 
     private void PlayClick()

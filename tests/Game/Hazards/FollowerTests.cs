@@ -35,13 +35,13 @@ public sealed class FollowerTests : IDisposable
         game.Run(2f);
         Assert.Equal(10f, car.Node.Position.X, 0.01f);
 
-        run.SetState(GameState.Running);
+        run.SetOff();
         game.Run(12f);
-        run.SetState(GameState.Kill);
+        run.Die();
         game.Run(1f);
         Assert.Equal(expected, car.Node.Position.X, 1f);
 
-        run.SetState(GameState.Reverse);
+        run.Rewind();
         game.Step();
         Assert.Equal(10f, car.Node.Position.X, 0.01f);
     }
@@ -50,7 +50,7 @@ public sealed class FollowerTests : IDisposable
     public void AWormTapersCrawlsOnlyWhileActiveAndSwitchesItselfOffAtTheEnd()
     {
         (Node worm, SplineWormActivator activator) = Worm();
-        run.SetState(GameState.Running);
+        run.SetOff();
         game.Run(1f);
         Assert.Empty(worm.GetAllInChildren<WormFollowSpline>());
 
@@ -71,7 +71,7 @@ public sealed class FollowerTests : IDisposable
     public void AWormWokenByARewindShowsAgainAndWaitsForTheRunToGoOn()
     {
         (Node worm, SplineWormActivator activator) = Worm();
-        run.SetState(GameState.Running);
+        run.SetOff();
         game.Step();
         activator.Activate();
         game.Run(0.5f);
@@ -79,15 +79,15 @@ public sealed class FollowerTests : IDisposable
         Assert.InRange(head.Node.Position.X, 49f, 51f);
 
         // The rider comes back to a checkpoint inside the worm's window, and waits there.
-        run.SetState(GameState.Reverse);
+        run.Rewind();
         activator.Reset(isRewind: true);
-        run.SetState(GameState.Start);
+        run.Rewound();
         activator.Activate();
         game.Run(2f);
         Assert.Equal(11, worm.GetAllInChildren<WormFollowSpline>().Count);
         Assert.Equal(40f, head.Node.Position.X, 0.01f);
 
-        run.SetState(GameState.Running);
+        run.SetOff();
         game.Run(0.5f);
         Assert.InRange(head.Node.Position.X, 49f, 51f);
     }

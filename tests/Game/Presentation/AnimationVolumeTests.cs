@@ -10,7 +10,7 @@ public sealed class AnimationVolumeTests : IDisposable
     public AnimationVolumeTests()
     {
         run = game.Add(new Node("Level")).Add(new GameController());
-        run.SetState(GameState.Running);
+        run.SetOff();
         shake = game.Add(new Node("Camera") { Tag = Camera.MainTag }.With(new Camera())).Add(new CameraShake());
         game.Add(new Node("Rider") { Tag = Tags.Player }.With(new BoxCollider { SeeksContacts = true }));
         volume = run.Node.AddChild("Volume").With(new BoxCollider { IsTrigger = true });
@@ -39,12 +39,14 @@ public sealed class AnimationVolumeTests : IDisposable
             game.Run(0.3f);
             Assert.NotEqual(Vector3.Zero, shake.Node.LocalPosition);
 
-            run.SetState(GameState.Kill);
+            run.Die();
             game.Run(1f);
             Assert.All(row, actor => Assert.Equal(0f, actor.Speed));
             Assert.Equal(Vector3.Zero, shake.Node.LocalPosition);
 
-            run.SetState(GameState.Running);
+            run.Rewind();
+            run.Rewound();
+            run.SetOff();
             trigger.Reset(isRewind: true);
             Assert.All(row, actor => Assert.Equal(("Default", 1f), (actor.State, actor.Speed)));
         }

@@ -24,7 +24,7 @@ public sealed class StartedSceneTests : IDisposable
         if (scene == "Rivez19")
         {
             run.LevelCompleted(0);
-            GameController.Instance!.SetState(GameState.End);
+            GameController.Instance!.Close();
         }
         else
         {

@@ -44,14 +44,14 @@ public sealed class CheckPointContoller : Component
         if (SceneLoader.Level is { EndsAtFirstDeath: true })
         {
             LevelStats.Instance?.LevelKillCount += 1;
-            game.SetState(GameState.End);
+            game.Close();
             Walker.EndLevel();
         }
         else
         {
             if (Main.Instance is not { TutorialLevel: true })
                 LoseLife();
-            game.SetState(GameState.Kill);
+            game.Die();
         }
 
         CameraFollowAnimation.Instance?.Punch();
@@ -116,7 +116,7 @@ public sealed class CheckPointContoller : Component
             return;
 
         if (game.State == GameState.Ending)
-            game.SetState(GameState.End);
+            game.Close();
         else if (LifeController.Instance is not { LifeCount: <= 0 })
             Rewind();
     }
@@ -136,7 +136,7 @@ public sealed class CheckPointContoller : Component
 
     private void LoadCheckpoint(CheckPointSave save, bool restart)
     {
-        GameController.Instance?.SetState(GameState.Reverse);
+        GameController.Instance?.Rewind();
         resetBlock = false;
 
         Walker.Spline = save.spline;

@@ -121,7 +121,7 @@ public sealed class SceneLoader : LevelCatalogue
     /// </summary>
     private static void Freeze(Node root)
     {
-        root.GetInChildren<GameController>()?.SetState(GameState.Paused);
+        root.GetInChildren<GameController>()?.Leave();
         if (root.GetInChildren<UIController>() is { } screens)
             screens.Node.Remove(screens);
         foreach (Button button in root.GetAllInChildren<Button>(includeInactive: true))

@@ -153,7 +153,7 @@ public sealed class Main : Component
         if (IsPaused || !IngameActive || IsChangingOver || !GameController.Riding)
             return;
 
-        GameController.Instance?.SetState(GameState.Paused);
+        GameController.Instance?.Pause();
         IsPaused = true;
         Time.Scale = 0;
         UIController.Instance?.Pause();

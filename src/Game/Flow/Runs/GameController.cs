@@ -33,13 +33,55 @@ public sealed class GameController : Component
     /// <summary>False when there is no level.</summary>
     public static bool Is(GameState state) => Instance?.State == state;
 
-    public void SetState(GameState state)
+    /// <summary>The first press, or a run that starts by itself.</summary>
+    public void SetOff() => Move(nameof(SetOff), GameState.Running, GameState.Start);
+
+    /// <summary>The board died on a level that goes on after a death.</summary>
+    public void Die() => Move(nameof(Die), GameState.Kill, GameState.Running);
+
+    /// <summary>The board crossed the finish line, and slows to a stop.</summary>
+    public void Finish() => Move(nameof(Finish), GameState.Ending, GameState.Running);
+
+    /// <summary>
+    /// The run is over: a death on a level that ends at the first one, a challenge's goal, or the wait after the finish.
+    /// </summary>
+    public void Close() => Move(nameof(Close), GameState.End, GameState.Running, GameState.Ending);
+
+    /// <summary>A checkpoint is being loaded, for a rewind or a restart; never behind the pause screen.</summary>
+    public void Rewind() => Move(
+        nameof(Rewind),
+        GameState.Reverse,
+        GameState.Start,
+        GameState.Kill,
+        GameState.Reverse,
+        GameState.Running,
+        GameState.Ending,
+        GameState.End);
+
+    /// <summary>The camera is back at the checkpoint, and the board waits there for a press.</summary>
+    public void Rewound() => Move(nameof(Rewound), GameState.Start, GameState.Reverse);
+
+    public void Pause() => Move(nameof(Pause), GameState.Paused, GameState.Running, GameState.Start);
+
+    /// <summary>The state before the pause returns.</summary>
+    public void ResumeLastState() => Move(nameof(ResumeLastState), PreviousState, GameState.Paused);
+
+    /// <summary>The level is being left: nothing of it may go on while the curtain falls over it.</summary>
+    public void Leave() => SetState(GameState.Paused);
+
+    private void Move(string move, GameState to, params ReadOnlySpan<GameState> from)
+    {
+        if (from.Contains(State))
+            SetState(to);
+        else
+            World.Log($"GameController :: illegal move {move} from {State} to {to}");
+    }
+
+    private void SetState(GameState state)
     {
         if (state != State)
             (PreviousState, State) = (State, state);
     }
-
-    public void ResumeLastState() => SetState(PreviousState);
 
     public void SetTutorialAsRead() => startPages?.MarkAsRead();
 

@@ -50,7 +50,7 @@ public sealed class GameLine : TriggerVolume
     private void FinishLevel()
     {
         LevelStats.Instance?.LevelCompleted(0);
-        GameController.Instance?.SetState(GameState.Ending);
+        GameController.Instance?.Finish();
         RivezController.Instance?.checkpointController.ResetBlock();
         GameController.Instance?.SetTutorialAsRead();
     }

@@ -1,3 +1,3 @@
 namespace Vontarelka.Game.Flow;
 
-public enum GameState { Start, Kill, Reverse, Resume, Running, End, Paused, Ending }
+public enum GameState { Start, Kill, Reverse, Running, End, Paused, Ending }

@@ -115,7 +115,7 @@ public sealed class LevelStats : Component
             return;
 
         CurrentStorage?.CasetteState += 1;
-        GameController.Instance?.SetState(GameState.End);
+        GameController.Instance?.Close();
         RivezController.Instance?.walker.EndLevel();
     }
 

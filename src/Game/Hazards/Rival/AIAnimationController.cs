@@ -28,9 +28,6 @@ public sealed class AIAnimationController : RiderAnimation
                 DropTrail();
                 StopWobbling();
                 break;
-            case GameState.Resume:
-                ResetAnimator();
-                break;
             case GameState.Running:
                 Weave();
                 break;

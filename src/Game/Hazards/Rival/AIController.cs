@@ -21,7 +21,7 @@ public sealed class AIController : Hoverboard
 
     protected override void FixedUpdate()
     {
-        if (GameController.Instance is { State: GameState.Resume or GameState.Running or GameState.End })
+        if (GameController.Instance is { State: GameState.Running or GameState.End })
             Ride();
     }
 

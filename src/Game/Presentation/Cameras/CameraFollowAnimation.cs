@@ -119,7 +119,7 @@ public sealed class CameraFollowAnimation : Component
             case GameState.Reverse:
                 Rewind();
                 break;
-            case GameState.Resume or GameState.Running or GameState.Ending:
+            case GameState.Running or GameState.Ending:
                 reverseTimer = 0f;
                 Follow();
                 EasePose();
@@ -148,7 +148,7 @@ public sealed class CameraFollowAnimation : Component
             return;
 
         reverseTimer = 0f;
-        GameController.Instance?.SetState(GameState.Start);
+        GameController.Instance?.Rewound();
     }
 
     private void Follow()

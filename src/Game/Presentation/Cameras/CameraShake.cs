@@ -32,7 +32,7 @@ public sealed class CameraShake : Component
             return;
 
         // The rewind's easing brings the camera back from wherever the shake left it.
-        if (GameController.Is(GameState.Reverse) || GameController.Is(GameState.Resume))
+        if (GameController.Is(GameState.Reverse))
         {
             ShakeTime = 0f;
             return;

@@ -178,7 +178,7 @@ public sealed class RivezController : Hoverboard
             case GameState.Kill:
                 HoldStartHeight();
                 break;
-            case GameState.Resume or GameState.Running:
+            case GameState.Running:
                 Flicker.UpdateFlickering(Time);
                 SlowMotion.SlowMotionEnabled();
                 if (PlayerState != PlayerState.Grinding && !Burst.TakesOver())

@@ -193,7 +193,7 @@ public sealed class SplineWalker : ResetObject
     {
         Enter(LevelState.Started);
         throttle.Speed = 0f;
-        GameController.Instance?.SetState(GameState.Running);
+        GameController.Instance?.SetOff();
     }
 
     private void Ride()
