@@ -39,14 +39,10 @@ public sealed class LevelStats : Component
     public float PreviousBestHighScore { get; set; }
 
     /// <summary>
-    /// The batteries that end screens have paid for the level being played since the map last showed them. Setting
-    /// it adds a payout, so that one run's payment is not undone by the next run's.
+    /// The batteries that end screens have paid for the level being played since the map last showed them. A payout
+    /// is added with <see cref="AddGainedScore"/>, so that one run's payment is not undone by the next run's.
     /// </summary>
-    public int GainedScore
-    {
-        get => gains.GetValueOrDefault(SceneLoader.Level?.SceneName ?? "");
-        set => AddGainedScore(value);
-    }
+    public int GainedScore => gains.GetValueOrDefault(SceneLoader.Level?.SceneName ?? "");
 
     /// <summary>Deaths by worm since the application started.</summary>
     public int WormFood { get; set; }
