@@ -9,6 +9,11 @@ public sealed class PiecesInPlayTests
         ["CameraFarDistanceTrigger"] = Has<CameraFarDistanceTrigger>,
         ["JumpLoader"] = Has<JumpLoader>,
         ["GoalsPanel"] = Has<GoalsPanel>,
+        ["GroupTapItem"] = Has<GroupTapItem>,
+        ["GroupTitleItem"] = Has<GroupTitleItem>,
+        ["PlatformSpecificEnabler"] = Has<PlatformSpecificEnabler>,
+        ["CarFollowSpline on a random part"] = node => Has<CarFollowSpline>(node) && Has<RandomPart>(node),
+        ["RandomSpline.IsCarSpline"] = node => node.Get<RandomSpline>() is { IsCarSpline: true },
     };
 
     private static readonly Lazy<Dictionary<string, int>> Census = new(CountPieces);

@@ -13,6 +13,7 @@ public static class MenuScenes
         library.AddScene(WaitingPages.LoadingScene, WaitingPages.Loading);
         library.AddScene(VideoPlayerController.SceneName, WaitingPages.Video);
         library.AddResource(AchievementItem.ResourceName, AchievementsPage.Row);
+        library.AddResource(AchievementsPanel.GroupTitleResource, AchievementsPage.GroupTitle);
         library.AddResource(MapObject.TipResource, TownObjects.Tip);
     }
 }

@@ -26,7 +26,7 @@ internal sealed class PauseScreen
         Normal = ButtonSet("PausedNormal", InputMenu.Pause);
         var batteries = Goals(Normal, "IngameUI.Collected", Icons.Battery, Signal.Collect);
         batteries.Node.With(
-            new BatteryGoals { collected = batteries.Current, limits = batteries.Limits },
+            new BatteryGoals { collected = batteries.Current },
             new GoalsPanel { scoreLimits = batteries.Limits });
 
         Endless = ButtonSet("PausedEndless", InputMenu.PauseEndless);

@@ -2,46 +2,42 @@ namespace Vontarelka.Tests;
 
 public sealed class AchievementGroupsTests
 {
-    private static readonly Color Lit = Color.White;
-    private static readonly Color Dark = Color.Black;
-
     [Fact]
     public void TheListIsGroupedUnderTitlesThatFollowTheLanguageAndTabsThatFollowTheScroll()
     {
-        using var menu = new OpenMenu(game => game.Content.AddResource(AchievementsPanel.GroupTitleResource, Title));
+        using var menu = new OpenMenu();
         menu.Hand.Click("Achievements");
         AchievementsPanel panel = menu.Game.Find<AchievementsPanel>();
-        GroupTapItem[] tabs = [.. Enumerable.Range(0, 4).Select(_ => new GroupTapItem
-        {
-            tapImage = new Image(), enabledColor = Lit, disabledColor = Dark,
-        })];
-        panel.tabs = tabs;
 
         Assert.Equal(17, panel.contentRoot.Children.Count);
         Assert.Equal(["COLLECTING", "RIDING", "POWER", "SECRETS"], Titles());
+        Assert.Equal(Titles(), Captions());
         Assert.Equal(("HEART COLLECTOR", "LIGHTS ON"), (Row(1).title.Value, Row(11).title.Value));
         menu.Game.World.Localization.Change(menu.Game.World.Localization.Languages.Single(l => l.Code == "de"));
+        menu.Game.Step();
         Assert.Equal(["SAMMELN", "FAHREN", "STROM", "GEHEIM"], Titles());
+        Assert.Equal(Titles(), Captions());
 
         Assert.Equal([true, false, false, false], LitTabs());
-        panel.ShowGroup(2);
+        menu.Hand.Click("Tab2");
         Assert.Equal([false, false, true, false], LitTabs());
         panel.scroll.Value = 0f;
         Assert.Equal([false, false, false, true], LitTabs());
+        Assert.Equal("Tab2", menu.Focus);
+
+        // Keys work the tabs too: the focus stays where the pointer left it, on the third.
+        menu.Press(Key.Left, Key.Enter);
+        Assert.Equal("Tab1", menu.Focus);
+        Assert.Equal([false, true, false, false], LitTabs());
 
         string[] Titles() => [.. panel.contentRoot.Children
             .Select(row => row.Get<GroupTitleItem>()).OfType<GroupTitleItem>().Select(title => title.visibleName.Value)];
+        string[] Captions() => [.. panel.tabs.Select(tab => tab.Node.GetInChildren<Text>()!.Value)];
         AchievementItem Row(int index) => panel.contentRoot.Children[index].Require<AchievementItem>();
         bool[] LitTabs()
         {
             menu.Game.Step();
-            return [.. tabs.Select(tab => tab.tapImage.Color == Lit)];
+            return [.. panel.tabs.Select(tab => tab.tapImage.Color == tab.enabledColor)];
         }
-    }
-
-    private static Node Title()
-    {
-        var name = new Text();
-        return new Node("GroupTitle").With(UiRect.At(Anchors.Top, 706, 78), name, new GroupTitleItem { visibleName = name });
     }
 }

@@ -1,16 +1,30 @@
 namespace Vontarelka.Content.Menus;
 
-/// <summary>The list of achievements, beside a card of lifetime statistics.</summary>
+/// <summary>The list of achievements by kind, under a tab for each kind, beside a card of lifetime statistics.</summary>
 public static class AchievementsPage
 {
     private const float RowPitch = 88;
 
+    // From the page's top: the tabs, then the list, which shows five rows: as many as the largest kind with its title.
+    // The card beside them reaches from the tabs' top to the list's bottom.
+    private const float ListLeft = 60;
+    private const float TabsTop = 120;
+    private const float TabHeight = 44;
+    private const float TabGap = 14;
+    private const float ListTop = 176;
+    private const float ListWidth = 760;
+    private const float ListHeight = 5 * RowPitch;
+
+    /// <summary>The width of the list's rows, which is that of the list less its bar and the gap before it.</summary>
+    private const float RowsWidth = ListWidth - 28;
+
     public static Animator Build(Node canvas)
     {
         var page = new Page(canvas, "AchievementsPanel", "MainMenu.Achievements");
-        ScrollList list = page.Content.Box(Anchors.Left, 60, -4, 760, 484).SlideIn(-200, 0).List(RowPitch);
-        Node card = page.Content.Box(Anchors.Right, -64, -4, 360, 484).Plate(stripe: UiColors.Pink)
-            .SlideIn(200, 0, 0.05f);
+        ScrollList list = page.Content.Box(Anchors.TopLeft, ListLeft, -ListTop, ListWidth, ListHeight).SlideIn(-200, 0)
+            .List(RowPitch);
+        Node card = page.Content.Box(Anchors.TopRight, -64, -TabsTop, 360, ListTop + ListHeight - TabsTop)
+            .Plate(stripe: UiColors.Pink).SlideIn(200, 0, 0.05f);
         card.Box(Anchors.Top, 12, -18, 300, 46).Label("MainMenu.Statistics", 36, color: UiColors.Gold);
 
         float y = 200;
@@ -35,13 +49,53 @@ public static class AchievementsPage
             StuffBroke = Statistic("MainMenu.Statistics.Broken"),
             TimePlayed = Statistic("MainMenu.Statistics.Time"),
         };
+        Button[] tabs = Tabs(page.Content, panel);
         Button service = page.Content.Box(Anchors.BottomRight, -320, 26, 300, 60, "GameCenter").SlideIn(0, -90, 0.05f)
             .Button("MainMenu.GamesService", Icons.Podium, panel.OpenGameCenter);
-        Animator animator = page.Finish(panel, InputMenu.Achievements, [service]);
+        Animator animator = page.Finish(panel, InputMenu.Achievements, [.. tabs, service]);
 
-        // Back comes first, so that it has the focus while the list is being read.
-        panel.Inputs.InObjects.Reverse();
+        // Back comes first, so that it has the focus while the list is being read; from it the keys go round the page,
+        // to the tabs first.
+        List<Node> entries = panel.Inputs.InObjects;
+        entries.Insert(0, page.Back.Node);
+        entries.RemoveAt(entries.Count - 1);
         return animator;
+    }
+
+    /// <summary>A button for each kind of achievement, whose lamp is lit while the list shows that kind.</summary>
+    private static Button[] Tabs(Node content, AchievementsPanel panel)
+    {
+        int count = AchievementsPanel.Groups.Count;
+        float width = (RowsWidth - (count - 1) * TabGap) / count;
+        var tabs = new Button[count];
+        panel.tabs = new GroupTapItem[count];
+        for (int i = 0; i < count; i++)
+        {
+            int group = i;
+            Node tab = content.Box(Anchors.TopLeft, ListLeft + i * (width + TabGap), -TabsTop, width, TabHeight, $"Tab{i}")
+                .SlideIn(-200, 0, 0.03f * i);
+            Color unlit = UiColors.Raised.WithAlpha(0.6f);
+            Node lamp = tab.Box(Anchors.Bottom, 0, -10, width - 24, 6, "Lamp").Paint(unlit, slant: UiStyle.Slant);
+            tabs[i] = tab.Button($"MainMenu.{AchievementsPanel.Groups[i].Name}", onClick: () => panel.ShowGroup(group));
+            panel.tabs[i] = tab.Add(new GroupTapItem
+            {
+                tapImage = lamp.Require<Image>(),
+                enabledColor = UiColors.Pink,
+                disabledColor = unlit,
+            });
+        }
+
+        return tabs;
+    }
+
+    /// <summary>The heading of a kind in the list, as high as a row, standing on a line over the kind's rows.</summary>
+    public static Node GroupTitle()
+    {
+        Node row = new Node("GroupTitle").With(UiRect.At(Anchors.Top, 706, RowPitch - 10));
+        row.Box(Anchors.BottomLeft, 4, 6, 694, 4, "Line").Paint(UiColors.Pink, slant: UiStyle.Slant);
+        Text name = row.Box(Anchors.BottomLeft, 22, 12, 520, 50).Words("", 40, TextAlign.Left, UiColors.Gold);
+        row.Box(Anchors.BottomRight, -8, 14, 40, 36, "Trail").Paint(UiColors.Pink, UiShapes.Stripes(3), UiStyle.Slant);
+        return row.With(new GroupTitleItem { visibleName = name });
     }
 
     public static Node Row()

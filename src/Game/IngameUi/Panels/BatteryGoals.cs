@@ -5,9 +5,6 @@ public sealed class BatteryGoals : Component
 {
     public required Text collected;
 
-    /// <summary>Not written here: the goals panel writes the goals. The pause screen still hands them over.</summary>
-    public Text[] limits = [];
-
     protected override void OnEnable()
     {
         if (LevelStats.Instance is { } run)
