@@ -20,7 +20,7 @@ internal static partial class Checkup
     }
 
     /// <summary>Notes that the game makes of its own settings and of what it is asked to open.</summary>
-    [GeneratedRegex(@"^(fogStartDistance|fogEndDistance|far clip) from |^opening (fb|twitter) in browser$|^promo open |^app \S+ set disabled, skipping$")]
+    [GeneratedRegex(@"^(fogStartDistance|fogEndDistance|far clip) from |^opening (fb|twitter) in browser$|^promo open |^app \S+ set disabled, skipping$|^das follow it$")]
     private static partial Regex Expected();
 
     private static bool IsExpected(string line) => Expected().IsMatch(line);
