@@ -9,14 +9,14 @@ public static class Tags
     public const string PlayerCollectables = "PlayerCollectables";
 
     // Surfaces.
-    public const string Jump = "Jump";
-    public const string JumpSpecial = "JumpSpecial";
-    public const string JumpSmall = "JumpSmall";
-    public const string JumpGrind = "JumpGrind";
-    public const string RotatingLand = "RotatingLand";
-    public const string Elevator = "Elevator";
-    public const string Boost = "Boost";
-    public const string Pipe = "Pipe";
+    public const string TAG_JUMP = "Jump";
+    public const string TAG_JUMP_SPECIAL = "JumpSpecial";
+    public const string TAG_JUMP_SMALL = "JumpSmall";
+    public const string TAG_JUMP_GRIND = "JumpGrind";
+    public const string TAG_ROTATING_LAND = "RotatingLand";
+    public const string TAG_ELEVATOR = "Elevator";
+    public const string TAG_BOOST = "Boost";
+    public const string TAG_PIPE = "Pipe";
     public const string Sand = "Sand";
     public const string Water = "Water";
 

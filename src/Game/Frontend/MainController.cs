@@ -59,7 +59,7 @@ public sealed class MainController() : ControllerBase(MenuType.Main, Main.MainSc
                 currentMenu = MenuType.Main;
                 Main.Instance?.ResumeGame(fromMenu: true);
                 chapter2Text.SetVisible(true);
-                DisablePanel(mainPanel.Node);
+                DisablingPanel(mainPanel);
                 break;
             case MenuType.Map:
                 SlideMainPanel(ANIM_OUT);
@@ -82,13 +82,13 @@ public sealed class MainController() : ControllerBase(MenuType.Main, Main.MainSc
         if (ShowsPage)
         {
             FrontPanel.Play(ANIM_OUT, startTime: 0);
-            DisablePanel(FrontPanel.Node);
+            DisablingPanel(FrontPanel);
             SlideMainPanel(ANIM_IN);
         }
         else if (currentMenu == MenuType.Map)
         {
             currentMap.SetOnMap(enable: false, moveCamera: false);
-            DisablePanel(mapPanel.Node);
+            DisablingPanel(mapPanel);
             ReleaseMainPanel();
         }
 
@@ -187,7 +187,7 @@ public sealed class MainController() : ControllerBase(MenuType.Main, Main.MainSc
         {
             // Another page may have been opened while the curtain fell.
             if (ShowsPage)
-                DisablePanel(FrontPanel.Node);
+                DisablingPanel(FrontPanel);
             (currentMenu, main.FromChallengeLevel) = (MenuType.Challenges, false);
         }
 
@@ -215,6 +215,15 @@ public sealed class MainController() : ControllerBase(MenuType.Main, Main.MainSc
 
     private static void Activate(Animator panel, bool enable) => panel.Node.Require<MenuPanel>().Activate(enable);
 
+    private static void ActivatePanel(Animator panel)
+    {
+        EnablePanel(panel.Node);
+        Activate(panel, true);
+        panel.Play(ANIM_IN, startTime: 0);
+    }
+
+    private static void DisablingPanel(Animator panel) => DisablePanel(panel.Node);
+
     private Map Chapter(int group) =>
         Node.GetAllInChildren<Map>(includeInactive: true).Single(chapter => chapter.levelPath.group == group);
 
@@ -229,10 +238,8 @@ public sealed class MainController() : ControllerBase(MenuType.Main, Main.MainSc
     private void OpenPage()
     {
         SlideMainPanel(ANIM_OUT);
-        DisablePanel(mainPanel.Node);
-        EnablePanel(FrontPanel.Node);
-        Activate(FrontPanel, true);
-        FrontPanel.Play(ANIM_IN, startTime: 0);
+        DisablingPanel(mainPanel);
+        ActivatePanel(FrontPanel);
         chapter2Text.SetVisible(false);
     }
 

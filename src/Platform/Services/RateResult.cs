@@ -2,7 +2,7 @@ namespace Vontarelka.Platform.Services;
 
 public enum RateResult
 {
-    Rated,
-    Remind,
-    Declined,
+    RATED,
+    REMIND,
+    DECLINED,
 }

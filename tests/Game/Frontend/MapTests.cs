@@ -86,8 +86,8 @@ public sealed class MapTests : IDisposable
         menu.Game.Run(2);
         Assert.True(boss.IsSelected && menu.Record("Endless9").IsOpen);
 
-        menu.Hand.Tap(boss.leaderboard!);
-        Assert.Equal(LeaderboardItem.ClickedState, boss.leaderboard!.GCAnimator.State);
+        menu.Hand.Tap(boss.GameCenterItem!);
+        Assert.Equal(LeaderboardItem.ClickedState, boss.GameCenterItem!.GCAnimator.State);
         Assert.False(menu.Loader.IsLoading);
     }
 

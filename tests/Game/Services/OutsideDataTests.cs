@@ -117,7 +117,7 @@ public sealed class OutsideDataTests
             before: _ => GameDataController.Save(10, nameof(GameStats.LevelCompetions)),
             adjust: setup => setup.WithSettings(("storeUrl", "javascript:alert(1)")));
         menu.Relaunch();
-        menu.Game.Find<RateUsButton>(includeInactive: true).onRatePopUpClose(RateResult.Rated);
+        menu.Game.Find<RateUsButton>(includeInactive: true).onRatePopUpClose(RateResult.RATED);
 
         Assert.False(GameDataController.Exists(RateUsButton.PressedKey));
         Assert.Empty(menu.Game.AnalyticsEvents());

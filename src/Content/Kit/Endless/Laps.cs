@@ -72,7 +72,8 @@ public static class Laps
         /// </summary>
         public void HiddenBoost(float from, float to, float length = 40f, float width = 3f)
         {
-            Node surface = track.Level.Root.AddChild(new Node("HiddenBoost") { Tag = Tags.Boost, Layer = Layers.Level })
+            Node surface = track.Level.Root
+                .AddChild(new Node("HiddenBoost") { Tag = Tags.TAG_BOOST, Layer = Layers.Level })
                 .With(new MeshCollider { Mesh = new MeshBuilder().Build() });
             surface.AddChild("Glow").With(
                 new MeshRenderer { Material = Material.Translucent(Signal.Boost.WithAlpha(0.8f)), Enabled = false },

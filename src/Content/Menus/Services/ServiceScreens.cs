@@ -19,9 +19,9 @@ public sealed class ServiceScreens : Component, IServiceScreens
             page.Card.Icon(Icons.Star, Anchors.Center, (star - 2) * 84, 96, 70, UiColors.Gold)
                 .StampIn(0.2f + star * 0.08f);
         page.Card.Box(0, -10, 760, 110).Words(prompt.Message, 34).Wrapped();
-        Button rate = page.Choice(-280, "Rate", Icons.Star, () => answered(RateResult.Rated), prompt.Rate);
-        Button later = page.Choice(-8, "Later", Icons.Clock, () => answered(RateResult.Remind), prompt.Later);
-        page.Choice(264, "No", Icons.Cross, () => answered(RateResult.Declined), prompt.No);
+        Button rate = page.Choice(-280, "Rate", Icons.Star, () => answered(RateResult.RATED), prompt.Rate);
+        Button later = page.Choice(-8, "Later", Icons.Clock, () => answered(RateResult.REMIND), prompt.Later);
+        page.Choice(264, "No", Icons.Cross, () => answered(RateResult.DECLINED), prompt.No);
         page.Show(back: later, first: rate);
     }
 

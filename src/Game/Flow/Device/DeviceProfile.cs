@@ -4,6 +4,10 @@ namespace Vontarelka.Game.Flow;
 public readonly record struct DeviceProfile(bool IsLight)
 {
     public bool EnableBloom => false;
+
+    /// <summary>Every device fades the cheap way; no effect asks.</summary>
+    public bool EnableOptimizedFade => true;
+
     public bool EnableFloatingBatteryShadows => !IsLight;
     public bool EnableWaves => !IsLight;
     public bool OptimizedWorms => IsLight;

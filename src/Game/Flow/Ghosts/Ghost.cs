@@ -30,6 +30,9 @@ public sealed class Ghost : ResetObject
 
     private GhostFigure? figure;
     private GhostRecording? ghostDataPlaying;
+    /// <summary>The item that the ghost drops: the level's own, or a coin.</summary>
+    private Node? Diamond;
+
     private DropPool? DropDiamonds;
     private DropPool? DropBomb;
     private AudioClip? DropItemSound;
@@ -94,20 +97,26 @@ public sealed class Ghost : ResetObject
     private void LoadGhost(GhostFigure ghost, SceneDetails level)
     {
         startAhead = LevelLead;
-        byte[]? file = Optional<byte[]>(GhostRecording.Folder + level.GhostFile);
-        if (file == null || GhostRecording.Read(file) is not { } recording)
-            return;
+        if (LoadGhostFile(level) is { } recording)
+            ActivateGhostObject(ghost, recording, level);
+    }
 
+    private GhostRecording? LoadGhostFile(SceneDetails level) =>
+        Optional<byte[]>(GhostRecording.Folder + level.GhostFile) is { } file ? GhostRecording.Read(file) : null;
+
+    private void ActivateGhostObject(GhostFigure ghost, GhostRecording recording, SceneDetails level)
+    {
         ghostDataPlaying = recording;
         ghost.PlaceAt(recording.Frames[recording.IndexAt(0f)].Frame);
         ghost.Node.Active = true;
         ghost.Teleport.SetPose(recording.Frames[^1].Frame.position, recording.Frames[^1].Frame.rotation);
 
-        if (Optional<Node>(level.GhostBattery.Length > 0 ? level.GhostBattery : CoinResource) is not { } diamond)
+        Diamond = Optional<Node>(level.GhostBattery.Length > 0 ? level.GhostBattery : CoinResource);
+        if (Diamond is null)
             return;
 
         (DiamondMax, BombMax) = (recording.ItemCount, recording.BombCount);
-        DropDiamonds = new DropPool(diamond, DiamondMax, Node);
+        DropDiamonds = new DropPool(Diamond, DiamondMax, Node);
         DropBomb = new DropPool(World.Resources.Load<Node>(BombResource), BombMax, Node);
         AddItems();
     }

@@ -8,9 +8,12 @@ namespace Vontarelka.Game.Flow;
 public static class RunPayout
 {
     /// <summary>The batteries for each limit of a level, and of a boss level.</summary>
-    public static readonly IReadOnlyList<int> LevelRewards = [100, 200, 300, 0];
+    public static readonly IReadOnlyList<int> LevelRewards =
+        [EndScreenAparaattus.BONUS_VALUE, 2 * EndScreenAparaattus.BONUS_VALUE, 3 * EndScreenAparaattus.BONUS_VALUE, 0];
 
-    public static readonly IReadOnlyList<int> BossRewards = [200, 400, 800, 0];
+    public static readonly IReadOnlyList<int> BossRewards =
+        [EndScreenEndlessAparaattus.BONUS_VALUE, 2 * EndScreenEndlessAparaattus.BONUS_VALUE,
+            4 * EndScreenEndlessAparaattus.BONUS_VALUE, 0];
 
     /// <summary>The bolts for passing, for each level of the challenge up to the one passed.</summary>
     public const int BonusPerLevel = 1000;

@@ -45,8 +45,7 @@ public sealed class ChallengeMenuItem : Component
     /// <summary>Shows the current challenge as its record now stands.</summary>
     public void SetUnlock()
     {
-        previousButton.Interactable = currentChallenge > 0;
-        nextButton.Interactable = currentChallenge < challengeDetails.Length - 1;
+        SetupButtons();
         if (Entry is not { Storage: var record } entry)
             return;
 
@@ -84,6 +83,12 @@ public sealed class ChallengeMenuItem : Component
 
     public void OpenGameCenter() => GameCenter.Instance?.ShowLeaderboardsUI(Shown.ChallengeSceneName);
 
+    private void SetupButtons()
+    {
+        previousButton.Interactable = currentChallenge > 0;
+        nextButton.Interactable = currentChallenge < challengeDetails.Length - 1;
+    }
+
     private void Browse(int step)
     {
         currentChallenge = Math.Clamp(currentChallenge + step, 0, challengeDetails.Length - 1);
@@ -96,10 +101,16 @@ public sealed class ChallengeMenuItem : Component
         bool open = IsOpen;
         unlockAnimator.Play(animation, startTime: 0);
         prizeUI.SetStat(!open, Shown.BoltCost);
-        LockedObject.Active = UnlockButton.Interactable = !open;
         Playbutton.Node.Active = open;
+        SetStatTexts(open);
+    }
+
+    /// <summary>An open challenge shows its figures; a locked one its lock and the button that opens it.</summary>
+    private void SetStatTexts(bool active)
+    {
+        LockedObject.Active = UnlockButton.Interactable = !active;
         foreach (Text figure in new[] { RankText, BestScore, NextLevel })
-            figure.Node.Parent?.Active = open;
+            figure.Node.Parent?.Active = active;
     }
 
     /// <param name="BoltCost">0 for a challenge that is open from the start.</param>

@@ -20,8 +20,7 @@ public sealed class ChallengeCharacterPanel() : CharacterCarousel(CHARACTER_PREF
     public override void SetActiveCharacter()
     {
         base.SetActiveCharacter();
-        previousButton.Interactable = HasPrevious;
-        nextButton.Interactable = HasNext;
+        SetupButtons();
 
         bool locked = Browsed.Character.IsLocked;
         unlockCharacter.Node.Active = locked;
@@ -29,6 +28,13 @@ public sealed class ChallengeCharacterPanel() : CharacterCarousel(CHARACTER_PREF
         active.Active = !locked && BrowsedIsChosen;
         activateCharacter.Node.Active = activateCharacter.Interactable = !locked && !BrowsedIsChosen;
         CharacterStatUI.SetStat(Browsed.Character);
+    }
+
+    /// <summary>The arrows: none before the first rider, none after the last.</summary>
+    public void SetupButtons()
+    {
+        previousButton.Interactable = HasPrevious;
+        nextButton.Interactable = HasNext;
     }
 
     /// <summary>Buys the browsed rider and chooses them.</summary>

@@ -20,7 +20,7 @@ internal static class MapControls
     /// <summary>False when there is nothing that way; below the path, that leaves the buttons under the map.</summary>
     public static bool StepVertically(Map map, bool up)
     {
-        if (LevelNode(map) is not { IsSelected: true, leaderboard: { } sign } || up == sign.IsChosen)
+        if (LevelNode(map) is not { IsSelected: true, GameCenterItem: { } sign } || up == sign.IsChosen)
             return StepAside(map, up ? SelectionType.Up : SelectionType.Down);
 
         sign.Choose(up);

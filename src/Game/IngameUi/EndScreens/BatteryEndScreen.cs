@@ -74,7 +74,7 @@ public abstract class BatteryEndScreen : EndScreen
             if (next.Index == PassLimit)
                 OfferNextLevel(true);
             ShowLimit(next.Index, passedBefore: false);
-            Rest(0f);
+            Rest(STOP_TIME);
         }
     }
 

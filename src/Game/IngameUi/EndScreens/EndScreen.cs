@@ -13,6 +13,9 @@ public abstract class EndScreen : PhasedComponent
 
     protected const float TopSpeed = 10f;
 
+    /// <summary>The rest at a limit: none, so the gauge stands still for one update.</summary>
+    protected const float STOP_TIME = 0f;
+
     private const float SpeedGain = 10f;
     private const float SpeedLoss = 5f;
     private const float PitchRise = 0.7f;

@@ -7,6 +7,9 @@ public sealed class EndScreenAparaattus : BatteryEndScreen
     public const string MaxOutIdleState = "EndMaxOutIdle";
     public const float POINTER_MAX_ANGLE = 170f;
 
+    /// <summary>The batteries for a level's first limit: the base of its payout.</summary>
+    public const int BONUS_VALUE = 100;
+
     private const float FirstWait = 1f;
     private const int TestItemCount = 50;
     private const int TestItemsCollected = 10;

@@ -3,10 +3,16 @@ namespace Vontarelka.Game.IngameUi;
 /// <summary>The end screen of a boss level, whose limits are distances.</summary>
 public sealed class EndScreenEndlessAparaattus : BatteryEndScreen
 {
+    /// <summary>The batteries for a boss level's first limit: the base of its payout.</summary>
+    public const int BONUS_VALUE = 200;
+
     private const float FirstWait = 0.75f;
 
+    /// <summary>The bar's scale at a full gauge.</summary>
+    private const float BatteryMax = 1.92f;
+
     /// <summary>The bar stops just short of the gauge's top, and counts as maxed out there.</summary>
-    private const float FullBar = 1.9f / 1.92f;
+    private const float FullBar = 1.9f / BatteryMax;
 
     public required Text DistanceCounter;
     public required Color MaxedColor;

@@ -83,7 +83,7 @@ internal abstract class GroundRiding(Hoverboard board)
 
     protected virtual void UpdateSpecials(Node surface)
     {
-        if (surface.Tag == Tags.Elevator)
+        if (surface.Tag == Tags.TAG_ELEVATOR)
             board.Lean += Step * (surface.Get<ElevatorTrigger>()?.force ?? 0f) * board.Facing;
         else if (TakeOff.CrouchesOn(surface.Tag))
             CrouchForJump();

@@ -75,9 +75,9 @@ public abstract class Hoverboard(bool doesTricks) : Component
 
     public bool isJump(string tag) => TakeOff.IsJump(tag);
 
-    public bool isRotationObject(string tag) => isJump(tag) || tag == Tags.RotatingLand;
+    public bool isRotationObject(string tag) => isJump(tag) || tag == Tags.TAG_ROTATING_LAND;
 
-    public bool isOnPipe() => lastGameObjectTag == Tags.Pipe;
+    public bool isOnPipe() => lastGameObjectTag == Tags.TAG_PIPE;
 
     /// <summary>
     /// Draws the board back to where it belongs along the track, neither ahead of its carrier nor behind.

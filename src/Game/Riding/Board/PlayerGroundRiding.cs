@@ -22,7 +22,7 @@ internal sealed class PlayerGroundRiding(RivezController player) : GroundRiding(
     protected override void UpdateSpecials(Node surface)
     {
         base.UpdateSpecials(surface);
-        if (surface.Tag == Tags.Boost)
+        if (surface.Tag == Tags.TAG_BOOST)
             player.walker.SetBoost(SurfaceBoostTime);
     }
 

@@ -51,10 +51,11 @@ public sealed class TakeOff(bool doesTricks)
     public float DriftShare => doesTricks ? LeanKept : 1f;
 
     /// <summary>The vertical speed of the player's jump over a ledge that it rode on to.</summary>
-    public static float LedgeGravity => GravityOf(Tags.Jump, DropType.LedgeUp, fromRail: false, doesTricks: true);
+    public static float LedgeGravity => GravityOf(Tags.TAG_JUMP, DropType.LedgeUp, fromRail: false, doesTricks: true);
 
     /// <summary>The vertical speed of the player's leap from a rail.</summary>
-    public static float RailGravity => GravityOf(Tags.JumpGrind, DropType.Normal, fromRail: true, doesTricks: true);
+    public static float RailGravity =>
+        GravityOf(Tags.TAG_JUMP_GRIND, DropType.Normal, fromRail: true, doesTricks: true);
 
     public bool IsJump(string tag) => IsJump(tag, doesTricks);
 
@@ -63,10 +64,10 @@ public sealed class TakeOff(bool doesTricks)
         IsJump(tag, doesTricks: true) ? GravityOf(tag, DropType.Normal, fromRail: false, doesTricks: true) : 0f;
 
     /// <summary>Ramps with a run-up, on which the rider crouches for the jump.</summary>
-    public static bool CrouchesOn(string tag) => tag is Tags.Jump or Tags.JumpSpecial;
+    public static bool CrouchesOn(string tag) => tag is Tags.TAG_JUMP or Tags.TAG_JUMP_SPECIAL;
 
     /// <summary>Whether a board that meets the ground after a jump has landed.</summary>
-    public bool Lands(float airTime) => Surface != Tags.Jump || airTime > RampGrace;
+    public bool Lands(float airTime) => Surface != Tags.TAG_JUMP || airTime > RampGrace;
 
     /// <summary>Whether the board has come off the ramp it rides: nothing near below, or ground that is no ramp.</summary>
     public bool HasLeft(in RayHit ground) =>
@@ -77,11 +78,11 @@ public sealed class TakeOff(bool doesTricks)
 
     /// <summary>Over a ledge: a rise if the board rode on to it, a fall if it was still levelling out.</summary>
     internal void OverLedge(bool levelling) =>
-        (Drop, Surface) = (levelling ? DropType.Ledge : DropType.LedgeUp, Tags.Jump);
+        (Drop, Surface) = (levelling ? DropType.Ledge : DropType.LedgeUp, Tags.TAG_JUMP);
 
-    internal void OffPipe() => (Drop, Surface) = (DropType.Pipe, Tags.Jump);
+    internal void OffPipe() => (Drop, Surface) = (DropType.Pipe, Tags.TAG_JUMP);
 
-    internal void OffRail() => (Drop, Surface, FromRail) = (DropType.Normal, Tags.JumpGrind, true);
+    internal void OffRail() => (Drop, Surface, FromRail) = (DropType.Normal, Tags.TAG_JUMP_GRIND, true);
 
     /// <summary>The jump has begun.</summary>
     internal void Leave() => FromRail = false;
@@ -94,18 +95,19 @@ public sealed class TakeOff(bool doesTricks)
     internal void Reset() => (Surface, Drop, FromRail) = (Tags.Untagged, DropType.Normal, false);
 
     private static bool IsJump(string tag, bool doesTricks) =>
-        tag is Tags.Jump or Tags.JumpSpecial or Tags.JumpSmall || doesTricks && tag == Tags.JumpGrind;
+        tag is Tags.TAG_JUMP or Tags.TAG_JUMP_SPECIAL or Tags.TAG_JUMP_SMALL
+        || doesTricks && tag == Tags.TAG_JUMP_GRIND;
 
     private static JumpKind KindOf(string surface, bool fromRail) =>
-        fromRail || surface == Tags.JumpGrind ? JumpKind.Rail : surface switch
+        fromRail || surface == Tags.TAG_JUMP_GRIND ? JumpKind.Rail : surface switch
         {
-            Tags.JumpSpecial => JumpKind.Special,
-            Tags.JumpSmall => JumpKind.Small,
+            Tags.TAG_JUMP_SPECIAL => JumpKind.Special,
+            Tags.TAG_JUMP_SMALL => JumpKind.Small,
             _ => JumpKind.Plain,
         };
 
     // The player's flips rise slower than the table says, but a small ramp's low hop is kept after a rail.
     private static float GravityOf(string surface, DropType drop, bool fromRail, bool doesTricks) =>
         doesTricks && KindOf(surface, fromRail) is JumpKind.Special or JumpKind.Small ? FlipGravity
-        : surface == Tags.JumpSmall ? SmallJumpGravity : JumpGravityForce[(int)drop];
+        : surface == Tags.TAG_JUMP_SMALL ? SmallJumpGravity : JumpGravityForce[(int)drop];
 }

@@ -28,7 +28,7 @@ public sealed class JumpTrigger : TriggerVolume
         usedTimer = Rest;
         if (rider.Node.GetInParents<RivezController>() is
             { PlayerState: not (PlayerState.InAir or PlayerState.Dying) } board)
-            board.Jump(Tags.Jump);
+            board.Jump(Tags.TAG_JUMP);
     }
 
     protected override void FixedUpdate() => usedTimer = MoveTowards(usedTimer, 0f, Time.Delta);

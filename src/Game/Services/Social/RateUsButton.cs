@@ -27,12 +27,12 @@ public sealed class RateUsButton : Component
     public void onRatePopUpClose(RateResult result)
     {
         // A rating that opened no store page has not happened, and the prompt may come again.
-        if (result == RateResult.Remind
-            || result == RateResult.Rated && !World.Services.OpenAddress(ServiceSettings.StoreUrl))
+        if (result == RateResult.REMIND
+            || result == RateResult.RATED && !World.Services.OpenAddress(ServiceSettings.StoreUrl))
             return;
 
         GameDataController.Save(true, PressedKey);
-        if (result == RateResult.Rated)
+        if (result == RateResult.RATED)
             AnalyticsIntegration.Instance?.MakeStageEvent("RateUs", ("firstLocked", ""));
     }
 

@@ -84,6 +84,6 @@ internal sealed class Judge(RideModel model, Prospect prospect)
         Vector3 half = (body.Size + Vector3.Forward * stride) / 2f;
         phantom.Cost += prospect.Hazards.CostFor(centre, phantom.Up, half, out bool thrown);
         if (thrown && phantom.On == Phantom.Footing.Ground)
-            RideModel.Leap(ref phantom, TakeOff.GravityOff(Tags.Jump));
+            RideModel.Leap(ref phantom, TakeOff.GravityOff(Tags.TAG_JUMP));
     }
 }

@@ -45,5 +45,5 @@ internal sealed record Bore(Vector2 Axis, float Radius, float End)
         Meets(world, frame.ToWorld(axis), frame.Rotation * Vector3.Up, out _);
 
     private static bool Meets(World world, Vector3 from, Vector3 way, out RayHit hit) =>
-        world.Physics.Raycast(from, way, WidestPipe, Layers.Solid, out hit) && hit.Node.Tag == Tags.Pipe;
+        world.Physics.Raycast(from, way, WidestPipe, Layers.Solid, out hit) && hit.Node.Tag == Tags.TAG_PIPE;
 }

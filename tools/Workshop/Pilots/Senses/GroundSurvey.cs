@@ -71,8 +71,8 @@ internal sealed class GroundSurvey(World world, Itinerary itinerary)
         string tag = hit.Node.Tag;
         patch.Height = spot.Y;
         patch.Up = Vector2.Normalize(new Vector2(normal.X, MathF.Max(normal.Y, 0.01f)));
-        (patch.IsSand, patch.IsBoost, patch.IsPipe) = (tag == Tags.Sand, tag == Tags.Boost, tag == Tags.Pipe);
-        patch.Push = tag == Tags.Elevator ? hit.Node.Get<ElevatorTrigger>()?.force ?? 0f : 0f;
+        (patch.IsSand, patch.IsBoost, patch.IsPipe) = (tag == Tags.Sand, tag == Tags.TAG_BOOST, tag == Tags.TAG_PIPE);
+        patch.Push = tag == Tags.TAG_ELEVATOR ? hit.Node.Get<ElevatorTrigger>()?.force ?? 0f : 0f;
         patch.Launch = TakeOff.GravityOff(tag);
 
         Vector3 probe = spot + Vector3.Up * WallHeight;

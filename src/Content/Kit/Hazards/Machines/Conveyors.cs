@@ -34,7 +34,7 @@ public static class Conveyors
 
             Mesh surface = belt.Build();
             Node conveyor =
-                track.Level.Root.AddChild(new Node("Conveyor") { Tag = Tags.Elevator, Layer = Layers.Ground });
+                track.Level.Root.AddChild(new Node("Conveyor") { Tag = Tags.TAG_ELEVATOR, Layer = Layers.Ground });
             conveyor.Part("Frame", frame.Build());
             conveyor.AddChild("Motor", track.PointAt((from + to) / 2f))
                 .Humming(Sfx.ConveyorLoop, range: to - from + 40f);

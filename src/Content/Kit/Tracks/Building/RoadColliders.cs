@@ -48,7 +48,7 @@ internal sealed class RoadColliders(Track track)
         }
 
         Add(road, Tags.Untagged);
-        Add(pipe, Tags.Pipe);
+        Add(pipe, Tags.TAG_PIPE);
         Add(sand, Tags.Sand);
     }
 
@@ -61,7 +61,8 @@ internal sealed class RoadColliders(Track track)
                 Strip(funnel, near, far, at => side == Side.Left
                     ? (-piece.From.Reach, -track.SectionAt(at).Reach)
                     : (track.SectionAt(at).Reach, piece.From.Reach));
-            Add(funnel, Tags.Elevator)?.Add(new ElevatorTrigger { Enabled = false, force = -FunnelForce * (int)side });
+            Add(funnel, Tags.TAG_ELEVATOR)
+                ?.Add(new ElevatorTrigger { Enabled = false, force = -FunnelForce * (int)side });
         }
     }
 

@@ -28,7 +28,7 @@ public static class Stunts
         public Flight Launcher(float at, float across = 0f, float width = 6f)
         {
             track.Volume("Launcher", at, across, new Vector3(width, 3f, 2f)).Add(new JumpTrigger());
-            return new Flight(track, at, across, 0f, -TakeOff.GravityOff(Tags.Jump));
+            return new Flight(track, at, across, 0f, -TakeOff.GravityOff(Tags.TAG_JUMP));
         }
 
         /// <summary>Places an object that never moves, and gives it a shadow.</summary>

@@ -33,7 +33,7 @@ public static class TrackPieces
         for (int i = 0; i < 4; i++)
             mesh.Glow(Lerp(Signal.Boost, Color.Hex(0xFFD66B), i / 3f))
                 .At(new Vector3(0, 0.14f, i * 2.2f - 4.5f), m => Chevron(m, width - 1.2f, 1.1f));
-        return new Node("Boost") { Tag = Tags.Boost, Layer = Layers.Level }.With(
+        return new Node("Boost") { Tag = Tags.TAG_BOOST, Layer = Layers.Level }.With(
             new MeshRenderer { Mesh = mesh.Build() },
             new BoxCollider { Size = new Vector3(width, 0.24f, BoostLength) });
     }

@@ -72,7 +72,7 @@ public static class LevelNodes
         Node node = Build([pass, 2 / 3f, 1]);
         MapLevelSelector selector = node.Require<MapLevelSelector>();
         selector.barrier = BossGates.Barrier(node);
-        selector.leaderboard = BossGates.Leaderboard(node);
+        selector.GameCenterItem = BossGates.Leaderboard(node);
         return node;
     }
 

@@ -20,10 +20,12 @@ public sealed class LeaderboardItem : Component
 
     public void Show(string sceneName, bool animate)
     {
-        GameCenter.ShowRank(GameCenterRanking, sceneName);
+        UpdateRankingText(sceneName);
         Node.Active = true;
         GCAnimator.Play(animate ? AppearState : ShownState);
     }
+
+    public void UpdateRankingText(string sceneName) => GameCenter.ShowRank(GameCenterRanking, sceneName);
 
     public void Hide()
     {

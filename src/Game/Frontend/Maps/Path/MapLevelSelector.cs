@@ -33,7 +33,7 @@ public sealed class MapLevelSelector : Component
 
     // Only a boss's node has these two.
     public BossBarrier? barrier;
-    public LeaderboardItem? leaderboard;
+    public LeaderboardItem? GameCenterItem;
 
     private int number;
 
@@ -83,7 +83,7 @@ public sealed class MapLevelSelector : Component
     {
         if (enable && IsSelected)
         {
-            if (leaderboard is { IsChosen: true })
+            if (GameCenterItem is { IsChosen: true })
                 GameCenterOpen();
             else
                 StartScene(playSound: true);
@@ -110,7 +110,7 @@ public sealed class MapLevelSelector : Component
 
     public void GameCenterOpen()
     {
-        leaderboard?.Open(sceneDetails.SceneName);
+        GameCenterItem?.Open(sceneDetails.SceneName);
         audioStartLevel.Play();
     }
 
@@ -156,7 +156,7 @@ public sealed class MapLevelSelector : Component
     protected override void OnStart()
     {
         lookAtCameraObject.Rotation = GainedScoreHolder.Rotation = Facing;
-        leaderboard?.Node.Rotation = Facing;
+        GameCenterItem?.Node.Rotation = Facing;
     }
 
     protected override void OnDisable() => GainedScoreHolder.Active = false;
@@ -172,7 +172,7 @@ public sealed class MapLevelSelector : Component
         levelName.Show($"{number}.{Title}");
         levelSelectorAnimator.Play(SelectState);
         audioSelect.Play();
-        leaderboard?.Show(sceneDetails.SceneName, animate: true);
+        GameCenterItem?.Show(sceneDetails.SceneName, animate: true);
     }
 
     private void Deselect()
@@ -185,7 +185,7 @@ public sealed class MapLevelSelector : Component
     {
         levelName.Value = Title;
         levelSelectorAnimator.Play(DeselectState);
-        leaderboard?.Hide();
+        GameCenterItem?.Hide();
     }
 
     private void ShowBestResult()
@@ -203,7 +203,7 @@ public sealed class MapLevelSelector : Component
             scoreText.Show($"{record.HighScore}/{record.TrickCount}");
 
         if (share > 0 && IsSelected)
-            leaderboard?.Show(sceneDetails.SceneName, animate: false);
+            GameCenterItem?.Show(sceneDetails.SceneName, animate: false);
     }
 
     private void UpdateBarrier()

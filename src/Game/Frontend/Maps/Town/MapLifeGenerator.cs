@@ -113,6 +113,10 @@ public sealed class MapLifeGenerator : Component
     private void StartPeriod()
     {
         timer = (float)Period.TotalSeconds;
-        World.Preferences.SetString(prefix, World.Clock.GetUtcNow().UtcTicks.ToString(CultureInfo.InvariantCulture));
+        SaveTime();
     }
+
+    /// <summary>The period starts now, and the save says so.</summary>
+    private void SaveTime() =>
+        World.Preferences.SetString(prefix, World.Clock.GetUtcNow().UtcTicks.ToString(CultureInfo.InvariantCulture));
 }

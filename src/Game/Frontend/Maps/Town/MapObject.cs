@@ -43,15 +43,17 @@ public sealed class MapObject : Component
     public MapEnergyIcon? energyIcon => Node.GetInChildren<MapEnergyIcon>(includeInactive: true);
     public MapLifeGenerator? LifeGenerator => Node.GetInChildren<MapLifeGenerator>(includeInactive: true);
 
-    private string TipKey => StatToGet switch
-    {
-        PlayerStatType.Magnet => "Map.ObjectTip.Magnet",
-        PlayerStatType.Lives => "Map.ObjectTip.LifeGenerator",
-        PlayerStatType.StartLives => "Map.ObjectTip.StartLife",
-        PlayerStatType.BackUps => "Map.ObjectTip.Lifesaver",
-        PlayerStatType.Character => "Map.ObjectTip.Character",
-        _ => "",
-    };
+    /// <summary>The text keys of the tips, by what an object gives; one that gives targets has no tip.</summary>
+    public static readonly IReadOnlyDictionary<PlayerStatType, string> TipLocalizationIds =
+        new Dictionary<PlayerStatType, string>
+        {
+            [PlayerStatType.Magnet] = "Map.ObjectTip.Magnet",
+            [PlayerStatType.Lives] = "Map.ObjectTip.LifeGenerator",
+            [PlayerStatType.StartLives] = "Map.ObjectTip.StartLife",
+            [PlayerStatType.BackUps] = "Map.ObjectTip.Lifesaver",
+            [PlayerStatType.Targets] = "",
+            [PlayerStatType.Character] = "Map.ObjectTip.Character",
+        };
 
     /// <summary>Powers the object; false when it was powered already.</summary>
     /// <param name="isNew">It has just been paid for, and is not being restored from a save.</param>
@@ -113,7 +115,8 @@ public sealed class MapObject : Component
         {
             mapItemTip = World.Resources.Load<Node>(TipResource);
             mapItemTip.Active = false;
-            mapItemTip.GetInChildren<InfoBox>(includeInactive: true)?.LocalizationID = TipKey;
+            mapItemTip.GetInChildren<InfoBox>(includeInactive: true)?.LocalizationID =
+                TipLocalizationIds.GetValueOrDefault(StatToGet, "");
             Node.AddChild(mapItemTip);
         }
 

@@ -7,6 +7,8 @@ public sealed class ContinuosRotation : ContinuousMotion
     /// <summary>Degrees per fixed step, about the object's own axes.</summary>
     public Vector3 rotationVector;
 
+    public float RotatingSpeedMultiplier = 1f;
+
     public void SetTargetRotation(Vector3 target, float overrideSpeed) => EaseTo(target, overrideSpeed);
 
     /// <summary>Stands still at once, and gives up the speed that it was easing to.</summary>
@@ -21,7 +23,7 @@ public sealed class ContinuosRotation : ContinuousMotion
         if (rotateOnlyOnPlayerMove && !GameController.Running)
             return;
 
-        Node.Rotate(rotationVector);
+        Node.Rotate(rotationVector * RotatingSpeedMultiplier);
         rotationVector = Eased(rotationVector);
     }
 }
