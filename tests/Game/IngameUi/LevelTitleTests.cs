@@ -41,4 +41,15 @@ public sealed class LevelTitleTests : RehearsalTests
         Game.Run(0.5f);
         Assert.Contains(title, OnScreen);
     }
+
+    [Theory]
+    [InlineData("en", "DUNE HARVEST")]
+    [InlineData("es", "COSECHA DE DUNAS")]
+    public void TheChallengesPageNamesTheChallenge(string language, string title)
+    {
+        Game.World.Localization.Change(Game.World.Localization.Languages.Single(known => known.Code == language));
+        Game.Find<MainController>().MenuItemClicked(MenuType.Challenges);
+        Game.Run(1f);
+        Assert.Contains(title, OnScreen);
+    }
 }

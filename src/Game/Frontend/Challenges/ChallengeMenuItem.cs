@@ -49,7 +49,7 @@ public sealed class ChallengeMenuItem : Component
         if (Entry is not { Storage: var record } entry)
             return;
 
-        ChallengeName.Value = LocalizationLoader.Capitals(Shown.ChallengeSceneName);
+        ChallengeName.Value = LevelTitle.Of(entry);
         LocalizationLoader.SetText(ChallegeDescription, ChallengeStartInfo.DescriptionKey(entry.Group));
         LevelImage.Shape = Shown.Levelimg;
         CurrenentLvl.Show($"LVL {record.CasetteState + 1}");
