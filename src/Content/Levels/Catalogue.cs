@@ -64,7 +64,7 @@ public static class Catalogue
     /// <param name="orbit">The ride opens with the long fly-in from orbit.</param>
     /// <param name="hintsSteering">The steering hints blink as the ride starts.</param>
     /// <param name="explorer">Taking every battery earns the explorer's achievement.</param>
-    /// <param name="searchlights">Finishing unseen by the searchlights earns the achievement for avoiding the light.</param>
+    /// <param name="searchlights">Finishing unseen by the searchlights earns the achievement for that.</param>
     private static SceneDetails Stage(
         int chapter,
         string scene,

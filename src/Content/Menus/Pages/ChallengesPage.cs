@@ -9,8 +9,8 @@ public static class ChallengesPage
     // A decent run pays some two thousand bolts.
     private static readonly int[] RiderPrices = [0, 6000, 12000, 16000];
 
-    private static readonly ChallengeMenuItem.ChallengeItem[] Offers = [.. Catalogue.Challenges()
-        .Select(challenge => new ChallengeMenuItem.ChallengeItem(challenge.SceneName, challenge.Price, challenge.Picture!))];
+    private static readonly ChallengeMenuItem.ChallengeItem[] Offers = [.. Catalogue.Challenges().Select(challenge =>
+        new ChallengeMenuItem.ChallengeItem(challenge.SceneName, challenge.Price, challenge.Picture!))];
 
     public static Animator Build(Node canvas)
     {

@@ -6,9 +6,9 @@ public enum FinishLineFit
     /// <summary>As the line is modelled.</summary>
     Standard,
 
-    /// <summary>The volume is a quarter as wide, for a finish in the narrow landing strip after re-entry.</summary>
+    /// <summary>The volume is a quarter as wide.</summary>
     NarrowVolume,
 
-    /// <summary>The model is small and far off, beyond the city's edge, while the volume keeps its place.</summary>
+    /// <summary>The gate's model is pinned at 0.37 of its size, 80 along and 170 below its mount.</summary>
     DistantModel,
 }

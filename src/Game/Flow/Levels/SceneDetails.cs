@@ -34,7 +34,9 @@ public sealed class SceneDetails
     public MusicType SceneMusic { get; init; }
     public SceneStorage Storage { get; set; } = new();
 
-    /// <summary>Builds the level's scene, whose root bears <see cref="SceneName"/>; none for the tutorial and credits.</summary>
+    /// <summary>
+    /// Builds the level's scene, whose root bears <see cref="SceneName"/>; none for the tutorial and the credits.
+    /// </summary>
     public Func<Node>? Builder { get; init; }
 
     /// <summary>The distance that passes this level, if it is a boss.</summary>
@@ -51,7 +53,7 @@ public sealed class SceneDetails
     /// <summary>The level opens with a long fly-in from orbit.</summary>
     public bool FliesInFromOrbit { get; init; }
 
-    /// <summary>The steering hints blink as the ride starts: the first level reminds the player where to press.</summary>
+    /// <summary>The steering hints blink as the ride starts: the first level shows the player where to press.</summary>
     public bool HintsSteering { get; init; }
 
     /// <summary>Taking every battery of the level earns the explorer's achievement.</summary>

@@ -33,7 +33,8 @@ public sealed class LineGraphics : Component
         {
             volume.LocalScale *= new Vector3(0.25f, 1f, 1f);
         }
-        else if (fit == FinishLineFit.DistantModel && line.GetInChildren<GameLine>()?.CPlineAnimator is { Node: var model })
+        else if (fit == FinishLineFit.DistantModel
+            && line.GetInChildren<GameLine>()?.CPlineAnimator is { Node: var model })
         {
             model.LocalScale = new Vector3(0.37f);
             model.LocalPosition = new Vector3(80f, -170f, 50f);
