@@ -22,7 +22,7 @@ public sealed class EconomyTests
         menu.Stage.WaitFor(IngameMenuState.End);
         menu.Stage.Enter("Endless5");
         menu.Stage.SetOff();
-        menu.Stage.CrashAt(SceneDetails.BossGoalOf("Endless5"));
+        menu.Stage.CrashAt(Boss("Endless5").BossGoal);
         menu.Stage.WaitFor(IngameMenuState.End);
 
         Assert.Equal(GameStats.StartingBattery + LevelAtSixtyPercent + BossPass, menu.Stats.TotalBattery);

@@ -15,9 +15,9 @@ public sealed class CampaignTests
         CampaignResult result = new Playthrough(game, seed, steps.Add).Play();
 
         var everything = new CampaignResult(
-            LevelsPassed: 15,
-            BossesPassed: 5,
-            ChallengesPassed: 4,
+            LevelsPassed: Catalogue.Levels().Count(level => !level.IsEndless),
+            BossesPassed: Catalogue.Levels().Count(level => level.IsBoss),
+            ChallengesPassed: Catalogue.Challenges().Length,
             Achievements: 13,
             Credits: true);
         Assert.True(result == everything, string.Join('\n', steps.Append(result)));

@@ -3,12 +3,12 @@ namespace Vontarelka.Content.Menus;
 /// <summary>The main menu: the level catalogue, the panels, and the two towns behind them.</summary>
 public static class MainMenuScene
 {
-    public static Node Build(ContentLibrary library)
+    public static Node Build()
     {
         DesertTown.Instance.DrawAhead();
         BayCity.Instance.DrawAhead();
 
-        SceneLoader catalogue = Catalogue.Loader(library);
+        SceneLoader catalogue = Catalogue.Loader();
         Node root = new Node(Main.MainScene).With(new ContentLoader(), catalogue);
         Node menu = root.AddChild("Menu").With(new AudioSource { Clip = Sfx.Click });
         Node canvas = menu.AddCanvas("Panels");

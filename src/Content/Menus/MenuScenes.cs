@@ -8,7 +8,7 @@ public static class MenuScenes
         library.AddScene(ContentLoader.InitScene, WholeRun.Build);
         library.AddScene(Main.SplashScreenName, SplashScene.Build);
         library.AddScene(Main.LogoScene, LogoScene.Build);
-        library.AddScene(Main.MainScene, () => MainMenuScene.Build(library));
+        library.AddScene(Main.MainScene, MainMenuScene.Build);
         library.AddScene(Main.MusicScene, DeckScene.Build);
         library.AddScene(WaitingPages.LoadingScene, WaitingPages.Loading);
         library.AddScene(VideoPlayerController.SceneName, WaitingPages.Video);

@@ -13,7 +13,9 @@ public static class WholeRun
             .With(new GameStats(), new LevelStats(), new LifeController(), new AchievementController());
         root.AddChild("Tricks").Add(new TrickController { Tricks = Tricks.Table, TrickFlip = Tricks.Flip });
 
-        root.AddChild("Services").With(new GameCenter(), new AnalyticsIntegration(), new CrossPromo(), new ReplayKit())
+        root.AddChild("Services")
+            .With(new GameCenter { RankedScenes = Catalogue.RankedScenes() }, new AnalyticsIntegration())
+            .With(new CrossPromo(), new ReplayKit())
             .With(new GPSSaveGame { defaultImage = SaveCover.Picture }, new ServiceScreens());
 
         Node navigation = root.AddChild("Navigation");

@@ -3,9 +3,6 @@ namespace Vontarelka.Game.IngameUi;
 /// <summary>Decides which buttons each in-game screen offers, and blinks the steering hints.</summary>
 public sealed class IngameMenuButtonController : Component
 {
-    /// <summary>The first level, which reminds the player where to press.</summary>
-    private const string HintedLevel = "Rivez19";
-
     private const float HintTime = 2f;
     private const float BlinkRate = 26f;
     private const float TelevisionInset = 10f;
@@ -85,7 +82,7 @@ public sealed class IngameMenuButtonController : Component
         bool credits = Main.Instance is { CreditsLevel: true };
         PauseButton.Active = menu == IngameMenuState.Normal && !firstLaunch && !credits;
         LeftButton.Active = RightButton.Active = menu is IngameMenuState.Normal or IngameMenuState.Killed;
-        if (menu == IngameMenuState.Normal && Main.Instance is { CurrentScene: HintedLevel })
+        if (menu == IngameMenuState.Normal && SceneLoader.Level is { HintsSteering: true })
             BlinkButtons(HintTime, left: true, right: true);
     }
 

@@ -14,7 +14,7 @@ public abstract class PlayabilityTests(PilotKind pilot)
 
     public static TheoryData<string> Challenges => [.. Loader.Challenges.Select(challenge => challenge.SceneName)];
 
-    private static SceneLoader Loader => Catalogue.Loader(GameContent.CreateLibrary());
+    private static SceneLoader Loader => Catalogue.Loader();
 
     /// <summary>The first seed and one that no one chose, spread by the name so that each level gets its own.</summary>
     public static long[] SeedsFor(string scene) =>
@@ -46,7 +46,7 @@ public abstract class PlayabilityTests(PilotKind pilot)
         [Theory]
         [MemberData(nameof(Bosses))]
         public void PassesTheBoss(string scene) =>
-            Prove(scene, ride => ride.Passed && ride.StoredDistance > SceneDetails.BossGoalOf(scene));
+            Prove(scene, ride => ride.Passed && ride.StoredDistance > Loader.GetSceneDetails(scene)!.BossGoal);
 
         [Theory]
         [MemberData(nameof(Challenges))]

@@ -13,8 +13,7 @@ public sealed class GhostTests
     [Fact]
     public void EveryShippedGhostStillFitsItsLevel()
     {
-        foreach (SceneDetails level in Catalogue.Loader(GameContent.CreateLibrary())
-            .Scenes.Where(level => level.GhostFile != ""))
+        foreach (SceneDetails level in Catalogue.Loader().Scenes.Where(level => level.GhostFile != ""))
         {
             using var game = new HeadlessGame();
             Ride.Enter(game, level.SceneName);

@@ -103,6 +103,7 @@ public sealed class ApparatusTests
     private static TestRide Chasing(LaserType type, DroppingState pattern, LaserScreen? screen = null) => new(
         course => course.Pipe(Pipe.Radius).Circuit(Lap.Length),
         track => track.BarrierMachine(
+            tanks: 2,
             (screen ?? new LaserScreen(0, 10f)).Emitter(RandomizeType.Rare, type, turns: false, AllBut(pattern))),
         TestRide.Endless,
         inPipe: true);

@@ -5,7 +5,7 @@ namespace Vontarelka.Tests;
 /// <summary>Two installations, each with its own data, that share one service folder.</summary>
 public sealed class GamesServiceTests : IDisposable
 {
-    private const string Boss = SceneDetails.FirstBoss;
+    private const string Boss = "Endless9";
 
     private readonly DirectoryInfo shared = Directory.CreateTempSubdirectory("vontarelka-service-");
     private readonly List<OpenMenu> installations = [];

@@ -6,7 +6,7 @@ namespace Vontarelka.Tests;
 /// </summary>
 public sealed class OutsideDataTests
 {
-    private const string Boss = SceneDetails.FirstBoss;
+    private const string Boss = "Endless9";
     private const string Store = "https://store.example/vontarelka";
     private const string Mine = "service/TEO/results/{installation}.json";
     private const string MySave = "service/TEO/saves/Saved-Game.json";

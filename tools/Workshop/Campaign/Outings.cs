@@ -26,7 +26,7 @@ internal sealed class Outings(HeadlessGame game, long seed, Action<object> repor
     /// <summary>It keeps out of the searchlights, for which there is an achievement.</summary>
     public Pilot Expert() => new(game.World, PilotKind.Expert, seed)
     {
-        Shuns = SceneLoader.Level?.SceneName == nameof(Rivez24) ? thing => thing is ObjectTrigger : null,
+        Shuns = SceneLoader.Level is { AwardsAvoidTheLight: true } ? thing => thing is ObjectTrigger : null,
     };
 
     public void Ride(string step)

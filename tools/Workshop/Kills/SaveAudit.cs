@@ -40,7 +40,7 @@ public static class SaveAudit
     {
         SceneStorage record = level.Storage;
         if (level.IsEndless)
-            return RunPayout.Batteries((int)record.BestDistance, -1, EndScreenEndlessAparaattus.Limits(level.SceneName), RunPayout.BossRewards);
+            return RunPayout.Batteries((int)record.BestDistance, -1, EndScreenEndlessAparaattus.Limits(level.BossGoal), RunPayout.BossRewards);
 
         int items = record.GhostState > 0 ? record.GhostState : record.TrickCount;
         return items == 0 ? 0 : RunPayout.Batteries((int)record.HighScore, -1, EndScreenAparaattus.Limits(items), RunPayout.LevelRewards);

@@ -20,11 +20,11 @@ internal static class ServiceStoryboard
             if (index == 5)
                 shoot.Take("accounts");
             hand.EnterAccount(name, beforeConfirming: index == 4 ? () => shoot.Take("name") : null);
-            center.PostScore(6100 - 713 * index, SceneDetails.FirstBoss);
+            center.PostScore(6100 - 713 * index, nameof(Endless9));
         }
 
         shoot.Take("options");
-        Visit("leaderboard", () => center.ShowLeaderboardsUI(SceneDetails.FirstBoss));
+        Visit("leaderboard", () => center.ShowLeaderboardsUI(nameof(Endless9)));
         Visit("no-scores", () => center.ShowLeaderboardsUI("Challenge1"));
         Visit("achievements", center.ShowAchievementsUI);
         Visit("rating", game.Find<RateUsButton>().RateButtonPressed);

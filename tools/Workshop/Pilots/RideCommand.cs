@@ -32,7 +32,7 @@ internal sealed class RideCommand : Command
     /// <summary>The levels and challenges of the catalogue whose scenes exist.</summary>
     public static List<SceneDetails> Levels()
     {
-        SceneLoader catalogue = Catalogue.Loader(GameContent.CreateLibrary());
+        SceneLoader catalogue = Catalogue.Loader();
         return [.. catalogue.Scenes, .. catalogue.Challenges];
     }
 

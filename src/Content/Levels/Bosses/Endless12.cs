@@ -20,6 +20,7 @@ public static class Endless12
         });
 
         track.BarrierMachine(
+            tanks: 2,
             LaserScreen.Blade.Emitter(RandomizeType.Common, LaserType.Basic, turns: true, Singles),
             LaserScreen.Bar.Emitter(RandomizeType.Common, LaserType.Basic, turns: true),
             LaserScreen.Tripod.Emitter(RandomizeType.Common, LaserType.Probel, turns: true, Normal),

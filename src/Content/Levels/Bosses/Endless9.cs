@@ -15,6 +15,7 @@ public static class Endless9
             .Bend(20, 260).Bend(70, 420, rise: -12).Bend(-20, 220, rise: 20).Bend(110, 560, rise: -8).Closed());
 
         track.BarrierMachine(
+            tanks: 0,
             LaserScreen.Blade.Emitter(RandomizeType.Common, LaserType.Basic, turns: true),
             LaserScreen.Bar.Emitter(RandomizeType.Common, LaserType.Basic, turns: true),
             LaserScreen.Tripod.Emitter(RandomizeType.Normal, LaserType.Probel, turns: true, Normal, Fixed),

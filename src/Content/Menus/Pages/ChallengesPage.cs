@@ -9,13 +9,8 @@ public static class ChallengesPage
     // A decent run pays some two thousand bolts.
     private static readonly int[] RiderPrices = [0, 6000, 12000, 16000];
 
-    private static readonly ChallengeMenuItem.ChallengeItem[] Offers =
-    [
-        new("Challenge1", 0, ChallengePictures.Dunes),
-        new("Challenge2", 6000, ChallengePictures.Highway),
-        new("Challenge3", 10000, ChallengePictures.Mine),
-        new("Challenge4", 15000, ChallengePictures.Pipe),
-    ];
+    private static readonly ChallengeMenuItem.ChallengeItem[] Offers = [.. Catalogue.Challenges().Select(challenge =>
+        new ChallengeMenuItem.ChallengeItem(challenge.SceneName, challenge.Price, challenge.Picture!))];
 
     public static Animator Build(Node canvas)
     {

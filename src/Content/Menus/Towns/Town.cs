@@ -17,21 +17,28 @@ public abstract class Town
     private readonly Drawing<Townscape> perch;
 
     /// <summary>The catalogue is made afresh on every call, and drawing the streets asks at each house.</summary>
-    private readonly Lazy<int> levels;
+    private readonly Lazy<SceneDetails[]> road;
+
+    private readonly Lazy<IReadOnlyList<Tape>> tapes;
 
     protected Town()
     {
         drawn = new(Draw);
         perch = new(() => Townscape.Drawn(DrawPerch));
-        levels = new(() => Catalogue.Levels().Count(level => level.Group == Chapter));
+        road = new(() => Catalogue.Chapter(Chapter));
+        tapes = new(() =>
+            [.. RoadTapes, new(BeyondLevel(Levels - 1), FinaleScene, EarnedBy: road.Value[^1].SceneName)]);
     }
 
     public abstract int Chapter { get; }
     public abstract Color Haze { get; }
     public abstract IReadOnlyList<Offer> Offers { get; }
 
-    /// <summary>The last one stands beyond the last level.</summary>
-    public abstract IReadOnlyList<Tape> Tapes { get; }
+    /// <summary>The last one stands beyond the last level, and is earned by passing that.</summary>
+    public IReadOnlyList<Tape> Tapes => tapes.Value;
+
+    /// <summary>The levels along the road, as the chapter's map shows them.</summary>
+    public int Levels => road.Value.Length;
 
     /// <summary>Of the camera's rail.</summary>
     public float Length => Lot.NodeAt(Levels).X + 10;
@@ -54,7 +61,6 @@ public abstract class Town
         }
     }
 
-    protected int Levels => levels.Value;
     protected float East => Length + 70;
 
     /// <summary>Where the main menu's courier waits.</summary>
@@ -84,6 +90,12 @@ public abstract class Town
             .. Tapes.Select(tape => new Interactable(map.AddChild(MapCassettes.Build(tape)), above: false)),
         ];
     }
+
+    /// <summary>The cut-scene of the tape beyond the road's end.</summary>
+    protected abstract string FinaleScene { get; }
+
+    /// <summary>The tapes that stand before the road's end.</summary>
+    protected virtual IEnumerable<Tape> RoadTapes => [];
 
     protected static Vector3 BeyondLevel(int level) => Lot.NodeAt(level) + new Vector3(21, 0, -1);
 

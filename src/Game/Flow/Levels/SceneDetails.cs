@@ -3,8 +3,8 @@ namespace Vontarelka.Game.Flow;
 /// <summary>One entry of the level catalogue.</summary>
 public sealed class SceneDetails
 {
-    /// <summary>The first boss, which is passed at a shorter distance than the others.</summary>
-    public const string FirstBoss = "Endless9";
+    /// <summary>The distance that passes a boss, unless the boss has a goal of its own.</summary>
+    public const int StandardBossGoal = 1500;
 
     /// <summary>Also the name of the level's root object, and part of its save key.</summary>
     public required string SceneName { get; init; }
@@ -34,12 +34,40 @@ public sealed class SceneDetails
     public MusicType SceneMusic { get; init; }
     public SceneStorage Storage { get; set; } = new();
 
+    /// <summary>
+    /// Builds the level's scene, whose root bears <see cref="SceneName"/>; none for the tutorial and the credits.
+    /// </summary>
+    public Func<Node>? Builder { get; init; }
+
+    /// <summary>The distance that passes this level, if it is a boss.</summary>
+    public int BossGoal { get; init; } = StandardBossGoal;
+
+    /// <summary>What a challenge costs to open, in bolts.</summary>
+    public int Price { get; init; }
+
+    /// <summary>A challenge's picture on its card.</summary>
+    public Shape? Picture { get; init; }
+
+    public FinishLineFit FinishLine { get; init; }
+
+    /// <summary>The level opens with a long fly-in from orbit.</summary>
+    public bool FliesInFromOrbit { get; init; }
+
+    /// <summary>The steering hints blink as the ride starts: the first level shows the player where to press.</summary>
+    public bool HintsSteering { get; init; }
+
+    /// <summary>Taking every battery of the level earns the explorer's achievement.</summary>
+    public bool AwardsExplorer { get; init; }
+
+    /// <summary>Finishing the level unseen by its searchlights earns the achievement for avoiding the light.</summary>
+    public bool AwardsAvoidTheLight { get; init; }
+
     public bool EndsAtFirstDeath => IsEndless || IsChallenge;
 
     public bool IsBoss => IsEndless && !IsChallenge;
 
-    /// <summary>The distance that passes this level, if it is a boss.</summary>
-    public int BossGoal => BossGoalOf(SceneName);
+    /// <summary>Bosses and challenges have a board of the players' best runs.</summary>
+    public bool IsRanked => EndsAtFirstDeath;
 
     public bool IsUnbeatenBoss => IsEndless && Storage.BestDistance < BossGoal;
 
@@ -52,6 +80,4 @@ public sealed class SceneDetails
         (3, var level) => 250 + 250 * level,
         _ => 0,
     };
-
-    public static int BossGoalOf(string sceneName) => sceneName == FirstBoss ? 1000 : 1500;
 }

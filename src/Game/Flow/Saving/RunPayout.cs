@@ -21,7 +21,7 @@ public static class RunPayout
     /// <summary>The run's result, the best before it, and the limits with their rewards.</summary>
     public static (int Score, int OldBest, int[] Limits, IReadOnlyList<int> Rewards) Judge(SceneDetails level, LevelStats run) =>
         level.IsEndless
-            ? ((int)run.LevelDistance, (int)run.PreviousBestDistance, EndScreenEndlessAparaattus.Limits(level.SceneName), BossRewards)
+            ? ((int)run.LevelDistance, (int)run.PreviousBestDistance, EndScreenEndlessAparaattus.Limits(level.BossGoal), BossRewards)
             : (run.CollectebleCollectCount, (int)run.PreviousBestHighScore, EndScreenAparaattus.Limits(run.CollectablesMax()), LevelRewards);
 
     public static int Batteries(int score, int oldBest, int[] limits, IReadOnlyList<int> rewards) =>

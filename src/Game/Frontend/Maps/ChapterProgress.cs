@@ -13,11 +13,12 @@ public sealed class ChapterProgress(Map map)
     private LevelSelectionPathBuilder Path => map.levelPath;
     private SceneLoader Catalogue => Path.Scenes;
 
+    /// <summary>A boss with a goal of its own is passed at that goal, and the others by their stars.</summary>
     public static bool IsLevelPassed(SceneDetails level) => level switch
     {
         { IsEndless: false } => level.Storage.CollectedShare >= PassingShare,
-        { SceneName: SceneDetails.FirstBoss } => !level.IsUnbeatenBoss,
-        _ => level.Storage.BestDistance / FullBossDistance > PassingBossShare,
+        { BossGoal: SceneDetails.StandardBossGoal } => level.Storage.BestDistance / FullBossDistance > PassingBossShare,
+        _ => !level.IsUnbeatenBoss,
     };
 
     /// <summary>Opens the level after the last open one, if that is passed. A boss opens only by town energy.</summary>

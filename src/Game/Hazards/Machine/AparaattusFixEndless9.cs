@@ -1,7 +1,8 @@
 namespace Vontarelka.Game.Hazards;
 
 /// <summary>
-/// The first boss's machine is the short model: this draws its tug up to the ring and moves the tug's lamp.
+/// Makes a machine the short model, as the first boss's is: draws its tug up to the ring and moves the tug's lamp.
+/// Only the short machines carry it.
 /// </summary>
 public sealed class AparaattusFixEndless9 : Component
 {
@@ -13,9 +14,6 @@ public sealed class AparaattusFixEndless9 : Component
 
     protected override void OnStart()
     {
-        if (SceneLoader.Level?.SceneName != SceneDetails.FirstBoss)
-            return;
-
         Node.LocalPosition += Vector3.Left * Shortening;
         lampStartBG.LocalPosition = LampPosition;
     }

@@ -21,8 +21,8 @@ public sealed class EndScreenEndlessAparaattus : BatteryEndScreen
 
     protected override IReadOnlyList<int> Rewards => RunPayout.BossRewards;
 
-    /// <summary>In metres.</summary>
-    public static int[] Limits(string sceneName) => [SceneDetails.BossGoalOf(sceneName), 3000, 4500, 6000];
+    /// <summary>In metres, from the boss's goal.</summary>
+    public static int[] Limits(int bossGoal) => [bossGoal, 3000, 4500, 6000];
 
     /// <summary>Gives a level that was started by itself a result worth showing.</summary>
     internal static void AddTestDistance(LevelStats run)
@@ -38,7 +38,7 @@ public sealed class EndScreenEndlessAparaattus : BatteryEndScreen
             AddTestDistance(run);
 
         (int score, int oldBest) = ((int)run.LevelDistance, (int)run.PreviousBestDistance);
-        int[] limits = Limits(level.SceneName);
+        int[] limits = Limits(level.BossGoal);
         int top = Math.Max(oldBest, limits[TopLimit]);
         StageName.Value = LocalizationLoader.Capitals(level.VisibleName);
         DistanceCounter.Color = Color.White;

@@ -17,7 +17,7 @@ public sealed class LineGraphics : Component
         Node line = World.Resources.Load<Node>("FinishLine");
         line.SetPose(spline.PositionAt(1f) + WorldOffset, spline.OrientationAt(1f));
         line.Translate(OffsetAlongTrack);
-        FitToLevel(line, SceneLoader.Level?.SceneName ?? Scenes.FirstName);
+        FitToLevel(line, SceneLoader.Level?.FinishLine ?? FinishLineFit.Standard);
         (Node.Parent ?? Node).Adopt(line);
 
         After(SettleTime, () =>
@@ -27,13 +27,14 @@ public sealed class LineGraphics : Component
         });
     }
 
-    private static void FitToLevel(Node line, string scene)
+    private static void FitToLevel(Node line, FinishLineFit fit)
     {
-        if (scene == "Rivez29" && line.GetInChildren<BoxCollider>() is { Node: var volume })
+        if (fit == FinishLineFit.NarrowVolume && line.GetInChildren<BoxCollider>() is { Node: var volume })
         {
             volume.LocalScale *= new Vector3(0.25f, 1f, 1f);
         }
-        else if (scene == "Rivez28" && line.GetInChildren<GameLine>()?.CPlineAnimator is { Node: var model })
+        else if (fit == FinishLineFit.DistantModel
+            && line.GetInChildren<GameLine>()?.CPlineAnimator is { Node: var model })
         {
             model.LocalScale = new Vector3(0.37f);
             model.LocalPosition = new Vector3(80f, -170f, 50f);

@@ -14,11 +14,8 @@ public sealed class GameCenter : Component
     private const float ConnectDelay = 0.25f;
     private const int FriendsShown = 30;
 
-    private static readonly string[] RankedScenes =
-    [
-        "Endless9", "Endless5", "Endless6", "Endless10", "Endless12",
-        "Challenge1", "Challenge2", "Challenge3", "Challenge4",
-    ];
+    /// <summary>The scenes that have boards, in the order that their scores are loaded.</summary>
+    public required IReadOnlyList<string> RankedScenes;
 
     private readonly Dictionary<string, Leaderboard> leaderboards = [];
     private float leaderboardRefreshTimer;

@@ -64,14 +64,16 @@ public static class BarrierMachines
                 track.Obstacle(at, Pipe.Girth * GoldenTurn * index, Pipe.Girth * (GoldenTurn * index + 0.5f));
         }
 
-        /// <summary>The machine that keeps ahead of the rider, with these emitters on its ring.</summary>
-        public void BarrierMachine(params ApparatusLazer[] emitters)
+        /// <summary>
+        /// The machine that keeps ahead of the rider, with these emitters on its ring. The short model has no tanks.
+        /// </summary>
+        public void BarrierMachine(int tanks, params ApparatusLazer[] emitters)
         {
             Node machine = track.Level.Root.AddChild("Apparatus").With(new AudioSource());
             Node frame = machine.Part("Frame", MachineModel.Carriage, Vector3.Up * Pipe.Radius).Turned(0f, -90f, 0f)
                 .Humming(Sfx.MachineLoop, range: 3f * track.Ridden(Lead));
             frame.Part("Eye", MachineModel.Eye);
-            AddTrain(frame, tanks: track.Level.Root.Name == SceneDetails.FirstBoss ? 0 : 2);
+            AddTrain(frame, tanks);
 
             Node ring = frame.Part("Ring", MachineModel.Ring);
             foreach (ApparatusLazer emitter in emitters)
@@ -96,7 +98,7 @@ public static class BarrierMachines
         }
     }
 
-    // The first boss draws its tug up to the carriage, where the others have their tanks.
+    // The short model draws its tug up to the carriage, where the others have their tanks.
     private static void AddTrain(Node frame, int tanks)
     {
         const float TrainLength = AparaattusFixEndless9.Shortening;
@@ -104,6 +106,8 @@ public static class BarrierMachines
             frame.Part("Tank", MachineModel.Tank, Vector3.Right * (CarriageLength + TrainLength * i / tanks));
 
         Node tug = frame.Part("Tug", MachineModel.Tug, Vector3.Right * (CarriageLength + TrainLength));
-        tug.Add(new AparaattusFixEndless9 { lampStartBG = tug.Beacon(Vector3.Up * 4f, width: 5f) });
+        Node lamp = tug.Beacon(Vector3.Up * 4f, width: 5f);
+        if (tanks == 0)
+            tug.Add(new AparaattusFixEndless9 { lampStartBG = lamp });
     }
 }

@@ -68,7 +68,8 @@ public static class LevelNodes
     public static Node Boss()
     {
         // The first star fills with the shortest distance that passes any boss.
-        float pass = SceneDetails.BossGoalOf(SceneDetails.FirstBoss) / ChapterProgress.FullBossDistance;
+        float pass = (float)Catalogue.Levels().Where(level => level.IsBoss).Min(level => level.BossGoal)
+            / ChapterProgress.FullBossDistance;
         Node node = Build([pass, 2 / 3f, 1]);
         MapLevelSelector selector = node.Require<MapLevelSelector>();
         selector.barrier = BossGates.Barrier(node);

@@ -32,8 +32,7 @@ public sealed class BayCity : Town
         new(Lot.Behind(6), PowerPlant, 800, BackUps),
     ];
 
-    public override IReadOnlyList<Tape> Tapes { get; } =
-        [new(BeyondLevel(7), StoryScenes.Finale, EarnedBy: "Endless12")];
+    protected override string FinaleScene => StoryScenes.Finale;
 
     protected override void DrawGround(MeshBuilder ground)
     {

@@ -37,11 +37,10 @@ public sealed class DesertTown : Town
         new(Lot.Behind(11), Lighthouse, 600, StartLives),
     ];
 
-    public override IReadOnlyList<Tape> Tapes { get; } =
-    [
-        new(Lot.Before(0).Position + new Vector3(0, 0, 3), StoryScenes.Intro),
-        new(BeyondLevel(11), StoryScenes.Bay, EarnedBy: "Endless6"),
-    ];
+    protected override string FinaleScene => StoryScenes.Bay;
+
+    protected override IEnumerable<Tape> RoadTapes =>
+        [new(Lot.Before(0).Position + new Vector3(0, 0, 3), StoryScenes.Intro)];
 
     protected override void DrawGround(MeshBuilder ground)
     {
