@@ -6,9 +6,6 @@ namespace Vontarelka.Game.IngameUi;
 /// </summary>
 public sealed class UIController : Component
 {
-    /// <summary>The level that opens with a long fly-in from orbit.</summary>
-    private const string OrbitLevel = "Rivez29";
-
     public required IngameScreens screens;
     public required HeadsUpDisplay display;
     public required IngameMenuButtonController buttonController;
@@ -56,8 +53,8 @@ public sealed class UIController : Component
     public void StartLevel()
     {
         screens.SwitchIngameMenu(IngameMenuState.Normal);
-        if (Main.Instance is { TutorialLevel: false, CreditsLevel: false } main)
-            ZoomIn(fromOrbit: main.CurrentScene == OrbitLevel);
+        if (Main.Instance is { TutorialLevel: false, CreditsLevel: false })
+            ZoomIn(fromOrbit: SceneLoader.Level is { FliesInFromOrbit: true });
 
         // A level that was started by itself has never been made the current scene.
         string level = Main.Instance is { CurrentScene: { Length: > 0 } scene } ? scene : Scenes.FirstName;

@@ -5,8 +5,6 @@ public sealed class LevelStats : Component
 {
     private const float PitchHoldTime = 0.5f;
     private const float SaveDelay = 0.5f;
-    private const string ExplorerLevel = "Rivez23";
-    private const string SearchlightLevel = "Rivez24";
 
     // Batteries paid by end screens, by level, until the map has shown them.
     private readonly Dictionary<string, int> gains = [];
@@ -125,9 +123,9 @@ public sealed class LevelStats : Component
 
         MergeInto(record);
         CreditRun(level, record);
-        if (level.SceneName == ExplorerLevel)
+        if (level.AwardsExplorer)
             Explorer = HighScore() >= CollectablesInLevel;
-        if (level.SceneName == SearchlightLevel)
+        if (level.AwardsAvoidTheLight)
             AvoidTheLight = !LightsHittedTomb;
 
         SaveRecord();
