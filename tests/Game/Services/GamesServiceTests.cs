@@ -37,6 +37,26 @@ public sealed class GamesServiceTests : IDisposable
     }
 
     [Fact]
+    public void ASignOutCutsASignInShortAndEndsTheSignInAtStart()
+    {
+        OpenMenu home = Install("TEO");
+        GamesService service = home.Game.World.Services.Games;
+        GameCenter.Instance!.Disconnect();
+        ConnectionResult? result = null;
+        service.ConnectionFinished += outcome => result = outcome;
+
+        GameCenter.Instance.Authenticate();
+        home.Game.Run(1);
+        service.ClearDefaultAccount();
+        home.Hand.EnterAccount("TEO");
+        Assert.Equal((ConnectionResult.INTERRUPTED, null, false), (result, service.Player, GameCenter.Instance.LoggedIn));
+
+        home.Relaunch();
+        Assert.Null(home.Game.World.Services.Games.Player);
+        Assert.False(GameCenter.Instance!.Initialized);
+    }
+
+    [Fact]
     public void AFriendsScoreGivesARankAndANoticeWhenItIsPassed()
     {
         OpenMenu friend = Install("MIRA");

@@ -48,10 +48,16 @@ public sealed class OutreachTests
     [InlineData("Rate", true, false)]
     [InlineData("Later", false, true)]
     [InlineData("No", false, false)]
-    public void OnlyLaterKeepsTheRatePromptAlive(string answer, bool rated, bool asksAgain)
+    [InlineData(null, false, true)]
+    public void OnlyARatingOrARefusalEndsTheRatePrompt(string? answer, bool rated, bool asksAgain)
     {
         using OpenMenu menu = WithAStore(levelsCompleted: 10);
-        Array.ForEach(["Options", "Rate", answer], menu.Hand.Click);
+        Array.ForEach(["Options", "Rate"], menu.Hand.Click);
+        if (answer is null)
+            menu.Press(Key.Escape);
+        else
+            menu.Hand.Click(answer);
+        Assert.Empty(menu.Game.World.Scenes.FindAll<Modal>());
         Assert.Equal(rated ? [new Uri(Store)] : [], opened);
         Assert.Equal(rated ? ["""RateUs {"stage":"","firstLocked":""}"""] : [], menu.Game.AnalyticsEvents());
 

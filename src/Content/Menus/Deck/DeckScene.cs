@@ -19,7 +19,7 @@ public static class DeckScene
         page.Require<SceneRenderSettings>().ambientSkyColor = Color.Hex(0x9C96CC);
         page.AddChild(Nightfall.Moonlight());
         page.AddChild(Room.Value.Build("Room", lit: true));
-        Camera camera = page.AddChild("Camera", new(0, 6, -14))
+        Camera camera = page.AddChild("LevelSelectorCamera", new(0, 6, -14))
             .Add(new Camera { CullingMask = Layers.Stage, BackgroundColor = Nightfall.Zenith, FieldOfView = 42 });
         camera.Node.LookAt(new Vector3(0, 1.9f, 0));
         camera.Node.Add(new MouseOrbitController { cam = camera, minFov = 30, maxFov = 50, minX = 0, maxX = 0 });

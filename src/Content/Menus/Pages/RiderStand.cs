@@ -46,7 +46,7 @@ public static class RiderStand
         {
             Model = model,
             CharacterRenderer = figure.Body,
-            Board = figure.Board,
+            BoardMaterial = figure.Board,
             CharacterMenuAnimator = entry.Animate(
                 AnimationClip.Rest(CharacterObject.InCenter),
                 AnimationClip.Once(CharacterObject.FadeOut, clip => clip.Scale("", (0, 0.01f))),

@@ -14,7 +14,7 @@ internal static class LeaderboardPage
         var page = new ServicePage(level is null ? LocalizationLoader.Capitals(scene) : LevelTitle.Of(level), 840, 580);
         page.ShowAccount(service.Player);
         page.Show(page.Choice(0, "Close", Icons.Cross));
-        service.LoadScores(boardId, scores =>
+        service.LoadScores(boardId, LeaderboardTimeSpan.ALL_TIME, LeaderboardCollection.GLOBAL, scores =>
         {
             if (scores is null or [])
             {
@@ -23,10 +23,10 @@ internal static class LeaderboardPage
             }
 
             List<Score> shown = [.. scores.Take(Rows)];
-            if (scores.Skip(Rows).FirstOrDefault(score => score.Player == service.Player) is { } mine)
+            if (scores.Skip(Rows).FirstOrDefault(score => score.PlayerId == service.Player) is { } mine)
                 shown[^1] = mine;
             foreach ((int row, Score score) in shown.Index())
-                AddRow(page.Card, row, score, unit, isMine: score.Player == service.Player);
+                AddRow(page.Card, row, score, unit, isMine: score.PlayerId == service.Player);
         });
     }
 
@@ -40,6 +40,6 @@ internal static class LeaderboardPage
         if (score.Rank == 1)
             row.Icon(Icons.Trophy, Anchors.Left, 100, 0, 32, UiColors.Gold);
         row.Box(Anchors.Left, 136, 0, 340, 44).Words(score.Player, 34, TextAlign.Left, ink);
-        row.Box(Anchors.Right, -28, 0, 200, 44).Words($"{score.Value}{unit}", 34, TextAlign.Right, ink);
+        row.Box(Anchors.Right, -28, 0, 200, 44).Words($"{score.LongScore}{unit}", 34, TextAlign.Right, ink);
     }
 }

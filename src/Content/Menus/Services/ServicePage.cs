@@ -45,10 +45,24 @@ internal sealed class ServicePage
         Card.Box(Anchors.TopRight, -70, -18, 240, 36).Words(player ?? "", 28, TextAlign.Right, UiColors.Muted);
     }
 
-    public void Show(Button back, Button? first = null, Action<char>? onType = null)
+    public void Show(Button back, Button? first = null, Action<char>? onType = null) =>
+        Open(new Modal { Cancel = back, OnType = onType }, first ?? back);
+
+    /// <summary>Shows a page that the back key closes with no choice made, which <paramref name="closed"/> hears.</summary>
+    public void Show(Button first, Action closed) => Open(new Modal
+    {
+        Cancel = first,
+        OnBack = () =>
+        {
+            root.DestroyNow();
+            closed();
+        },
+    }, first);
+
+    private void Open(Modal modal, Button first)
     {
         root.Add(new AudioSource { Clip = Sfx.PanelSlide, PlayOnEnable = true });
-        World.Current.Scenes.Root.AddChild(root.With(new Modal { Cancel = back, OnType = onType }));
-        World.Current.Ui.Selected = first ?? back;
+        World.Current.Scenes.Root.AddChild(root.With(modal));
+        World.Current.Ui.Selected = first;
     }
 }

@@ -20,9 +20,9 @@ public sealed class ServiceScreens : Component, IServiceScreens
                 .StampIn(0.2f + star * 0.08f);
         page.Card.Box(0, -10, 760, 110).Words(prompt.Message, 34).Wrapped();
         Button rate = page.Choice(-280, "Rate", Icons.Star, () => answered(RateResult.RATED), prompt.Rate);
-        Button later = page.Choice(-8, "Later", Icons.Clock, () => answered(RateResult.REMIND), prompt.Later);
+        page.Choice(-8, "Later", Icons.Clock, () => answered(RateResult.REMIND), prompt.Later);
         page.Choice(264, "No", Icons.Cross, () => answered(RateResult.DECLINED), prompt.No);
-        page.Show(back: later, first: rate);
+        page.Show(first: rate, closed: () => answered(RateResult.CLOSED));
     }
 
     protected override void OnCreate() => World.Services.Games.Screens = this;

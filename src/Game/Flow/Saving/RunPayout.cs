@@ -9,7 +9,8 @@ public static class RunPayout
 {
     /// <summary>The batteries for each limit of a level, and of a boss level.</summary>
     public static readonly IReadOnlyList<int> LevelRewards =
-        [EndScreenAparaattus.BONUS_VALUE, 2 * EndScreenAparaattus.BONUS_VALUE, 3 * EndScreenAparaattus.BONUS_VALUE, 0];
+        [EndScreenAparaattus.BONUS_VALUE, 2 * EndScreenAparaattus.BONUS_VALUE, 3 * EndScreenAparaattus.BONUS_VALUE,
+            EndScreenAparaattus.MAXED_BONUS_VALUE];
 
     public static readonly IReadOnlyList<int> BossRewards =
         [EndScreenEndlessAparaattus.BONUS_VALUE, 2 * EndScreenEndlessAparaattus.BONUS_VALUE,

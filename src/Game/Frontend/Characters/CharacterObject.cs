@@ -18,13 +18,14 @@ public sealed class CharacterObject : Component
     public required Node Model;
 
     public required JointedRenderer CharacterRenderer;
-    public required MeshRenderer Board;
+    /// <summary>The board's renderer, which wears the board of the rider shown.</summary>
+    public required MeshRenderer BoardMaterial;
 
     private Routine? hiding;
 
     public void Dress(CharacterUpgrade character, Material lockedMaterial)
     {
-        Board.Mesh = character.RivezBoard ?? Board.Mesh;
+        BoardMaterial.Mesh = character.RivezBoard ?? BoardMaterial.Mesh;
         CharacterRenderer.Mesh = character.CharacterMesh ?? CharacterRenderer.Mesh;
         CharacterRenderer.Material = character.IsLocked ? lockedMaterial : character.CharacterMainMaterial;
     }

@@ -10,6 +10,9 @@ public sealed class EndScreenAparaattus : BatteryEndScreen
     /// <summary>The batteries for a level's first limit: the base of its payout.</summary>
     public const int BONUS_VALUE = 100;
 
+    /// <summary>The batteries for the fourth limit, which is there to be shown and not to be paid for.</summary>
+    public const int MAXED_BONUS_VALUE = 0;
+
     private const float FirstWait = 1f;
     private const int TestItemCount = 50;
     private const int TestItemsCollected = 10;

@@ -8,18 +8,22 @@ public sealed class FogTrigger : FireOnceVolume
     public float FogEndDistance;
     public float FadeTime;
 
-    private Weather atLevelStart;
-    private Weather fadingFrom;
+    private Color fogColorFrom;
+    private Color cameraColorFrom;
+    private float FogEndDistanceFrom;
+
+    private Color fogColorFromReset;
+    private Color cameraColorFromReset;
+    private float FogEndDistanceFromReset;
+
     private float fadeColorTimer;
 
     public override Color GizmoColor => new(0.3f, 0.2f, 0f, 0.75f);
 
     private WorldRendering Air => World.Rendering;
-    private Weather Target => new(FogColor, CameraBGColor, FogEndDistance);
-
-    private Weather Current
+    private (Color Fog, Color Background, float FogEnd) Current
     {
-        get => new(Air.FogColor, Air.MainCamera?.BackgroundColor ?? default, Air.FogEnd);
+        get => (Air.FogColor, Air.MainCamera?.BackgroundColor ?? default, Air.FogEnd);
         set
         {
             (Air.FogColor, Air.FogEnd) = (value.Fog, value.FogEnd);
@@ -28,14 +32,14 @@ public sealed class FogTrigger : FireOnceVolume
     }
 
     /// <summary>Takes the fog as it is now for what a restart returns to.</summary>
-    public void SetStartFogValues() => atLevelStart = Current;
+    public void SetStartFogValues() => (fogColorFromReset, cameraColorFromReset, FogEndDistanceFromReset) = Current;
 
     public override void Reset(bool isRewind)
     {
         if (HasFired && isRewind)
-            Current = Target;
+            Current = (FogColor, CameraBGColor, FogEndDistance);
         else if (!HasFired && !isRewind)
-            Current = atLevelStart;
+            Current = (fogColorFromReset, cameraColorFromReset, FogEndDistanceFromReset);
 
         fadeColorTimer = 0f;
         base.Reset(isRewind);
@@ -43,7 +47,11 @@ public sealed class FogTrigger : FireOnceVolume
 
     protected override void OnStart() => SetStartFogValues();
 
-    protected override void Fire() => (fadingFrom, fadeColorTimer) = (Current, FadeTime);
+    protected override void Fire()
+    {
+        (fogColorFrom, cameraColorFrom, FogEndDistanceFrom) = Current;
+        fadeColorTimer = FadeTime;
+    }
 
     protected override void FixedUpdate()
     {
@@ -51,12 +59,8 @@ public sealed class FogTrigger : FireOnceVolume
             return;
 
         fadeColorTimer -= Time.Delta;
-        Current = fadingFrom.Towards(Target, 1f - fadeColorTimer / FadeTime);
-    }
-
-    private readonly record struct Weather(Color Fog, Color Background, float FogEnd)
-    {
-        public Weather Towards(Weather to, float t) =>
-            new(Lerp(Fog, to.Fog, t), Lerp(Background, to.Background, t), Lerp(FogEnd, to.FogEnd, t));
+        float t = 1f - fadeColorTimer / FadeTime;
+        Current = (Lerp(fogColorFrom, FogColor, t), Lerp(cameraColorFrom, CameraBGColor, t),
+            Lerp(FogEndDistanceFrom, FogEndDistance, t));
     }
 }

@@ -19,6 +19,9 @@ public sealed class MusicPlayer : Component
 
     private const float PressTime = 0.2f;
 
+    /// <summary>What the deck shows: the key that is down, or the lid open on <see cref="Eject"/>.</summary>
+    public enum MusicPlayerState { None, Play, Stop, Eject, Close }
+
     public required Camera musicCam;
     public required Animator playAnimator;
     public required Animator stopAnimator;
@@ -32,16 +35,14 @@ public sealed class MusicPlayer : Component
     private int? shownId;
 
     /// <summary>Shows the music playing, with the lid shut, as when a track has been chosen from outside.</summary>
-    public void ShowPlaying() => ShowKeys(down: playAnimator, open: false);
+    public void ShowPlaying() => Show(MusicPlayerState.Play);
 
-    protected override void OnEnable() => ShowKeys(
-        down: AudioController.Instance switch
-        {
-            null => null,
-            { isStopped: true } => stopAnimator,
-            _ => playAnimator,
-        },
-        open: false);
+    protected override void OnEnable() => Show(AudioController.Instance switch
+    {
+        null => MusicPlayerState.None,
+        { isStopped: true } => MusicPlayerState.Stop,
+        _ => MusicPlayerState.Play,
+    });
 
     protected override void Update()
     {
@@ -93,14 +94,14 @@ public sealed class MusicPlayer : Component
                 return true;
             case STOP_BUTTON:
                 audio?.Stop();
-                ShowKeys(down: stopAnimator, open: false);
+                Show(MusicPlayerState.Stop);
                 return true;
             case EJECT_BUTTON:
                 audio?.Stop();
-                ShowKeys(down: ejectAnimator, open: true);
+                Show(MusicPlayerState.Eject);
                 return true;
             case LID_BUTTON:
-                ShowKeys(down: null, open: false);
+                Show(MusicPlayerState.Close);
                 return true;
             case CASETTE_BUTTON when lidOpen:
                 audio?.SetMusic(part.Require<MusicCasette>().musicId);
@@ -113,8 +114,16 @@ public sealed class MusicPlayer : Component
     }
 
     /// <summary>While the lid is open, only it and the tapes can be pressed.</summary>
-    private void ShowKeys(Animator? down, bool open)
+    private void Show(MusicPlayerState state)
     {
+        bool open = state == MusicPlayerState.Eject;
+        Animator? down = state switch
+        {
+            MusicPlayerState.Play => playAnimator,
+            MusicPlayerState.Stop => stopAnimator,
+            MusicPlayerState.Eject => ejectAnimator,
+            _ => null,
+        };
         lidOpen = open;
         lidAnimator.Play(open ? LidOpen : LidClose);
         lidAnimator.Node.Require<Collider>().Enabled = open;

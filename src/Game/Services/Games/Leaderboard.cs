@@ -8,7 +8,7 @@ public sealed class Leaderboard(IEnumerable<Score> friends, Score? mine)
 
     /// <summary>Best first.</summary>
     public IReadOnlyList<LeaderboardScore> Scores { get; } =
-        [.. friends.Select(score => new LeaderboardScore(score.Value, score.Player, score.Rank)).OrderBy(s => s.Rank)];
+        [.. friends.Select(score => new LeaderboardScore(score.LongScore, score.Player, score.Rank)).OrderBy(s => s.Rank)];
 
     public void UpdateRanking(int rank) => MyRank = MyRank > 0 ? Math.Min(MyRank, rank) : rank;
 }

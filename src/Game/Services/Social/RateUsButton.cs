@@ -26,8 +26,8 @@ public sealed class RateUsButton : Component
 
     public void onRatePopUpClose(RateResult result)
     {
-        // A rating that opened no store page has not happened, and the prompt may come again.
-        if (result == RateResult.REMIND
+        // Only a rating or a refusal ends the asking. A rating that opened no store page has not happened.
+        if (result is not (RateResult.RATED or RateResult.DECLINED)
             || result == RateResult.RATED && !World.Services.OpenAddress(ServiceSettings.StoreUrl))
             return;
 

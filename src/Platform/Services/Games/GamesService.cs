@@ -12,6 +12,9 @@ public sealed class GamesService
     private readonly World world;
     private bool connecting;
 
+    /// <summary>Counts sign-outs, so that a sign-in under way when one comes knows it is cut short.</summary>
+    private int signOuts;
+
     internal GamesService(World world, ServiceFolder folder)
     {
         this.world = world;
@@ -28,6 +31,8 @@ public sealed class GamesService
 
     /// <summary>The name of the signed-in account.</summary>
     public string? Player { get; private set; }
+
+    public ConnectionState State => Player is null ? ConnectionState.Disconnected : ConnectionState.STATE_CONNECTED;
 
     internal ServiceFolder Folder { get; }
 
@@ -46,17 +51,20 @@ public sealed class GamesService
     /// <summary>Signs in to the account used last, or asks for one.</summary>
     public void Connect()
     {
-        if (connecting)
+        if (connecting || State == ConnectionState.STATE_CONNECTED)
             return;
 
         connecting = true;
+        int attempt = signOuts;
         string? last = world.Preferences.GetString(AccountKey);
         Work.Run(nameof(Connect), Folder.Accounts, accounts =>
         {
-            if (last is not null && accounts?.Contains(last) == true)
-                SignIn(last);
+            if (attempt != signOuts)
+                FinishConnecting(ConnectionResult.INTERRUPTED);
+            else if (last is not null && accounts?.Contains(last) == true)
+                SignIn(last, attempt);
             else if (accounts is not null && Screens is not null)
-                Screens.ChooseAccount(accounts, SignIn);
+                Screens.ChooseAccount(accounts, chosen => SignIn(chosen, attempt));
             else
                 FinishConnecting(ConnectionResult.Failed);
         });
@@ -65,13 +73,22 @@ public sealed class GamesService
     /// <summary>Signs out, so that the next sign-in asks for an account again.</summary>
     public void ClearDefaultAccount()
     {
+        signOuts++;
         Player = null;
         world.Preferences.SetString(AccountKey, "");
     }
 
     /// <summary>Everybody's best on a board, from the top down.</summary>
     public void LoadScores(string boardId, Action<IReadOnlyList<Score>?> answer) =>
+        LoadScores(boardId, LeaderboardTimeSpan.ALL_TIME, LeaderboardCollection.FRIENDS, answer);
+
+    /// <summary>The players' bests on a board, from the top down.</summary>
+    public void LoadScores(
+        string boardId, LeaderboardTimeSpan span, LeaderboardCollection collection, Action<IReadOnlyList<Score>?> answer)
+    {
+        // Every board is all-time, and both collections are the folder's accounts.
         Ask(nameof(LoadScores), _ => Ranking(boardId), answer);
+    }
 
     /// <summary>Keeps the score if it is the player's best, and answers with the player's place on the board.</summary>
     public void SubmitScore(string boardId, long score, Action<Score?> answer)
@@ -81,7 +98,7 @@ public sealed class GamesService
         {
             Folder.ChangeResults(player, installation, results =>
                 results.Scores[boardId] = Math.Max(score, results.Scores.GetValueOrDefault(boardId, score)));
-            return Ranking(boardId).Find(entry => entry.Player == player);
+            return Ranking(boardId).Find(entry => entry.PlayerId == player);
         }, answer);
     }
 
@@ -125,7 +142,7 @@ public sealed class GamesService
         });
     }
 
-    private void SignIn(string? account)
+    private void SignIn(string? account, int attempt)
     {
         if (string.IsNullOrWhiteSpace(account))
         {
@@ -135,6 +152,12 @@ public sealed class GamesService
 
         Work.Run(nameof(SignIn), () => Folder.AddAccount(account) ? account : null, signedIn =>
         {
+            if (attempt != signOuts)
+            {
+                FinishConnecting(ConnectionResult.INTERRUPTED);
+                return;
+            }
+
             if (signedIn is not null)
                 world.Preferences.SetString(AccountKey, signedIn);
             Player = signedIn;

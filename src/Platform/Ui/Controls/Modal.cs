@@ -16,8 +16,11 @@ public class Modal : Component
 
     private Button? selectedBefore;
 
-    /// <summary>Selected at first, and pressed by the back key.</summary>
+    /// <summary>Selected at first, and pressed by the back key unless <see cref="OnBack"/> is given.</summary>
     public required Button Cancel { get; set; }
+
+    /// <summary>What the back key does, where backing out is not the same as any of the buttons.</summary>
+    public Action? OnBack { get; set; }
 
     /// <summary>Takes what is typed, with a backspace as '\b'. Letter keys then type and do not steer.</summary>
     public Action<char>? OnType { get; set; }
@@ -40,6 +43,8 @@ public class Modal : Component
 
         if (input.WentDown(Confirm))
             World.Ui.Selected?.Press();
+        else if (input.WentUp(Back) && OnBack is not null)
+            OnBack();
         else if (input.WentUp(Back))
             Cancel.Press();
     }
