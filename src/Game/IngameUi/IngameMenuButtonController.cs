@@ -4,7 +4,7 @@ namespace Vontarelka.Game.IngameUi;
 public sealed class IngameMenuButtonController : Component
 {
     private const float HintTime = 2f;
-    private const float BlinkRate = 26f;
+    private const float BlinkSpeed = 26f;
     private const float TelevisionInset = 10f;
 
     public required Node PauseButton;
@@ -68,7 +68,7 @@ public sealed class IngameMenuButtonController : Component
             return;
 
         blinkTimer -= Time.Delta;
-        bool lit = blinkTimer > 0f && MathF.Sin(Time.Now * BlinkRate) < 0f;
+        bool lit = blinkTimer > 0f && MathF.Sin(Time.Now * BlinkSpeed) < 0f;
         leftButtonImage.Active = lit && blinkLeft;
         rightButtonImage.Active = lit && blinkRight;
     }

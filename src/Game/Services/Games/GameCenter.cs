@@ -43,7 +43,7 @@ public sealed class GameCenter : Component
         if (Initialized && LoggedIn)
             return;
 
-        After(ConnectDelay, Connect);
+        StartRoutine(ConnectGooglePlayAfter(ConnectDelay));
         Initialized = true;
     }
 
@@ -129,20 +129,29 @@ public sealed class GameCenter : Component
         Connect();
     }
 
+    private IEnumerable<Wait> ConnectGooglePlayAfter(float wait)
+    {
+        if (Service.State == ConnectionState.STATE_CONNECTED)
+            yield break;
+
+        yield return Wait.Seconds(wait);
+        Connect();
+    }
+
     private void Connect()
     {
         Initialized = true;
-        if (Service.Player is null)
+        if (Service.State != ConnectionState.STATE_CONNECTED)
             Service.Connect();
     }
 
     private void OnAuthFinished(ConnectionResult result)
     {
         (Action? show, afterLogin) = (afterLogin, null);
-        if (result == ConnectionResult.Failed)
+        if (result is not (ConnectionResult.SUCCESS or ConnectionResult.CANCELED or ConnectionResult.INTERRUPTED))
             return;
 
-        // A player who backs out is not asked again at the next start.
+        // A player who backs out, or signs out on the way, is not asked again at the next start.
         bool signedIn = result == ConnectionResult.SUCCESS;
         GameDataController.Save(signedIn, STORAGE_CONNECT);
         if (!signedIn)
@@ -158,9 +167,13 @@ public sealed class GameCenter : Component
             return;
 
         SyncAchievements(Service.Player);
-        if (boardsPlayer == Service.Player)
-            return;
+        if (boardsPlayer != Service.Player)
+            OnLeaderBoardsLoaded();
+    }
 
+    /// <summary>The boards come from the settings, so a new player has them at once: their scores are loaded.</summary>
+    private void OnLeaderBoardsLoaded()
+    {
         boardsPlayer = Service.Player;
         leaderboards.Clear();
         LoadScores(0);
@@ -179,7 +192,8 @@ public sealed class GameCenter : Component
 
     /// <summary>Loads the boards one after another from this one on, and then arms the next reload.</summary>
     private void LoadScores(int index) =>
-        Service.LoadScores(LeaderboardMap.GetAt(index).Value, scores => OnScoresListLoaded(index, scores));
+        Service.LoadScores(LeaderboardMap.GetAt(index).Value, LeaderboardTimeSpan.ALL_TIME,
+            LeaderboardCollection.FRIENDS, scores => OnScoresListLoaded(index, scores));
 
     private void OnScoresListLoaded(int index, IReadOnlyList<Score>? scores)
     {
@@ -207,5 +221,5 @@ public sealed class GameCenter : Component
             board.UpdateRanking(rank);
     }
 
-    private bool IsMine(Score score) => score.Player == Service.Player;
+    private bool IsMine(Score score) => score.PlayerId == Service.Player;
 }

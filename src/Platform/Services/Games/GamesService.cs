@@ -78,10 +78,6 @@ public sealed class GamesService
         world.Preferences.SetString(AccountKey, "");
     }
 
-    /// <summary>Everybody's best on a board, from the top down.</summary>
-    public void LoadScores(string boardId, Action<IReadOnlyList<Score>?> answer) =>
-        LoadScores(boardId, LeaderboardTimeSpan.ALL_TIME, LeaderboardCollection.FRIENDS, answer);
-
     /// <summary>The players' bests on a board, from the top down.</summary>
     public void LoadScores(
         string boardId, LeaderboardTimeSpan span, LeaderboardCollection collection, Action<IReadOnlyList<Score>?> answer)
