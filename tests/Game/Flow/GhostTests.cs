@@ -25,6 +25,20 @@ public sealed class GhostTests
     }
 
     [Fact]
+    public void TheGhostsItemCountIsSavedWithTheRecordAsTheGhostLoads()
+    {
+        SceneDetails level = Catalogue.Loader().Scenes.First(level => level.GhostFile != "");
+        using var game = new HeadlessGame();
+        Ride.Enter(game, level.SceneName);
+        int dropped = game.Find<LevelStats>().CollectablesMax();
+
+        game.Relaunch(Main.MainScene);
+        game.Step();
+
+        Assert.Equal(dropped, game.Find<SceneLoader>().GetSceneDetails(level.SceneName)!.Storage.GhostState);
+    }
+
+    [Fact]
     public void ARecordingFitsItsOwnLevelAndNoOther()
     {
         using (TestRide same = Haunted())

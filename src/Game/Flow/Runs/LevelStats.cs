@@ -83,7 +83,16 @@ public sealed class LevelStats : Component
 
     public void SetItemCount(int count) => CollectablesInLevel = count;
 
-    public void SetGhostItemCount(int count) => CurrentStorage?.GhostState = count;
+    /// <summary>The ghost's items are the level's total from now on, and so they are saved with its record at once.</summary>
+    public void SetGhostItemCount(int count)
+    {
+        if (CurrentStorage is not { } record || record.GhostState == count)
+            return;
+
+        record.GhostState = count;
+        if (SceneLoader.Level is { Storage: var level } entry && level == record)
+            SceneLoader.Instance?.SaveSceneStorage(entry.SceneName, record);
+    }
 
     public int CollectablesMax() =>
         CurrentStorage is { GhostState: > 0 and var dropped } ? dropped : CollectablesInLevel;
