@@ -101,7 +101,7 @@ public sealed class MapOverlay
     private static MapPopUp BuildPopUp(Node canvas)
     {
         // The selected level's plate stands left of the middle, and the key hints along the foot of the picture.
-        Node card = canvas.Box(Anchors.BottomRight, -20, 76, 620, 190, "MapPopUp").Plate(stripe: UiColors.Gold)
+        Node card = canvas.Box(Anchors.BottomRight, -20, 110, 620, 190, "MapPopUp").Plate(stripe: UiColors.Gold)
             .With(new PointerTarget());
         card.Box(Anchors.Left, -10, 0, 210, 210).Paint(UiColors.Raised, UiShapes.Glow);
         Node Grants(Shape icon, Color color) => card.Icon(icon, Anchors.Left, 95, 0, 96, color).Pulse();
