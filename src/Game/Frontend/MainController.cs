@@ -281,5 +281,6 @@ public sealed class MainController() : ControllerBase(MenuType.Main, Main.MainSc
         shown.Node.Active = true;
         hidden.Node.Active = false;
         shownMap = shown;
+        CustomInputController.Instance?.SetMap(shown);
     }
 }

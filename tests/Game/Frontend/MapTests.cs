@@ -162,6 +162,17 @@ public sealed class MapTests : IDisposable
     }
 
     [Fact]
+    public void TheKeysSteerTheChapterThatTheSwitchBrings()
+    {
+        menu.Record("Endless6").BestDistance = 1001;
+        menu.Menu.SwitchMap();
+        menu.Game.Run(1f);
+
+        menu.Press(Key.Enter, Key.Enter);
+        Assert.Equal("Rivez28", menu.Loader.Current?.SceneName);
+    }
+
+    [Fact]
     public void TheDeveloperOperationsGrantAndTakeBackEverything()
     {
         menu.Menu.AddBattery();

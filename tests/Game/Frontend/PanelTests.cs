@@ -87,6 +87,27 @@ public sealed class PanelTests
         Assert.Equal(Price, menu.Stats.ChallengeMoney);
     }
 
+    [Theory]
+    [InlineData("PreviousChallenge", "NextChallenge")]
+    [InlineData("PreviousRider", "NextRider")]
+    public void AnArrowCanBeUsedExactlyWhileThereIsSomethingThatWay(string previous, string next)
+    {
+        using var menu = new OpenMenu();
+        bool Usable(string arrow) => menu.Hand.Clickable().Exists(button => button.Node.Name == arrow);
+        menu.Hand.Click("Challenges");
+        Assert.Equal((false, true), (Usable(previous), Usable(next)));
+
+        for (int steps = 0; Usable(next); steps++)
+        {
+            Assert.InRange(steps, 0, 20);
+            menu.Hand.Click(next);
+        }
+
+        Assert.True(Usable(previous), "The last one cannot be left.");
+        menu.Hand.Click(previous);
+        Assert.Equal((true, true), (Usable(previous), Usable(next)));
+    }
+
     [Fact]
     public void ACarouselStopsAtItsEndsAndALockedRiderCannotBeChosen()
     {

@@ -83,10 +83,14 @@ public sealed class ChallengeMenuItem : Component
 
     public void OpenGameCenter() => GameCenter.Instance?.ShowLeaderboardsUI(Shown.ChallengeSceneName);
 
+    /// <summary>The arrows: none before the first challenge, none after the last.</summary>
     private void SetupButtons()
     {
-        previousButton.Interactable = currentChallenge > 0;
-        nextButton.Interactable = currentChallenge < challengeDetails.Length - 1;
+        previousButton.Interactable = nextButton.Interactable = false;
+        if (currentChallenge > 0)
+            ButtonUse.EnableButton(previousButton);
+        if (currentChallenge < challengeDetails.Length - 1)
+            ButtonUse.EnableButton(nextButton);
     }
 
     private void Browse(int step)

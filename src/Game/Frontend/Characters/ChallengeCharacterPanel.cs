@@ -33,8 +33,11 @@ public sealed class ChallengeCharacterPanel() : CharacterCarousel(CHARACTER_PREF
     /// <summary>The arrows: none before the first rider, none after the last.</summary>
     public void SetupButtons()
     {
-        previousButton.Interactable = HasPrevious;
-        nextButton.Interactable = HasNext;
+        previousButton.Interactable = nextButton.Interactable = false;
+        if (HasPrevious)
+            ButtonUse.EnableButton(previousButton);
+        if (HasNext)
+            ButtonUse.EnableButton(nextButton);
     }
 
     /// <summary>Buys the browsed rider and chooses them.</summary>

@@ -12,6 +12,7 @@ public sealed class CustomInputController : Component
 
     private readonly Stack<MenuPanel> panelStack = [];
     private InputButtons? currentButtons;
+    private Map? map;
     private int selected;
     private int lastSelectionOnMainMenu;
     private bool released;
@@ -29,6 +30,9 @@ public sealed class CustomInputController : Component
     public InputMenu GetCurrentMenu() => currentButtons?.InMenu ?? InputMenu.Main;
 
     public bool IsInFront(MenuPanel panel) => currentButtons == panel.Inputs;
+
+    /// <summary>The map that the map controls steer: the chapter on show, handed over by each chapter swap.</summary>
+    public void SetMap(Map map) => this.map = map;
 
     public void SetCurrentButtons(InputButtons set, int selection)
     {
@@ -80,8 +84,8 @@ public sealed class CustomInputController : Component
 
         if (GetCurrentMenu() != InputMenu.Map)
             Navigate(currentButtons, main.InMenu);
-        else if (MainController.Instance is { IsRunning: true } menu)
-            NavigateMap(menu);
+        else if (MainController.Instance is { IsRunning: true } menu && map is not null)
+            NavigateMap(menu, map);
     }
 
     private void StackPanelOf(InputButtons set)
@@ -97,9 +101,8 @@ public sealed class CustomInputController : Component
         panelStack.Push(set.Panel);
     }
 
-    private void NavigateMap(MainController menu)
+    private void NavigateMap(MainController menu, Map map)
     {
-        Map map = menu.currentMap;
         var push = new Vector2(Input.Axis(Controls.Horizontal), Input.Axis(Controls.Vertical));
         bool isNewPush = released && MathF.Abs(push.X) != MathF.Abs(push.Y);
         released = push == Vector2.Zero;

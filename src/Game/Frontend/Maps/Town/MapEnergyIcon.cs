@@ -15,6 +15,7 @@ public sealed class MapEnergyIcon : Component
     public required Color fontNotEnoughMoneyColor;
     public required AudioSource selectAudio;
 
+    private MapObject? owner;
     private Vector3 startScale;
     private Vector3 startPosition;
     private Color defaultFontColor;
@@ -26,7 +27,14 @@ public sealed class MapEnergyIcon : Component
     public bool IsActivated { get; private set; }
 
     public MapObject mapObject =>
-        Node.GetInParents<MapObject>() ?? throw new ContentFault($"\"{Node.Name}\" is on no town object.");
+        owner ?? throw new ContentFault($"\"{Node.Name}\" has been given no town object to price.");
+
+    /// <summary>Takes the town object whose cost the tag shows, and writes that cost.</summary>
+    public void SetMapObject(MapObject priced)
+    {
+        owner = priced;
+        costText.Show($"{priced.BatteryCost}");
+    }
 
     public void SelectFromMap(bool enable)
     {

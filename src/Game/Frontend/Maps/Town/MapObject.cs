@@ -128,6 +128,7 @@ public sealed class MapObject : Component
         ObjectIdentifier = SaveKeys.At(KeyPrefix, home = Node.Position);
         if (GameDataController.TryLoad(ObjectIdentifier, out int _))
             Unlock(isNew: false);
+        energyIcon?.SetMapObject(this);
     }
 
     private void ShowPowered(bool powered)
