@@ -23,6 +23,10 @@ internal sealed class Forecast(World world, Itinerary itinerary)
     public Trajectory Of(Threat threat, float rider)
     {
         Solid now = threat.Latest.Solid;
+
+        // The machine keeps ahead, but a player reads its ring: the next barrier falls where the emitter points now.
+        if (threat.Heralds)
+            return _ => now;
         if (threat.Traveller is { } traveller && traveller.Bposition - traveller.Node.Position is var way
             && way.Length() > 0.1f)
             return seconds => now with { Centre = now.Centre + way * Clamp01(seconds / RushTime) };

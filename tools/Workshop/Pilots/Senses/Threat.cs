@@ -25,6 +25,11 @@ internal sealed class Threat(Component source, float weight)
     public SplineFollower? Follower => follower;
     public TravellingActivator? Traveller { get; } = source.Node.GetInParents<TravellingActivator>();
 
+    /// <summary>
+    /// It is a lit emitter on the ring of the machine ahead, which shows where the machine's next barrier will fall.
+    /// </summary>
+    public bool Heralds { get; } = source.Node.GetInParents<Apparatus>() is not null;
+
     public bool IsMoving => sightings.Count > 1 && sightings[^2].Solid.DistanceTo(Latest.Solid) > Stillness;
 
     /// <summary>Its solid is only the box around it; <see cref="Fills"/> knows better.</summary>
