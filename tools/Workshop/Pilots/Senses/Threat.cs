@@ -26,9 +26,11 @@ internal sealed class Threat(Component source, float weight)
     public TravellingActivator? Traveller { get; } = source.Node.GetInParents<TravellingActivator>();
 
     /// <summary>
-    /// It is a lit emitter on the ring of the machine ahead, which shows where the machine's next barrier will fall.
+    /// The ring of the machine ahead, when this is one of its lit emitters, which shows where the machine's next barrier
+    /// will fall.
     /// </summary>
-    public bool Heralds { get; } = source.Node.GetInParents<Apparatus>() is not null;
+    public Node? Ring { get; } = source.Node.GetInParents<ApparatusLazer>() is { } emitter
+        && emitter.Node.GetInParents<Apparatus>() is not null ? emitter.Node.Parent : null;
 
     public bool IsMoving => sightings.Count > 1 && sightings[^2].Solid.DistanceTo(Latest.Solid) > Stillness;
 
