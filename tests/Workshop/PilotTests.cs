@@ -69,6 +69,30 @@ public sealed class PilotTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void TheExpertRidesWithTheMachinesRingToTheGapsOfItsBarriers()
+    {
+        // Half-moons fall in rows a quarter turn apart, with mines between them: the next gap is reached in time only
+        // by setting off towards it while the ring turns, before its barrier has fallen. Each seed times it anew.
+        string[] deaths = [.. Enumerable.Range(1, 6).AsParallel().Select(seed =>
+        {
+            using var ride = new TestRide(t => t.Pipe(Pipe.Radius).Circuit(2880), track =>
+            {
+                track.Level.Controller.RivezSpeed = 34;
+                track.Level.Controller.BoostSpeedOnDistance = true;
+                track.BarrierMachine(tanks: 2, LaserScreen.HalfMoon.Emitter(
+                    ApparatusLazer.RandomizeType.Common, ApparatusLazer.LaserType.Probel, turns: false,
+                    Apparatus.DroppingState.Normal, Apparatus.DroppingState.Fixed));
+                track.Mines(from: 100, every: 34);
+            }, TestRide.Endless, seed, inPipe: true);
+            List<string> log = [];
+            RideResult result = new Ride(ride.Game, new Pilot(ride.Game.World, PilotKind.Expert, seed))
+            { Log = new RideLog(log.Add) }.Finish();
+            return result is { Finished: true, Deaths: 0 } ? null : $"seed {seed}: {string.Join("; ", log)}";
+        }).OfType<string>()];
+        Assert.True(deaths.Length == 0, string.Join('\n', deaths));
+    }
+
+    [Fact]
     public void TheExpertTakesTheSlalomWithTheMouseButtonsAlone()
     {
         using var ride = new TestRide(Straight, Slalom);

@@ -12,6 +12,9 @@ internal sealed class Navigator
     /// <summary>A plan that has become dearer by this much is given up.</summary>
     private const float Disappointment = 0.6f;
 
+    /// <summary>A plan with a beat in it as dear as a death is made anew at every beat: a landing may save it.</summary>
+    private const float Dire = 100f;
+
     private readonly RivezController board;
     private readonly Skill skill;
     private readonly RideModel model;
@@ -40,7 +43,7 @@ internal sealed class Navigator
         Phantom now = model.Now();
 
         if (beatsRidden >= BeatsPerPlan || plan.Count <= committed.Count
-            || planner.Rehearse(now, plan).Sum() > expected.Sum() + Disappointment)
+            || planner.Rehearse(now, plan).Sum() > expected.Sum() + Disappointment || expected.Max() >= Dire)
         {
             plan = planner.Search(now, CollectionsMarshal.AsSpan(committed), Prospect.Here + range);
             expected = planner.Rehearse(now, plan);

@@ -18,11 +18,16 @@ internal sealed class Forecast(World world, Itinerary itinerary)
     private const float FallHaste = 2f;
     private const float LongestFall = 200f;
 
+    /// <summary>The most, in radians, that a turning ring is expected to go on turning before it drops a barrier.</summary>
+    private const float RingLead = MathF.PI / 4f;
+
     private static readonly float[] RhythmChecks = [0f, 0.2f, 0.5f];
 
     public Trajectory Of(Threat threat, float rider)
     {
         Solid now = threat.Latest.Solid;
+        if (threat.Ring is { } ring)
+            return Foretold(threat, ring);
         if (threat.Traveller is { } traveller && traveller.Bposition - traveller.Node.Position is var way
             && way.Length() > 0.1f)
             return seconds => now with { Centre = now.Centre + way * Clamp01(seconds / RushTime) };
@@ -49,6 +54,25 @@ internal sealed class Forecast(World world, Itinerary itinerary)
             return InLane(now, place, pace);
         return seconds =>
             now with { Centre = now.Centre + velocity * seconds, Rotation = Turn(spin * seconds) * now.Rotation };
+    }
+
+    /// <summary>
+    /// The machine keeps ahead, but a player reads its ring: the next barrier falls where the emitter points, or a
+    /// little further on if the ring is turning, and it stands where the machine is now.
+    /// </summary>
+    private static Trajectory Foretold(Threat threat, Node ring)
+    {
+        Solid now = threat.Latest.Solid;
+        Vector3 axis = ring.Rotation * Vector3.Right, pivot = ring.Position;
+        float turning = threat.Sightings is [.., var before, _]
+            ? Vector3.Dot(Spin(before.Solid.Rotation, now.Rotation), axis) / (threat.Latest.Time - before.Time)
+            : 0f;
+        return seconds =>
+        {
+            Quaternion turn = Quaternion.AngleAxis(
+                Math.Clamp(turning * seconds, -RingLead, RingLead) * Angles.ToDegrees, axis);
+            return now with { Centre = pivot + turn * (now.Centre - pivot), Rotation = turn * now.Rotation };
+        };
     }
 
     private static Trajectory AlongPath(Threat threat, Spline path, float rate)

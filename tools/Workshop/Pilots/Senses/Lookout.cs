@@ -12,6 +12,9 @@ internal sealed class Lookout(RivezController board, Predicate<Component>? shunn
     private const float Nuisance = 0.05f;
     private const float TripWire = 0.3f;
 
+    /// <summary>A barrier that the machine has yet to drop is a guess, and weighs less than one that stands.</summary>
+    private const float Foreboding = 0.25f;
+
     private readonly Dictionary<Component, Threat> threats = [];
 
     public IReadOnlyCollection<Threat> Threats => threats.Values;
@@ -54,7 +57,7 @@ internal sealed class Lookout(RivezController board, Predicate<Component>? shunn
         switch (component)
         {
             case KillTrigger { IsEnabled: true, IsRunning: true }:
-                WatchVolumes(component.Node, 1f);
+                WatchVolumes(component.Node, component.Node.GetInParents<Apparatus>() is null ? 1f : Foreboding);
                 break;
             case JumpTrigger { isOffTrigger: false }:
                 WatchVolumes(component.Node, 0f);

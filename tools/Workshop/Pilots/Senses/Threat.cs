@@ -25,6 +25,13 @@ internal sealed class Threat(Component source, float weight)
     public SplineFollower? Follower => follower;
     public TravellingActivator? Traveller { get; } = source.Node.GetInParents<TravellingActivator>();
 
+    /// <summary>
+    /// The ring of the machine ahead, when this is one of its lit emitters, which shows where the machine's next barrier
+    /// will fall.
+    /// </summary>
+    public Node? Ring { get; } = source.Node.GetInParents<ApparatusLazer>() is { } emitter
+        && emitter.Node.GetInParents<Apparatus>() is not null ? emitter.Node.Parent : null;
+
     public bool IsMoving => sightings.Count > 1 && sightings[^2].Solid.DistanceTo(Latest.Solid) > Stillness;
 
     /// <summary>Its solid is only the box around it; <see cref="Fills"/> knows better.</summary>
