@@ -1,7 +1,7 @@
 namespace Vontarelka.Game.Flow;
 
 /// <summary>Keeps the text on its node showing one key in whatever language is in use.</summary>
-public sealed class LocalizedText : Component
+public class LocalizedText : Component
 {
     public required string Key { get; set; }
 
@@ -13,5 +13,8 @@ public sealed class LocalizedText : Component
 
     protected override void OnDisable() => World.Localization.LanguageChanged -= Show;
 
-    private void Show() => Node.Require<Lettering>().Value = LocalizationLoader.GetText(Key);
+    /// <summary>The key whose text is shown now; by default the key itself.</summary>
+    protected virtual string Shown => Key;
+
+    private void Show() => Node.Require<Lettering>().Value = LocalizationLoader.GetText(Shown);
 }
