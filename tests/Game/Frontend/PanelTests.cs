@@ -37,10 +37,28 @@ public sealed class PanelTests
             Assert.DoesNotContain(
                 menu.Game.World.Scenes.FindAll<Lettering>()
                     .Where(text => text is TextMesh || menu.Hand.IsOnScreen(text)),
-                text => stale.Contains(text.Value.TrimEnd("0123456789:/ ".ToCharArray())));
+                text => stale.Contains(LocalizationLoader.Capitals(text.Value.TrimEnd("0123456789:/ ".ToCharArray()))));
             menu.Hand.Click(button);
             menu.Game.Run(1);
         }
+    }
+
+    [Fact]
+    public void TheChapterCaptionsFollowAChangeOfLanguageWhereverTheyStand()
+    {
+        using var menu = new OpenMenu();
+        menu.Hand.Click("Play");
+        menu.Game.Run(1);
+
+        menu.Game.World.Localization.Change(Languages.All[1]);
+        menu.Game.Step();
+
+        string[] captions = [.. menu.Game.World.Scenes.FindAll<Chapter2Text>(includeInactive: true)
+            .Select(caption => caption.buttonText.Value)
+            .Concat(menu.Game.World.Scenes.FindAll<Chapter2Button>(includeInactive: true)
+                .Select(button => button.buttonText.Value))];
+        Assert.NotEmpty(captions);
+        Assert.All(captions, caption => Assert.Contains(LocalizationLoader.Capitals(Languages.All[1].Texts["MainMenu.Chapter"]), caption));
     }
 
     [Theory]

@@ -11,13 +11,28 @@ public sealed class Chapter2Button : Component
     /// <summary>Off until the padlock springs open.</summary>
     public required Animator lockAnim;
 
+    private bool? shown;
+
     public void SetChapterText(bool chapter2)
     {
-        buttonText.Show($"{LocalizationLoader.GetText("MainMenu.ChapterGoto")} {(chapter2 ? 1 : 2)}");
+        shown = chapter2;
+        Write();
         UpdateLock(animate: true);
     }
 
-    protected override void OnEnable() => UpdateLock(animate: false);
+    protected override void OnEnable()
+    {
+        World.Localization.LanguageChanged += Write;
+        UpdateLock(animate: false);
+    }
+
+    protected override void OnDisable() => World.Localization.LanguageChanged -= Write;
+
+    private void Write()
+    {
+        if (shown is { } chapter2)
+            buttonText.Show($"{LocalizationLoader.GetText("MainMenu.ChapterGoto")} {(chapter2 ? 1 : 2)}");
+    }
 
     private void UpdateLock(bool animate)
     {
