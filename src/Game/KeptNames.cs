@@ -418,6 +418,7 @@ using static Vontarelka.Game.KeptNames;
 [assembly: SuppressMessage(Style, Naming, Scope = Member, Target = F + "Services.CrossPromoButton.promoObject")]
 [assembly: SuppressMessage(Style, Naming, Scope = Member, Target = F + "Services.GPSSaveGame.defaultImage")]
 [assembly: SuppressMessage(Style, Naming, Scope = Member, Target = F + "Services.GPSSavedGamesButton.enableObject")]
+[assembly: SuppressMessage(Style, Naming, Scope = Member, Target = F + "Services.GPSSavedGamesButton.infos")]
 [assembly: SuppressMessage(Style, Naming, Scope = Member, Target = F + "Services.GameCenterConnectButton.connectText")]
 [assembly: SuppressMessage(Style, Naming, Scope = Member,
     Target = M + "Services.RateUsButton.onRatePopUpClose(Vontarelka.Platform.Services.RateResult)")]

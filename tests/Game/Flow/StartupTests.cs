@@ -25,6 +25,29 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void TheLogoPagesCameraDrawsExactlyWhileThePageIsInFront()
+    {
+        GameDataController.Save("Rivez19", SaveKeys.LastScene);
+        game.Load(Main.SplashScreenName);
+        Main main = game.Find<Main>();
+        Camera camera = game.Find<LogoController>(includeInactive: true).LogoCamera;
+        List<(bool InFront, bool Drawing)> frames = [];
+
+        bool Watch(MenuType until)
+        {
+            frames.Add((main.MenuActive == MenuType.Logo, game.World.Rendering.Cameras.Contains(camera)));
+            return main.MenuActive == until;
+        }
+
+        game.RunUntil(() => Watch(until: MenuType.Logo));
+        game.RunUntil(() => Watch(until: MenuType.Main));
+
+        Assert.Contains((true, true), frames);
+        Assert.All(frames, frame => Assert.Equal(frame.InFront, frame.Drawing));
+        Assert.False(camera.Enabled, "The camera was left on behind the menu.");
+    }
+
+    [Fact]
     public void TheFirstStartGoesStraightIntoTheTutorial()
     {
         game.Content.AddScene(SceneLoader.TUTORIAL_SCENE, () => Stretch(SceneLoader.TUTORIAL_SCENE));

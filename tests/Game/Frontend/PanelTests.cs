@@ -145,6 +145,27 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void ARiderComesInFacingTheFrontEvenWhenCalledBackOnTheWayOut()
+    {
+        using var menu = new OpenMenu();
+        menu.Hand.Click("Challenges");
+        ChallengeCharacterPanel carousel = menu.Game.Find<ChallengeCharacterPanel>();
+        List<CharacterObject> riders = menu.Game.World.Scenes.FindAll<CharacterObject>();
+        float Facing(int rider) => riders[rider].CharacterAnimator.Node.LocalRotation.EulerAngles.Y;
+        menu.Game.Run(2);
+
+        carousel.ChangeCharacter(next: true);
+        menu.Game.Step();
+        float front = Facing(1);
+        menu.Game.Run(0.1f);
+        carousel.ChangeCharacter(next: false);
+        menu.Game.Step();
+
+        Assert.True(riders[0].Model.Active);
+        Assert.Equal(front, Facing(0), 0.5f);
+    }
+
+    [Fact]
     public void TheAchievementsPageShowsProgressAndKeepsWhatWasReached()
     {
         using var menu = new OpenMenu();

@@ -237,6 +237,33 @@ public sealed class GamesServiceTests : IDisposable
         Assert.Contains("SaveGame :: the save failed", home.Game.Log);
     }
 
+    [Theory]
+    [InlineData("SaveNow", true, true)]
+    [InlineData("SaveNow", false, false)]
+    [InlineData("a purchase", true, false)]
+    public void ASaveThatThePlayerAskedForIsAnnouncedOnceItIsStored(string asked, bool storable, bool told)
+    {
+        OpenMenu home = Install("TEO");
+        if (!storable)
+            File.WriteAllText(Path.Combine(shared.FullName, "TEO", "saves"), "a file where the folder should be");
+        if (asked == "SaveNow")
+            Array.ForEach(["Options", "Saves", "SaveNow"], home.Hand.Click);
+        else
+            GPSSaveGame.Instance!.SaveGame();
+        home.Game.Run(2);
+
+        PopUpController notice = home.Game.Find<PopUpController>();
+        Assert.Equal(told, notice.IsOpen);
+        if (told)
+        {
+            Assert.Null(home.Game.World.Ui.Modal);
+            Assert.Equal(
+                home.Game.World.Localization["Services.Saved"], notice.popUpText.item.Whole!.Value, ignoreCase: true);
+        }
+
+        Assert.Equal(!storable, home.Game.Log.Contains("SaveGame :: the save failed"));
+    }
+
     private OpenMenu Install(string? account)
     {
         var installation = new OpenMenu(adjust: setup => setup.WithSettings(("serviceFolder", shared.FullName)));

@@ -31,6 +31,8 @@ internal static class ServiceStoryboard
         hand.Click("Saves");
         shoot.Take("no-saves");
         hand.Click("SaveNow");
+        shoot.TakeAfter(2.5f, "saved");
+        hand.Click("Saves");
         shoot.Take("saves");
         hand.Click("Load");
         shoot.TakeAfter(3f, "loaded");

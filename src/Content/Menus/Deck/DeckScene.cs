@@ -111,7 +111,7 @@ public static class DeckScene
             deck = player,
             songTitle = panel.Box(Anchors.Bottom, -130, 26, 460, 60).Plate().Cover(marginX: 20)
                 .Words(size: 36, color: UiColors.Gold),
-            playerPanel = panel.Add(new MenuPanel()),
+            playerPanel = panel.Add(new EmptyPanel()),
         });
         Node[] buttons =
         [

@@ -14,8 +14,8 @@ public static class LogoScene
     {
         Node root = new Node(Main.LogoScene).With(new ContentLoader());
         Node page = root.AddCanvas("Logo");
-        page.Require<Camera>().Clear = CameraClear.Color;
-        page.Require<Camera>().BackgroundColor = UiColors.Ink;
+        Camera camera = page.Require<Camera>();
+        (camera.Clear, camera.BackgroundColor) = (CameraClear.Color, UiColors.Ink);
 
         Node picture = page.Cover("Picture");
         picture.Band(0, 0, 560, "Dusk").Paint(UiColors.Raised, UiShapes.FadingUp);
@@ -34,6 +34,7 @@ public static class LogoScene
 
         page.Add(new LogoController
         {
+            LogoCamera = camera,
             LogoAnimator =
                 picture.Animate(Show("Dark", lightsUp: false), Show(LogoController.LogoState, lightsUp: true)),
             LogoAudio = page.Sound(Sfx.Logo),

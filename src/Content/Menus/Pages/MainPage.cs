@@ -29,7 +29,7 @@ public sealed class MainPage
         entries.Add(PromoTile.Build(root));
         Version = root.Box(Anchors.BottomLeft, 14, 6, 200, 22).Words("", 17, TextAlign.Left, UiColors.Muted);
 
-        root.Add(new MenuPanel { Inputs = new InputButtons { InMenu = InputMenu.Main, InObjects = entries } });
+        root.Add(new EmptyPanel { Inputs = new InputButtons { InMenu = InputMenu.Main, InObjects = entries } });
         Panel = root.Animate(
             AnimationClip.Rest("Still"),
             AnimationClip.Once(MainController.ANIM_IN, clip =>

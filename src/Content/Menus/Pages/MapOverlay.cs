@@ -58,7 +58,7 @@ public sealed class MapOverlay
         KeyHints(root.Box(Anchors.BottomLeft, 428, 26, 496, 34, "Hints"));
         RemoteHint(root.Box(Anchors.BottomLeft, 40, 92, 376, 22, "RemoteHint"));
 
-        root.Add(new MenuPanel
+        root.Add(new MapPanel
         {
             Inputs = new InputButtons { InMenu = InputMenu.Map, InObjects = [back.Node, stats.Node] },
         });

@@ -20,9 +20,13 @@ public static class OptionsPage
         AddSetting(SettingType.iCloud, "MainMenu.CloudSave", Icons.Cloud, defaultValue: 1);
 
         Node links = page.Content.Box(Anchors.Bottom, -160, 32, 0, 48).With(new UiRow { Gap = 18 });
-        InfoBox loaded = card.Add(new InfoBox { LocalizationID = "Services.Loaded" });
-        entries.AddRange(AccountRow(card, panel, loaded));
-        entries.Add(SignedInOnly(links.Box(0, 0, 230, 48, "Restore"), loaded)
+        InfoBox[] notices =
+        [
+            card.Add(new InfoBox { LocalizationID = "Services.Saved" }),
+            card.Add(new InfoBox { LocalizationID = "Services.Loaded" }),
+        ];
+        entries.AddRange(AccountRow(card, panel, notices));
+        entries.Add(SignedInOnly(links.Box(0, 0, 230, 48, "Restore"), notices)
             .Button("MainMenu.Restore", Icons.Rewind, () => GPSSaveGame.Instance?.LoadSavedGames()));
         entries.AddRange(MakerLinks(links, panel));
         return page.Finish(panel, InputMenu.Settings, entries);
@@ -48,7 +52,7 @@ public static class OptionsPage
         }
     }
 
-    private static IEnumerable<Button> AccountRow(Node card, OptionsPanel panel, InfoBox loaded)
+    private static IEnumerable<Button> AccountRow(Node card, OptionsPanel panel, InfoBox[] notices)
     {
         Node row = card.Box(Anchors.Bottom, -22, 34, 0, 60).With(new UiRow { Gap = 18 });
         Button connect = row.Box(0, 0, 256, 60, "Connect").Button("", Icons.Helmet);
@@ -56,15 +60,16 @@ public static class OptionsPage
         connect.OnClick = connect.Node.Add(new GameCenterConnectButton { connectText = caption }).ConnectGameCenter;
         yield return connect;
 
-        yield return SignedInOnly(row.Box(0, 0, 256, 60, "Saves"), loaded)
+        yield return SignedInOnly(row.Box(0, 0, 256, 60, "Saves"), notices)
             .Button("MainMenu.Saves", Icons.Cloud, panel.OpenSavesUI);
 
         yield return row.Box(0, 0, 256, 60, "Credits").Button("MainMenu.Credits", Icons.Star, panel.StartCredits);
     }
 
-    private static Node SignedInOnly(Node button, InfoBox loaded)
+    /// <param name="notices">That a saved game was written, and that one was loaded.</param>
+    private static Node SignedInOnly(Node button, InfoBox[] notices)
     {
-        button.Parent?.Add(new GPSSavedGamesButton { enableObject = button, loadedInfo = loaded });
+        button.Parent?.Add(new GPSSavedGamesButton { enableObject = button, infos = notices });
         return button;
     }
 

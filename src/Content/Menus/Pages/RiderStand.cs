@@ -36,7 +36,7 @@ public static class RiderStand
         Node model = entry.AddChild(
             new Node("Model") { LocalPosition = new(0, -0.9f, 0), LocalRotation = Quaternion.Euler(-12, 0, 0) });
         Node turntable = model.AddChild("Turntable");
-        turntable.Animate(AnimationClip.Loop("Sway", clip => clip
+        Animator sway = turntable.Animate(AnimationClip.Loop(CharacterObject.Sway, clip => clip
             .Eased(Ease.InOut).Rotation("", (0, 0, 105, 0), (3.5f, 0, 165, 0), (7, 0, 105, 0))));
         var figure = new RiderFigure(RiderLook.Courier);
         figure.Flames.Active = false;
@@ -44,7 +44,7 @@ public static class RiderStand
 
         return entry.Add(new CharacterObject
         {
-            Model = model,
+            CharacterAnimator = sway,
             CharacterRenderer = figure.Body,
             BoardMaterial = figure.Board,
             CharacterMenuAnimator = entry.Animate(

@@ -19,7 +19,7 @@ public static class StatsPage
         ];
 
         Animator fader = page.Finish(
-            new MenuPanel(),
+            new EmptyPanel(),
             InputMenu.Stats,
             [riders.previousButton, riders.activateCharacter, riders.nextButton],
             PlayerStats.FadeInState,

@@ -18,11 +18,8 @@ internal static class SavesPage
             page.Notice(Icons.Cloud, snapshots is null ? "Unavailable" : "NoSaves");
         }
 
-        Button add = page.Choice(load is null ? -150 : -280, "SaveNow", Icons.Cloud, () =>
-        {
-            saves.RequestNewSave();
-            Open(saves);
-        });
+        // The page closes, so that the notice of the save, once it is stored, is not hidden behind it.
+        Button add = page.Choice(load is null ? -150 : -280, "SaveNow", Icons.Cloud, saves.RequestNewSave);
         page.Show(back: page.Choice(load is null ? 134 : 264, "Close", Icons.Cross), load ?? add);
     });
 

@@ -11,17 +11,29 @@ public sealed class LogoController() : ControllerBase(MenuType.Logo, Main.LogoSc
     private const float SkippableAfter = 1.4f;
     private const float FadeOutTime = 1;
 
+    /// <summary>Sees the page alone; it is on exactly while the page is in front.</summary>
+    public required Camera LogoCamera;
+
     public required Animator LogoAnimator;
     public required AudioSource LogoAudio;
 
     /// <summary>Covers the page until it plays the same fades as the maker's splash.</summary>
     public required Animator fader;
 
+    protected override void OnCreate()
+    {
+        LogoCamera.Enabled = false;
+        base.OnCreate();
+    }
+
     protected override void OnEnable()
     {
+        LogoCamera.Enabled = true;
         base.OnEnable();
         StartRoutine(Sequence());
     }
+
+    protected override void OnDisable() => LogoCamera.Enabled = false;
 
     private IEnumerable<Wait> Sequence()
     {

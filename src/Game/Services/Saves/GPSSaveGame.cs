@@ -27,12 +27,14 @@ public sealed class GPSSaveGame : Component
 
     private SavedGames Saves => World.Services.SavedGames;
 
+    private GPSSavedGamesButton? SaveButton => Scenes.Find<GPSSavedGamesButton>(includeInactive: true);
+
     /// <summary>Saves without being asked to, unless the player has switched that off.</summary>
     public void SaveGame()
     {
         // Signed out there is no saved game to write to, so a purchase made then waits for the next save.
         if (GameDataController.Load(CloudSwitchKey, 1f) == 1f && World.Services.Games.Player is not null)
-            ActionNewGameSaveRequest();
+            Write(autoSave: true);
     }
 
     /// <summary>
@@ -80,19 +82,24 @@ public sealed class GPSSaveGame : Component
             ? levels.GetPreviousLevel(locked.SceneName, locked.Group)?.VisibleName ?? "Save"
             : "Save";
 
-    private void ActionNewGameSaveRequest()
+    private void ActionNewGameSaveRequest() => Write(autoSave: false);
+
+    /// <param name="autoSave">The game saves of its own accord, and so does not tell the player.</param>
+    private void Write(bool autoSave)
     {
         long playedTime = GameStats.Instance?.GetPlayedTime() ?? 0;
         string today = World.Clock.GetLocalNow().ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
         var snapshot =
             new Snapshot(SnapshotName, $"{Label()} - {today}", Png.Write(defaultImage), GetSaveData(), playedTime);
-        Saves.Save(snapshot, stored => ActionGameSaveResult(snapshot, stored));
+        Saves.Save(snapshot, stored => ActionGameSaveResult(snapshot, stored, autoSave));
     }
 
-    private void ActionGameSaveResult(Snapshot sent, Snapshot? stored)
+    private void ActionGameSaveResult(Snapshot sent, Snapshot? stored, bool autoSave)
     {
         if (stored != sent)
             World.Log("SaveGame :: " + (stored is null ? "the save failed" : "a longer-played save was kept"));
+        else if (!autoSave)
+            SaveButton?.ShowInfoSaved();
     }
 
     private void ActionAvailableGameSavesLoaded(IReadOnlyList<Snapshot>? listed)
@@ -116,7 +123,7 @@ public sealed class GPSSaveGame : Component
         if (autoLoad)
             Tell(read ? RestoredKey : UnreadableKey);
         else if (read)
-            Scenes.Find<GPSSavedGamesButton>(includeInactive: true)?.ShowInfoLoaded();
+            SaveButton?.ShowInfoLoaded();
         autoLoad = false;
     }
 
