@@ -23,7 +23,7 @@ internal static class LevelPreparation
             monolith.Node.Active = false;
 
         // A ghost level's total is what its ghost drops.
-        if (level.GhostFile.Length == 0)
+        if (!level.GhostAvailable)
         {
             int batteries = root.GetAllInChildren<Collectable>(includeInactive: true)
                 .Count(pickup => pickup.Type == Collectable.CollectableType.Normal);

@@ -15,7 +15,11 @@ public sealed class SceneDetails
     public int Group { get; init; }
 
     public IReadOnlyList<Mission> Missions { get; init; } = [];
+
+    /// <summary>The recorded run that the level's ghost rides; empty where the level has none.</summary>
     public string GhostFile { get; init; } = "";
+
+    public bool GhostAvailable => GhostFile.Length > 0;
 
     /// <summary>The resource that the ghost drops.</summary>
     public string GhostBattery { get; init; } = "";

@@ -99,7 +99,7 @@ public sealed class GameController : Component
         if (startPages.AreDue)
             StartRoutine(startPages.Show());
 
-        if (level.GhostFile.Length > 0 && Main.Instance is { TestingLevel: false })
+        if (level.GhostAvailable && Main.Instance is { TestingLevel: false })
         {
             Ghost = Node.Add(new Ghost());
             Ghost.Init();
