@@ -10,6 +10,9 @@ public sealed class EventSystem(World world)
     private readonly List<Canvas> canvases = [];
     private readonly List<TextMesh> textMeshes = [];
 
+    /// <summary>The pointer has moved since it went down on <see cref="Held"/>, which makes the hold a drag.</summary>
+    private bool heldMoved;
+
     /// <summary>The button that wears the focus mark.</summary>
     public Button? Selected { get => field is { IsRunning: true } ? field : null; set; }
 
@@ -80,7 +83,11 @@ public sealed class EventSystem(World world)
 
         bool justPressed = input.WentDown(Key.Pointer);
         if (justPressed)
+        {
+            heldMoved = false;
             (Held = Hovered)?.OnPointerDown();
+        }
+
         if (Held is not { } held)
             return;
 
@@ -88,6 +95,7 @@ public sealed class EventSystem(World world)
         {
             Vector2 point = place.ToLocal(input.Pointer);
             Vector2 step = justPressed ? Vector2.Zero : point - place.ToLocal(input.Pointer - input.PointerDelta);
+            heldMoved |= step != Vector2.Zero;
             held.OnDrag(place.Area, point, step);
         }
         else
@@ -95,6 +103,8 @@ public sealed class EventSystem(World world)
             Held = null;
             if (!held.IsDestroyed)
                 held.OnPointerUp(inside: held == Hovered);
+            if (heldMoved && !held.IsDestroyed)
+                held.OnEndDrag();
         }
     }
 

@@ -57,6 +57,65 @@ public sealed class GamesServiceTests : IDisposable
     }
 
     [Fact]
+    public void ASignInThatTheFolderLeavesUnansweredGivesUpAndCanBeMadeAgain()
+    {
+        // The drive stops answering where the folder looks into MALLORY's account, until it is woken.
+        using var drive = new ManualResetEventSlim();
+        Lock written = new();
+        Planted.At(Path.Combine(shared.FullName, "MALLORY"), "link:/etc");
+        var home = new OpenMenu(
+            before: _ => GameDataController.Save(true, GameCenter.STORAGE_CONNECT),
+            adjust: setup => setup.WithSettings(("serviceFolder", shared.FullName)) with
+            {
+                ServicesInBackground = true,
+                Log = line =>
+                {
+                    if (line.Contains("MALLORY"))
+                        drive.Wait();
+                    lock (written)
+                        setup.Log(line);
+                },
+            });
+        installations.Add(home);
+        GamesService service = home.Game.World.Services.Games;
+        List<ConnectionResult> results = [];
+        service.ConnectionFinished += results.Add;
+
+        // The sign-in at the start waits for the folder, and gives up once the wait has grown too long.
+        home.Game.Clock.Advance(GamesService.FolderPatience - TimeSpan.FromSeconds(2));
+        home.Game.Run(1);
+        Assert.Empty(results);
+        home.Game.Run(1.5f);
+        Assert.Equal([ConnectionResult.TIMEOUT], results);
+        Assert.Equal(
+            "The games service cannot be reached.", Assert.IsType<Question>(home.Game.World.Ui.Modal).Message.Value,
+            ignoreCase: true);
+        Assert.True(GameDataController.Load(GameCenter.STORAGE_CONNECT, false));
+        home.Press(Key.Escape);
+
+        // The folder's late answer is not heeded: it opens no account page.
+        drive.Set();
+        home.Game.RunUntil(() => Logged(line => line.StartsWith("Connect :: the service folder has answered, after")));
+        home.Game.Run(0.5f);
+        Assert.Equal((null, null), (home.Game.World.Ui.Modal, service.Player));
+
+        // The button signs in again; the player's own time on the account page does not count.
+        home.Hand.Click("Options");
+        home.Hand.Click("Connect");
+        home.Game.RunUntil(() => home.Game.World.Ui.Modal is not null);
+        home.Game.Clock.Advance(2 * GamesService.FolderPatience);
+        home.Hand.EnterAccount("TEO");
+        home.Game.RunUntil(() => GameCenter.Instance!.LoggedIn);
+        Assert.Equal([ConnectionResult.TIMEOUT, ConnectionResult.SUCCESS], results);
+
+        bool Logged(Func<string, bool> wanted)
+        {
+            lock (written)
+                return home.Game.Log.Any(wanted);
+        }
+    }
+
+    [Fact]
     public void AFriendsScoreGivesARankAndANoticeWhenItIsPassed()
     {
         OpenMenu friend = Install("MIRA");

@@ -83,6 +83,74 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(Middle.Y - 100, game.World.Ui.Locate(rows[^1])!.Value.OnScreen.Min.Y, 0.1f);
     }
 
+    [Fact]
+    public void OnlyAHoldThatMovedEndsAsADrag()
+    {
+        var target = canvas.Box(0, 0, 400, 200).Add(new Recorder());
+        game.Click(Middle);
+        Drag(Middle, Middle + new Vector2(0, 30));
+        Drag(Middle, Middle + new Vector2(30, 0), Middle);
+        Assert.Equal(["up", "up", "end", "up", "end"], target.Heard);
+    }
+
+    [Fact]
+    public void AFlickedListGlidesOnAndEasesToAStopUnlessItIsHeldStillOrCaught()
+    {
+        const float Dragged = 5 * 20;
+        (float flung, float[] steps) = Travel(stillFrames: 0, tapAfter: null);
+        Assert.InRange(flung, Dragged + 150, Dragged + 400);
+        Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.True(pair.Second <= pair.First + 0.01f, "It sped up."));
+        Assert.Equal(0f, steps[^1], 0.01f);
+
+        Assert.Equal(Dragged, Travel(stillFrames: 10, tapAfter: null).Distance, 0.5f);
+        float caught = Travel(stillFrames: 0, tapAfter: 3).Distance;
+        Assert.InRange(caught, Dragged + 10, flung - 80);
+
+        // A notch of the wheel stops the glide as a tap does, and moves the rows three quarters of a row on.
+        Assert.Equal(caught + 0.75f * 100, Travel(stillFrames: 0, tapAfter: null, wheelAfter: 3).Distance, 0.5f);
+    }
+
+    /// <summary>
+    /// Drags a fresh list up by 20 units a frame for 5 frames, holds it still, lets go, and perhaps taps it or turns the
+    /// wheel a notch so many frames later; then gives how far its rows went, and their steps from the release on.
+    /// </summary>
+    private (float Distance, float[] Steps) Travel(int stillFrames, int? tapAfter, int? wheelAfter = null)
+    {
+        Node view = game.World.Scenes.Root.AddCanvas("Lists");
+        ScrollList list = view.Box(0, 0, 400, 200).List(rowPitch: 100);
+        Image[] rows = [.. Enumerable.Range(0, 30).Select(_ => list.Content.Node.Band(1f, 0, 100).Add(new Image()))];
+        float Top() => game.World.Ui.Locate(rows[0])!.Value.OnScreen.Max.Y;
+        game.Step();
+        float start = Top();
+
+        Input.MovePointer(Middle);
+        Input.SetKey(Key.Pointer, true);
+        game.Step();
+        for (int frame = 0; frame < 5; frame++)
+        {
+            Input.MovePointer(Input.Pointer + new Vector2(0, 20));
+            game.Step();
+        }
+
+        game.Run(stillFrames * HeadlessGame.FrameTime);
+        Input.SetKey(Key.Pointer, false);
+        List<float> tops = [Top()];
+        for (int frame = 0; frame < 90; frame++)
+        {
+            if (frame == tapAfter)
+                Input.SetKey(Key.Pointer, true);
+            else if (frame == tapAfter + 1)
+                Input.SetKey(Key.Pointer, false);
+            if (frame == wheelAfter)
+                Input.TurnWheel(-1);
+            game.Step();
+            tops.Add(Top());
+        }
+
+        view.DestroyNow();
+        return (tops[^1] - start, [.. tops.Zip(tops.Skip(1), (before, after) => after - before)]);
+    }
+
     [Theory]
     [InlineData(false, Key.Enter)]
     [InlineData(false, Key.Left, Key.Escape)]
@@ -124,14 +192,27 @@ public sealed class CanvasTests : IDisposable
         }
     }
 
-    private void Drag(Vector2 from, Vector2 to)
+    private void Drag(Vector2 from, params Vector2[] through)
     {
         Input.MovePointer(from);
         Input.SetKey(Key.Pointer, true);
         game.Step();
-        Input.MovePointer(to);
-        game.Step();
+        foreach (Vector2 point in through)
+        {
+            Input.MovePointer(point);
+            game.Step();
+        }
+
         Input.SetKey(Key.Pointer, false);
         game.Step();
+    }
+
+    private sealed class Recorder : PointerTarget
+    {
+        public List<string> Heard { get; } = [];
+
+        protected override void OnPointerUp(bool inside) => Heard.Add("up");
+
+        protected override void OnEndDrag() => Heard.Add("end");
     }
 }

@@ -11,6 +11,10 @@ public sealed class GameCenter : Component
     /// <summary>Followed by an achievement's id: the account it was earned for, or "" for the next to sign in.</summary>
     private const string EarnedByPrefix = "GameCenter.EarnedBy.";
 
+    private const string TitleKey = "MainMenu.Connect";
+    private const string UnreachableKey = "Services.Unavailable";
+    private const string CloseKey = "Services.Close";
+
     private const float ConnectDelay = 0.25f;
     private const int FriendsShown = 30;
 
@@ -25,6 +29,9 @@ public sealed class GameCenter : Component
 
     /// <summary>Opens the screen that the player asked for while signed out.</summary>
     private Action? afterLogin;
+
+    /// <summary>A sign-in did not reach the service, and the player is to be told so in the menus.</summary>
+    private bool untold;
 
     public static GameCenter? Instance => Singleton.Get<GameCenter>();
 
@@ -100,6 +107,19 @@ public sealed class GameCenter : Component
         Service.PlayerDisconnected += Disconnect;
     }
 
+    protected override void Update()
+    {
+        if (!untold || World.Ui.Modal is not null || GameController.Instance is not null
+            || MainController.Instance is not { IsRunning: true }
+            || Main.Instance is not { InMenu: true, IsChangingOver: false })
+            return;
+
+        untold = false;
+        World.Ui.Ask(
+            LocalizationLoader.GetText(TitleKey), LocalizationLoader.GetText(UnreachableKey),
+            LocalizationLoader.GetText(CloseKey));
+    }
+
     protected override void FixedUpdate()
     {
         if (!LoggedIn || leaderboardRefreshTimer <= 0 || (leaderboardRefreshTimer -= Time.Delta) > 0)
@@ -148,8 +168,13 @@ public sealed class GameCenter : Component
     private void OnAuthFinished(ConnectionResult result)
     {
         (Action? show, afterLogin) = (afterLogin, null);
+
+        // A folder that failed or stopped answering changes nothing else: the button, or the next start, tries again.
         if (result is not (ConnectionResult.SUCCESS or ConnectionResult.CANCELED or ConnectionResult.INTERRUPTED))
+        {
+            untold = true;
             return;
+        }
 
         // A player who backs out, or signs out on the way, is not asked again at the next start.
         bool signedIn = result == ConnectionResult.SUCCESS;

@@ -8,6 +8,9 @@ public enum ConnectionResult
     /// <summary>The player backed out of the sign-in.</summary>
     CANCELED = 13,
 
+    /// <summary>The service's folder did not answer in time: its drive has stopped answering.</summary>
+    TIMEOUT = 14,
+
     /// <summary>The player signed out before the sign-in was through.</summary>
     INTERRUPTED = 15,
 

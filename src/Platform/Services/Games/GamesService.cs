@@ -9,8 +9,17 @@ public sealed class GamesService
     private const string AccountKey = "GamesService.Account";
     private const string InstallationKey = "GamesService.Installation";
 
+    /// <summary>
+    /// How long a sign-in waits for each answer of the folder, the jobs queued before it included. A local or synced
+    /// folder answers within milliseconds, and a disk that has spun down wakes within some ten seconds; only a drive
+    /// that has stopped answering, such as a network share or a card that went away, keeps a sign-in this long.
+    /// </summary>
+    public static readonly TimeSpan FolderPatience = TimeSpan.FromSeconds(30);
+
     private readonly World world;
-    private bool connecting;
+
+    /// <summary>The sign-in under way, from the connect until its result is told.</summary>
+    private Attempt? signingIn;
 
     /// <summary>Counts sign-outs, so that a sign-in under way when one comes knows it is cut short.</summary>
     private int signOuts;
@@ -48,25 +57,28 @@ public sealed class GamesService
         }
     }
 
-    /// <summary>Signs in to the account used last, or asks for one.</summary>
+    /// <summary>
+    /// Signs in to the account used last, or asks for one. The player may take their time to choose, but the folder
+    /// must answer within <see cref="FolderPatience"/>, or the sign-in ends with
+    /// <see cref="ConnectionResult.TIMEOUT"/>.
+    /// </summary>
     public void Connect()
     {
-        if (connecting || State == ConnectionState.STATE_CONNECTED)
+        if (signingIn is not null || State == ConnectionState.STATE_CONNECTED)
             return;
 
-        connecting = true;
-        int attempt = signOuts;
+        var attempt = signingIn = new Attempt(signOuts);
         string? last = world.Preferences.GetString(AccountKey);
-        Work.Run(nameof(Connect), Folder.Accounts, accounts =>
+        AskFolder(attempt, nameof(Connect), Folder.Accounts, accounts =>
         {
-            if (attempt != signOuts)
-                FinishConnecting(ConnectionResult.INTERRUPTED);
+            if (attempt.SignOuts != signOuts)
+                FinishConnecting(attempt, ConnectionResult.INTERRUPTED);
             else if (last is not null && accounts?.Contains(last) == true)
-                SignIn(last, attempt);
+                SignIn(attempt, last);
             else if (accounts is not null && Screens is not null)
-                Screens.ChooseAccount(accounts, chosen => SignIn(chosen, attempt));
+                Screens.ChooseAccount(accounts, chosen => SignIn(attempt, chosen));
             else
-                FinishConnecting(ConnectionResult.Failed);
+                FinishConnecting(attempt, ConnectionResult.Failed);
         });
     }
 
@@ -138,34 +150,66 @@ public sealed class GamesService
         });
     }
 
-    private void SignIn(string? account, int attempt)
+    private void SignIn(Attempt attempt, string? account)
     {
         if (string.IsNullOrWhiteSpace(account))
         {
-            FinishConnecting(ConnectionResult.CANCELED);
+            FinishConnecting(attempt, ConnectionResult.CANCELED);
             return;
         }
 
-        Work.Run(nameof(SignIn), () => Folder.AddAccount(account) ? account : null, signedIn =>
+        AskFolder(attempt, nameof(SignIn), () => Folder.AddAccount(account) ? account : null, signedIn =>
         {
-            if (attempt != signOuts)
+            if (attempt.SignOuts != signOuts)
             {
-                FinishConnecting(ConnectionResult.INTERRUPTED);
+                FinishConnecting(attempt, ConnectionResult.INTERRUPTED);
                 return;
             }
 
             if (signedIn is not null)
                 world.Preferences.SetString(AccountKey, signedIn);
             Player = signedIn;
-            FinishConnecting(signedIn is null ? ConnectionResult.Failed : ConnectionResult.SUCCESS);
+            FinishConnecting(attempt, signedIn is null ? ConnectionResult.Failed : ConnectionResult.SUCCESS);
         });
     }
 
-    private void FinishConnecting(ConnectionResult result) => world.Post(() =>
+    /// <summary>
+    /// Does a sign-in's work with the folder, and gives the sign-in up when the answer has not come within
+    /// <see cref="FolderPatience"/> of the world's clock. An answer that comes after that changes nothing.
+    /// </summary>
+    private void AskFolder<T>(Attempt attempt, string operation, Func<T?> work, Action<T?> answer) where T : class
     {
-        connecting = false;
-        ConnectionFinished?.Invoke(result);
-    });
+        bool answered = false;
+        ITimer deadline = world.Clock.CreateTimer(_ => world.Post(() =>
+        {
+            if (answered || attempt.IsOver)
+                return;
+
+            world.Log($"{operation} :: the service folder has not answered in {FolderPatience.TotalSeconds} s, "
+                + "and the sign-in is given up");
+            FinishConnecting(attempt, ConnectionResult.TIMEOUT);
+        }), null, FolderPatience, Timeout.InfiniteTimeSpan);
+
+        Work.Run(operation, work, outcome =>
+        {
+            answered = true;
+            deadline.Dispose();
+            if (attempt.IsOver)
+                world.Log($"{operation} :: the service folder has answered, after the sign-in was given up");
+            else
+                answer(outcome);
+        });
+    }
+
+    private void FinishConnecting(Attempt attempt, ConnectionResult result)
+    {
+        attempt.IsOver = true;
+        world.Post(() =>
+        {
+            signingIn = null;
+            ConnectionFinished?.Invoke(result);
+        });
+    }
 
     private List<Score> Ranking(string boardId)
     {
@@ -178,6 +222,15 @@ public sealed class GamesService
             select (Player: scores.Key, Value: scores.Max())).ToList();
         return [.. bests.Select(best =>
             new Score(best.Player, best.Value, 1 + bests.Count(b => b.Value > best.Value)))];
+    }
+
+    /// <summary>A sign-in, begun after <paramref name="signOuts"/> sign-outs; a later sign-out cuts it short.</summary>
+    private sealed class Attempt(int signOuts)
+    {
+        public int SignOuts => signOuts;
+
+        /// <summary>Its result is given, and nothing that comes for it later is heeded.</summary>
+        public bool IsOver { get; set; }
     }
 
     /// <summary>An outcome that tells a failure, null, from an account that is no longer there.</summary>

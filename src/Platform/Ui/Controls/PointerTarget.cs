@@ -15,5 +15,11 @@ public class PointerTarget : Component
 
     protected internal virtual void OnPointerUp(bool inside) { }
 
+    /// <summary>
+    /// Called once, after <see cref="OnPointerUp"/>, when a hold in which the pointer moved ends: a hold that never
+    /// moved is a tap, not a drag.
+    /// </summary>
+    protected internal virtual void OnEndDrag() { }
+
     protected internal virtual void OnWheel(float notches) { }
 }
