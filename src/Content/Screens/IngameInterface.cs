@@ -51,6 +51,7 @@ public static class IngameInterface
             retryButton = riding.FinishPrompt,
             lifeUI = riding.Lives,
             LevelName = pause.LevelName,
+            LevelNameShadow = pause.LevelNameShadow,
             KillInfo = Hint(root, "Ingame.KillInfo"),
             buttonController = buttons,
         });
