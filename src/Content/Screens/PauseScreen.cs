@@ -14,11 +14,11 @@ internal sealed class PauseScreen
         .Opacity("", (0.05f, 0), (0.2f, 1)));
 
     private readonly Lazy<UIController> ui;
-    private readonly List<Node> sharing;
+    private readonly ShareBar sharing;
 
-    public PauseScreen(Node canvas, Lazy<UIController> ui)
+    public PauseScreen(Node canvas, Lazy<UIController> ui, ShareBar sharing)
     {
-        this.ui = ui;
+        (this.ui, this.sharing) = (ui, sharing);
         Dialog = canvas.Cover("PauseDialog").Hidden();
         Dialog.Cover().Veil().FadeIn();
         Node card = Dialog.Box(0, CardY, 860, 320).SlideIn(260, 0).Plate(stripe: UiColors.Pink);
@@ -28,8 +28,6 @@ internal sealed class PauseScreen
         LevelNameShadow.Node.LocalPosition = NameShadowOffset;
         LevelName = name.Words("", NameSize, TextAlign.Left, UiColors.Gold);
         LevelName.Shadow = Vector2.Zero;
-
-        sharing = ShareBar.Build(canvas, Dialog, offersRating: false);
 
         Normal = ButtonSet("PausedNormal", InputMenu.Pause);
         var batteries = Goals(Normal, "IngameUI.Collected", Icons.Battery, Signal.Collect);
@@ -78,7 +76,8 @@ internal sealed class PauseScreen
         buttons.Add("IngameUI.Leave", Icons.Map, 240, () => ui.Value.UIButtonToMainMenu());
         buttons.Add("IngameUI.Restart", Icons.Restart, 270, () => ui.Value.UIButtonRestart());
         buttons.Add("IngameUI.Resume", Icons.Play, 300, () => ui.Value.UIButtonResume());
-        Dialog.Add(new MenuPanel { Inputs = { InMenu = kind, InObjects = [.. buttons.Entries, .. sharing] } });
+        List<Node> entries = [.. buttons.Entries, .. sharing.ShareButtons];
+        Dialog.Add(new MenuPanel { Inputs = { InMenu = kind, InObjects = entries } });
         return set;
     }
 }

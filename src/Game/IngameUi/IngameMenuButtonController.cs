@@ -31,6 +31,9 @@ public sealed class IngameMenuButtonController : Component
     public required MenuButton BackUpButton;
     public required MenuButton GameOverReset;
 
+    /// <summary>The share buttons, which are offered on the pause and end screens alone.</summary>
+    public SocialShare? SocialSharing;
+
     private float blinkTimer;
     private bool blinkLeft;
     private bool blinkRight;
@@ -46,6 +49,7 @@ public sealed class IngameMenuButtonController : Component
         PausedNormal.Active = menu == IngameMenuState.Paused && !endless;
         ShowEndButtons(menu == IngameMenuState.End);
         ShowGameOverButtons(menu == IngameMenuState.GameOver);
+        SocialSharing?.ShowSharing(menu is IngameMenuState.Paused or IngameMenuState.End);
     }
 
     /// <summary>A timer of 0 or less hides both hints at once.</summary>

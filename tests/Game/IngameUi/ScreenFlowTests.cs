@@ -47,11 +47,15 @@ public sealed class ScreenFlowTests : RehearsalTests
         Input.SetKey(Key.Left, false);
         Game.Step();
 
-        Assert.Equal(["RESTART", "LEAVE", "RESTART"], new[] { Key.Left, Key.Left, Key.Right }.Select(key =>
-        {
-            Game.Press(key, seconds: 1f);
-            return Focus;
-        }));
+        Key[] keys = [Key.Left, Key.Left, Key.Left, Key.Left, Key.Left, Key.Right, Key.Right, Key.Right];
+        Assert.Equal(
+            ["RESTART", "LEAVE", "FACEBOOK", "TWITTER", "RESUME", "TWITTER", "FACEBOOK", "LEAVE"],
+            keys.Select(key =>
+            {
+                Game.Press(key, seconds: 1f);
+                return Focus;
+            }));
+        Game.Press(Key.Right, seconds: 1f);
 
         Game.Press(Key.Enter);
         Game.RunUntil(() => RunState == GameState.Start);
