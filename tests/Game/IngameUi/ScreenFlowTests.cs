@@ -64,6 +64,64 @@ public sealed class ScreenFlowTests : RehearsalTests
     }
 
     [Fact]
+    public void TheButtonTableOffersSharingOnThePauseAndEndScreensAndHidesOnlyTheButtonsThatItNames()
+    {
+        Lives.LifeCount = 5;
+        Lives.UpdateLifeSavers(1);
+        Ride("Rivez20");
+        IngameMenuButtonController table = Ui.buttonController;
+        MenuButton corner = table.MainMenuCorner = Game.World.Scenes.Root.AddChild("Corner").Add(new MenuButton());
+        MenuButton big = table.PlayBig = Game.World.Scenes.Root.AddChild("Big").Add(new MenuButton());
+        List<(IngameMenuState, bool, bool, bool)> seen = [];
+
+        Stage.Crash();
+        Look(IngameMenuState.Killed);
+        Look(IngameMenuState.Normal);
+        Stage.SetOff();
+        Game.Press(Key.Escape);
+        Look(IngameMenuState.Paused);
+        Game.Press(Key.Escape);
+        Look(IngameMenuState.Normal);
+        Lives.LifeCount = 1;
+        Stage.Crash();
+        Look(IngameMenuState.GameOver);
+        Ui.UIButtonLifeSaver();
+        Look(IngameMenuState.Normal);
+        Ui.UIButtonDebugGhost();
+        Look(IngameMenuState.PopUp);
+        Ui.UIButtonPopUpButton(1);
+        Stage.SetOff();
+        Stage.CrossFinishLine();
+        Look(IngameMenuState.End);
+        Click("LEAVE");
+        Look(IngameMenuState.None);
+
+        // The state, whether the share buttons show, and whether each of the two buttons kept its visibility.
+        Assert.Equal(
+            [
+                (IngameMenuState.Killed, false, true, true),
+                (IngameMenuState.Normal, false, false, true),
+                (IngameMenuState.Paused, true, false, false),
+                (IngameMenuState.Normal, false, false, true),
+                (IngameMenuState.GameOver, false, true, true),
+                (IngameMenuState.Normal, false, false, true),
+                (IngameMenuState.PopUp, false, false, true),
+                (IngameMenuState.End, true, false, true),
+                (IngameMenuState.None, false, false, true),
+            ],
+            seen);
+
+        void Look(IngameMenuState screen)
+        {
+            Stage.WaitFor(screen);
+            Game.Run(screen == IngameMenuState.None ? 0f : 0.7f);
+            seen.Add((Ui.menuState, OnScreen.Contains("TWITTER"), corner.Node.Active, big.Node.Active));
+            corner.Show(true);
+            big.Show(true);
+        }
+    }
+
+    [Fact]
     public void LeavingFromThePauseScreenKeepsTheRiderStillBehindTheCurtain()
     {
         Ride("Rivez20");
