@@ -13,8 +13,10 @@ public static class IngameInterface
         var actions = new Lazy<UIController>(root.Require<UIController>);
         var riding = new RidingScreen(canvas, actions);
         HeadsUpDisplay display = HudCounters.Build(riding.Dialog);
-        var pause = new PauseScreen(canvas, actions);
-        var results = new ResultScreens(canvas, actions);
+        var sharing = new ShareBar(canvas);
+        var pause = new PauseScreen(canvas, actions, sharing);
+        var results = new ResultScreens(canvas, actions, sharing);
+        canvas.AddChild(sharing.Grid);
         var gameOver = new GameOverScreen(canvas, actions, display.collectedText);
         IngamePopUp question = BreakablesQuestion(canvas, actions);
 
@@ -35,6 +37,7 @@ public static class IngameInterface
             LifeSaver = gameOver.LifeSaver,
             BackUpButton = gameOver.UseLifeSaver,
             GameOverReset = gameOver.Restart,
+            SocialSharing = sharing.Share,
         });
 
         IngameScreens screens = root.Add(new IngameScreens
@@ -51,6 +54,7 @@ public static class IngameInterface
             retryButton = riding.FinishPrompt,
             lifeUI = riding.Lives,
             LevelName = pause.LevelName,
+            LevelNameShadow = pause.LevelNameShadow,
             KillInfo = Hint(root, "Ingame.KillInfo"),
             buttonController = buttons,
         });

@@ -4,24 +4,30 @@ namespace Vontarelka.Content.Screens;
 internal sealed class PauseScreen
 {
     private const float CardY = 2;
+    private const float NameSize = 54;
+
+    /// <summary>How far the dark copy of the level's name lies below and to the right of it.</summary>
+    private static readonly Vector3 NameShadowOffset = new(4, -5, 0);
 
     private static readonly AnimationClip GoalsArrive = AnimationClip.Once(GoalsPanel.ANIM_NAME_IN, clip => clip
         .Move("", (0.05f, 260, 0, 0), (0.37f, 0, 0, 0, Ease.OutBack))
         .Opacity("", (0.05f, 0), (0.2f, 1)));
 
     private readonly Lazy<UIController> ui;
-    private readonly List<Node> sharing;
+    private readonly ShareBar sharing;
 
-    public PauseScreen(Node canvas, Lazy<UIController> ui)
+    public PauseScreen(Node canvas, Lazy<UIController> ui, ShareBar sharing)
     {
-        this.ui = ui;
+        (this.ui, this.sharing) = (ui, sharing);
         Dialog = canvas.Cover("PauseDialog").Hidden();
         Dialog.Cover().Veil().FadeIn();
         Node card = Dialog.Box(0, CardY, 860, 320).SlideIn(260, 0).Plate(stripe: UiColors.Pink);
         card.Box(Anchors.TopLeft, 50, 50, 340, 84).SlideIn(-420, 0, delay: 0.08f).Title("IngameUI.Paused");
-        LevelName = card.Box(Anchors.TopLeft, 50, -52, 400, 60).Words("", 54, TextAlign.Left, UiColors.Gold);
-
-        sharing = ShareBar.Build(canvas, Dialog, offersRating: false);
+        Node name = card.Box(Anchors.TopLeft, 50, -52, 400, 60, "LevelName");
+        LevelNameShadow = name.Words("", NameSize, TextAlign.Left, UiColors.Ink);
+        LevelNameShadow.Node.LocalPosition = NameShadowOffset;
+        LevelName = name.Words("", NameSize, TextAlign.Left, UiColors.Gold);
+        LevelName.Shadow = Vector2.Zero;
 
         Normal = ButtonSet("PausedNormal", InputMenu.Pause);
         var batteries = Goals(Normal, "IngameUI.Collected", Icons.Battery, Signal.Collect);
@@ -41,6 +47,7 @@ internal sealed class PauseScreen
 
     public Node Dialog { get; }
     public Text LevelName { get; }
+    public Text LevelNameShadow { get; }
     public Node Normal { get; }
     public Node Endless { get; }
 
@@ -69,7 +76,8 @@ internal sealed class PauseScreen
         buttons.Add("IngameUI.Leave", Icons.Map, 240, () => ui.Value.UIButtonToMainMenu());
         buttons.Add("IngameUI.Restart", Icons.Restart, 270, () => ui.Value.UIButtonRestart());
         buttons.Add("IngameUI.Resume", Icons.Play, 300, () => ui.Value.UIButtonResume());
-        Dialog.Add(new MenuPanel { Inputs = { InMenu = kind, InObjects = [.. buttons.Entries, .. sharing] } });
+        List<Node> entries = [.. buttons.Entries, .. sharing.ShareButtons];
+        Dialog.Add(new MenuPanel { Inputs = { InMenu = kind, InObjects = entries } });
         return set;
     }
 }

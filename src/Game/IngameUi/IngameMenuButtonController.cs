@@ -31,6 +31,14 @@ public sealed class IngameMenuButtonController : Component
     public required MenuButton BackUpButton;
     public required MenuButton GameOverReset;
 
+    /// <summary>A way to the menu from a corner, and a large start button, which a level's screens may have.</summary>
+    public MenuButton? MainMenuCorner;
+
+    public MenuButton? PlayBig;
+
+    /// <summary>The share buttons, which are offered on the pause and end screens alone.</summary>
+    public SocialShare? SocialSharing;
+
     private float blinkTimer;
     private bool blinkLeft;
     private bool blinkRight;
@@ -46,6 +54,8 @@ public sealed class IngameMenuButtonController : Component
         PausedNormal.Active = menu == IngameMenuState.Paused && !endless;
         ShowEndButtons(menu == IngameMenuState.End);
         ShowGameOverButtons(menu == IngameMenuState.GameOver);
+        HideOptionalButtons(menu);
+        SocialSharing?.ShowSharing(menu is IngameMenuState.Paused or IngameMenuState.End);
     }
 
     /// <summary>A timer of 0 or less hides both hints at once.</summary>
@@ -94,6 +104,15 @@ public sealed class IngameMenuButtonController : Component
         RestartEnd.Show(shown && !(challenge && ChallengeScreenAparaattus.IsPassed(Scenes)));
         NextLevel.Show(shown && nextIsOpen);
         LevelButton.Show(shown && !nextIsOpen && !challenge);
+    }
+
+    // The table only ever hides these two; where else they show is the business of the screens that have them.
+    private void HideOptionalButtons(IngameMenuState menu)
+    {
+        if (menu is not (IngameMenuState.Killed or IngameMenuState.GameOver))
+            MainMenuCorner?.Show(false);
+        if (menu == IngameMenuState.Paused)
+            PlayBig?.Show(false);
     }
 
     private void ShowGameOverButtons(bool shown)

@@ -23,6 +23,10 @@ public sealed class IngameScreens : Component
 
     public required Node lifeUI;
     public required Text LevelName;
+
+    /// <summary>The pause screen's dark copy of the level's name, behind it.</summary>
+    public required Text LevelNameShadow;
+
     public required InfoController KillInfo;
     public required IngameMenuButtonController buttonController;
 
@@ -116,7 +120,7 @@ public sealed class IngameScreens : Component
     {
         retryButton.Active = startPrompt.Active = ChallengeStartInfo.Active = false;
         SceneDetails? level = SceneLoader.Level;
-        LevelName.Value = level is null ? "" : LevelTitle.Of(level);
+        LevelName.Value = LevelNameShadow.Value = level is null ? "" : LevelTitle.Of(level);
         foreach (MenuPanel panel in PauseDialog.GetAll<MenuPanel>())
         {
             bool forEndless = panel.Inputs.InMenu == InputMenu.PauseEndless;

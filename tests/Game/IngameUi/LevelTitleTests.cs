@@ -29,7 +29,9 @@ public sealed class LevelTitleTests : RehearsalTests
         Ride(scene);
         Game.Press(Key.Escape);
         Game.Run(0.5f);
-        Assert.Contains(title, OnScreen);
+        List<Text> names = [.. TextsOnScreen.Where(text => text.Value == title)];
+        Assert.Equal([UiColors.Ink, UiColors.Gold], names.Select(text => text.Color));
+        Assert.NotEqual(Place(names[0]), Place(names[1]));
 
         Game.Press(Key.Escape);
         Game.Run(0.5f);
@@ -52,4 +54,6 @@ public sealed class LevelTitleTests : RehearsalTests
         Game.Run(1f);
         Assert.Contains(title, OnScreen);
     }
+
+    private Vector2 Place(Text text) => Game.World.Ui.Locate(text)!.Value.OnScreen.Center;
 }

@@ -12,10 +12,12 @@ public abstract class RehearsalTests : IDisposable
     protected GameState RunState => Game.Find<GameController>().State;
 
     /// <summary>Every text that a player could read just now.</summary>
-    protected List<string> OnScreen => [.. Game.World.Ui.Canvases.ToArray()
+    protected List<string> OnScreen => [.. TextsOnScreen.Select(text => text.Value)];
+
+    /// <summary>The texts on screen, back to front.</summary>
+    protected List<Text> TextsOnScreen => [.. Game.World.Ui.Canvases.ToArray()
         .Where(canvas => canvas.Camera.IsRunning)
-        .SelectMany(canvas => canvas.Arrange().Select(place => place.Element).OfType<Text>())
-        .Select(text => text.Value)];
+        .SelectMany(canvas => canvas.Arrange().Select(place => place.Element).OfType<Text>())];
 
     protected string? Focus => Game.World.Ui.Selected?.Node.GetInChildren<Text>()?.Value;
 

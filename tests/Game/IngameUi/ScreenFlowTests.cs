@@ -47,16 +47,78 @@ public sealed class ScreenFlowTests : RehearsalTests
         Input.SetKey(Key.Left, false);
         Game.Step();
 
-        Assert.Equal(["RESTART", "LEAVE", "RESTART"], new[] { Key.Left, Key.Left, Key.Right }.Select(key =>
-        {
-            Game.Press(key, seconds: 1f);
-            return Focus;
-        }));
+        Key[] keys = [Key.Left, Key.Left, Key.Left, Key.Left, Key.Left, Key.Right, Key.Right, Key.Right];
+        Assert.Equal(
+            ["RESTART", "LEAVE", "FACEBOOK", "TWITTER", "RESUME", "TWITTER", "FACEBOOK", "LEAVE"],
+            keys.Select(key =>
+            {
+                Game.Press(key, seconds: 1f);
+                return Focus;
+            }));
+        Game.Press(Key.Right, seconds: 1f);
 
         Game.Press(Key.Enter);
         Game.RunUntil(() => RunState == GameState.Start);
         Assert.Contains("0/30", OnScreen);
         Assert.Equal((IngameMenuState.Normal, 2), (Ui.menuState, Stats.GamesPlayed));
+    }
+
+    [Fact]
+    public void TheButtonTableOffersSharingOnThePauseAndEndScreensAndHidesOnlyTheButtonsThatItNames()
+    {
+        Lives.LifeCount = 5;
+        Lives.UpdateLifeSavers(1);
+        Ride("Rivez20");
+        IngameMenuButtonController table = Ui.buttonController;
+        MenuButton corner = table.MainMenuCorner = Game.World.Scenes.Root.AddChild("Corner").Add(new MenuButton());
+        MenuButton big = table.PlayBig = Game.World.Scenes.Root.AddChild("Big").Add(new MenuButton());
+        List<(IngameMenuState, bool, bool, bool)> seen = [];
+
+        Stage.Crash();
+        Look(IngameMenuState.Killed);
+        Look(IngameMenuState.Normal);
+        Stage.SetOff();
+        Game.Press(Key.Escape);
+        Look(IngameMenuState.Paused);
+        Game.Press(Key.Escape);
+        Look(IngameMenuState.Normal);
+        Lives.LifeCount = 1;
+        Stage.Crash();
+        Look(IngameMenuState.GameOver);
+        Ui.UIButtonLifeSaver();
+        Look(IngameMenuState.Normal);
+        Ui.UIButtonDebugGhost();
+        Look(IngameMenuState.PopUp);
+        Ui.UIButtonPopUpButton(1);
+        Stage.SetOff();
+        Stage.CrossFinishLine();
+        Look(IngameMenuState.End);
+        Click("LEAVE");
+        Look(IngameMenuState.None);
+
+        // The state, whether the share buttons show, and whether each of the two buttons kept its visibility.
+        Assert.Equal(
+            [
+                (IngameMenuState.Killed, false, true, true),
+                (IngameMenuState.Normal, false, false, true),
+                (IngameMenuState.Paused, true, false, false),
+                (IngameMenuState.Normal, false, false, true),
+                (IngameMenuState.GameOver, false, true, true),
+                (IngameMenuState.Normal, false, false, true),
+                (IngameMenuState.PopUp, false, false, true),
+                (IngameMenuState.End, true, false, true),
+                (IngameMenuState.None, false, false, true),
+            ],
+            seen);
+
+        void Look(IngameMenuState screen)
+        {
+            Stage.WaitFor(screen);
+            Game.Run(screen == IngameMenuState.None ? 0f : 0.7f);
+            seen.Add((Ui.menuState, OnScreen.Contains("TWITTER"), corner.Node.Active, big.Node.Active));
+            corner.Show(true);
+            big.Show(true);
+        }
     }
 
     [Fact]

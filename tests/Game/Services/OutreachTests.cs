@@ -74,6 +74,34 @@ public sealed class OutreachTests
         Assert.False(menu.Game.Find<RateUsButton>().RateObject.Active);
     }
 
+    [Fact]
+    public void TheRateButtonComesByChanceAtARunsEndWithinReachOfTheKeysAndGoesAtTheNextStart()
+    {
+        using OpenMenu menu = WithAStore(levelsCompleted: 40);
+        menu.Stage.Enter("Rivez19");
+        RateUsButton rate = menu.Stage.Ui.Node.RequireInChildren<RateUsButton>();
+        for (int ends = 0; ends < 12 && !rate.RateObject.Active; ends++)
+        {
+            menu.Game.Press(Key.R);
+            menu.Stage.SetOff();
+            menu.Stage.CrossFinishLine();
+            menu.Stage.WaitFor(IngameMenuState.End);
+            menu.Game.Run(7);
+        }
+
+        string?[] foci = [.. Enumerable.Range(0, 6).Select(_ =>
+        {
+            menu.Game.Press(Key.Left, seconds: 1f);
+            return menu.Game.World.Ui.Selected?.Node.GetInChildren<Text>()?.Value;
+        })];
+        Assert.Equal(["LEAVE", "RATE", "FACEBOOK"], foci.SkipWhile(focus => focus != "LEAVE").Take(3));
+
+        menu.Game.Press(Key.R);
+        menu.Stage.SetOff();
+        menu.Press(Key.Escape);
+        Assert.Equal((true, false), (menu.Game.Find<SocialShare>().buttonGrid.IsLive, rate.RateObject.IsLive));
+    }
+
     [Theory]
     [InlineData(IngameMenuState.Paused, false)]
     [InlineData(IngameMenuState.End, true)]
@@ -107,7 +135,7 @@ public sealed class OutreachTests
     }
 
     [Fact]
-    public void ResumingInTheMomentOfASharedPictureBringsTheScreensBack()
+    public void ResumingInTheMomentOfASharedPictureBringsTheScreensBackAndSharesNothing()
     {
         using var menu = new OpenMenu();
         menu.Stage.Enter("Rivez19");
@@ -119,7 +147,9 @@ public sealed class OutreachTests
         menu.Stage.Ui.UIButtonResume();
         menu.Game.Run(1);
 
-        Assert.True(share.UICamera.Enabled);
+        // The picture goes with the screen that it was of: nothing is shared, and no share button rides along.
+        Assert.Equal((true, false), (share.UICamera.Enabled, share.buttonGrid.Active));
+        Assert.Empty(menu.Game.World.Scenes.FindAll<Modal>());
     }
 
     private OpenMenu WithAStore(int levelsCompleted) => new(

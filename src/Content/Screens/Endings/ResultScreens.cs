@@ -5,14 +5,14 @@ internal sealed class ResultScreens
 {
     private const float ButtonsY = -248;
 
-    private readonly Node canvas;
+    private readonly ShareBar sharing;
     private readonly ButtonRow buttons;
     private readonly Button levelButton;
     private readonly Node levelButtonOn;
 
-    public ResultScreens(Node canvas, Lazy<UIController> ui)
+    public ResultScreens(Node canvas, Lazy<UIController> ui, ShareBar sharing)
     {
-        this.canvas = canvas;
+        this.sharing = sharing;
         Normal = canvas.Cover("EndDialog").Hidden();
         Endless = canvas.Cover("EndDialogEndless").Hidden();
         Challenge = canvas.Cover("EndDialogChallenge").Hidden();
@@ -66,7 +66,7 @@ internal sealed class ResultScreens
     {
         screen.HoldButton.OnHold = screen.SkipFill;
         List<Node> entries = [screen.HoldButton.Node, .. buttons.Entries];
-        entries.AddRange(ShareBar.Build(canvas, screen.Node, offersRating: screen.Node != Challenge));
+        entries.AddRange(sharing.Buttons);
         if (screen.Node.GetInChildren<IngameGameCenterItem>() is { } rank)
             entries.Add(rank.Node);
         screen.Node.Add(new MenuPanel { Inputs = { InMenu = kind, InObjects = entries } });

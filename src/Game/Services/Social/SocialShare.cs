@@ -1,6 +1,9 @@
 namespace Vontarelka.Game.Services;
 
-/// <summary>The share buttons of the pause and end screens: each takes a picture of the game and hands it on.</summary>
+/// <summary>
+/// The share buttons of a level's screens: each takes a picture of the game and hands it on. The in-game button
+/// table says on which screens they are offered (<see cref="ShowSharing"/>).
+/// </summary>
 public sealed class SocialShare : Component
 {
     private const string Hashtag = "#vontarelka";
@@ -8,13 +11,24 @@ public sealed class SocialShare : Component
     public required Camera UICamera;
     public required Node buttonGrid;
 
+    private bool offered;
     private bool isHiding;
+    private Routine? capture;
 
     public static string GetShareText(string hashtags) => $"{hashtags} ";
 
-    public void ShareToTwitter() => StartRoutine(CaptureAndShare("twi"));
+    public void ShareToTwitter() => capture = StartRoutine(CaptureAndShare("twi"));
 
-    public void ShareToFacebook() => StartRoutine(CaptureAndShare("facebook.katana"));
+    public void ShareToFacebook() => capture = StartRoutine(CaptureAndShare("facebook.katana"));
+
+    /// <summary>Offers the buttons, or takes them away, and with them a picture that they have yet to take.</summary>
+    public void ShowSharing(bool show)
+    {
+        offered = show;
+        if (!show)
+            AbandonCapture();
+        ShowButtons();
+    }
 
     /// <summary>
     /// The pause screen is left out of the picture altogether; an end screen loses only these buttons.
@@ -23,13 +37,18 @@ public sealed class SocialShare : Component
     {
         isHiding = !show;
         UICamera.Enabled = show || UIController.Instance?.menuState != IngameMenuState.Paused;
-        if (UICamera.Enabled)
-            buttonGrid.Active = show;
+        ShowButtons();
     }
 
-    // The screen may be closed in the very frame of the picture, which ends the routine that would show it again.
-    protected override void OnDisable()
+    // The interface may go in the very frame of the picture, which ends the routine that would bring it back.
+    protected override void OnDisable() => AbandonCapture();
+
+    // With the interface left out of the picture, the buttons stay, so that they do not slide in again after it.
+    private void ShowButtons() => buttonGrid.Active = offered && !(isHiding && UICamera.Enabled);
+
+    private void AbandonCapture()
     {
+        capture?.Stop();
         if (isHiding)
             ShowHideOnSharing(true);
     }
