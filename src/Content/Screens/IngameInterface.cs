@@ -85,9 +85,14 @@ public static class IngameInterface
 
         Node dialog = canvas.Cover("PopUpDialog").Veil().Hidden();
         Node card = dialog.Box(0, 0, 640, 240).Plate(stripe: UiColors.Pink);
-        card.Box(0, 46, 560, 90).Label("IngameUI.BreakableQuestion", 38).Wrapped();
+        Image picture = card.Box(-240, 46, 84, 84).Paint(UiColors.Gold).Require<Image>();
+        card.Box(54, 46, 460, 90).Label("IngameUI.BreakableQuestion", 38).Wrapped();
         card.Box(-140, -56, 230, 66).Button("Ingame.Yes", Icons.Check, () => ui.Value.UIButtonPopUpButton(0));
         card.Box(124, -56, 230, 66).Button("Ingame.No", Icons.Cross, () => ui.Value.UIButtonPopUpButton(1));
-        return dialog.Add(new IngamePopUp());
+        return dialog.Add(new IngamePopUp
+        {
+            popUpImage = picture,
+            TypeSprites = [Icons.Warning],
+        });
     }
 }

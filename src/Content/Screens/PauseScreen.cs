@@ -77,7 +77,7 @@ internal sealed class PauseScreen
         buttons.Add("IngameUI.Restart", Icons.Restart, 270, () => ui.Value.UIButtonRestart());
         buttons.Add("IngameUI.Resume", Icons.Play, 300, () => ui.Value.UIButtonResume());
         List<Node> entries = [.. buttons.Entries, .. sharing.ShareButtons];
-        Dialog.Add(new MenuPanel { Inputs = { InMenu = kind, InObjects = entries } });
+        Dialog.Add(new EmptyPanel { Inputs = { InMenu = kind, InObjects = entries } });
         return set;
     }
 }

@@ -7,7 +7,16 @@ public sealed class IngamePopUp : Component
 
     public PopUpType Type;
 
-    public void ShowGhostQuestion() => Node.Active = true;
+    public required Image popUpImage;
+
+    /// <summary>The picture of each kind of question, in the order of <see cref="PopUpType"/>.</summary>
+    public required Shape[] TypeSprites;
+
+    public void ShowGhostQuestion()
+    {
+        popUpImage.Shape = TypeSprites[(int)Type];
+        Node.Active = true;
+    }
 
     /// <summary>Button 0 says yes.</summary>
     public void Answer(int id)

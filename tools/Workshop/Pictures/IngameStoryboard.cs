@@ -37,6 +37,9 @@ internal sealed class IngameStoryboard
         stage.Record("Rivez19").HighScore = 12;
         stage.Enter("Rivez19");
         shoot.Take("start");
+        stage.Ui.UIButtonDebugGhost();
+        shoot.TakeAfter(0.5f, "designers-question");
+        stage.Ui.UIButtonPopUpButton(1);
         stage.SetOff();
         stage.Collect(14);
         Game.Find<GameStats>().Ducky = true;

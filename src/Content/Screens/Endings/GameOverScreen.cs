@@ -27,7 +27,7 @@ internal sealed class GameOverScreen
         buttons.Add("IngameUI.Leave", Icons.Map, 240, () => ui.Value.UIButtonToMainMenu());
         Restart = buttons.Add("IngameUI.Restart", Icons.Restart, 300, () => ui.Value.UIButtonRestart());
         UseLifeSaver = buttons.Add("IngameUI.UseLifeSaver", Icons.Rewind, 400, () => ui.Value.UIButtonLifeSaver());
-        Dialog.Add(new MenuPanel { Inputs = { InMenu = InputMenu.GameOver, InObjects = buttons.Entries } });
+        Dialog.Add(new EmptyPanel { Inputs = { InMenu = InputMenu.GameOver, InObjects = buttons.Entries } });
     }
 
     public Node Dialog { get; }

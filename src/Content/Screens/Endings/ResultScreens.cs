@@ -69,7 +69,7 @@ internal sealed class ResultScreens
         entries.AddRange(sharing.Buttons);
         if (screen.Node.GetInChildren<IngameGameCenterItem>() is { } rank)
             entries.Add(rank.Node);
-        screen.Node.Add(new MenuPanel { Inputs = { InMenu = kind, InObjects = entries } });
+        screen.Node.Add(new EmptyPanel { Inputs = { InMenu = kind, InObjects = entries } });
     }
 
     private EndScreenAparaattus BuildNormal()

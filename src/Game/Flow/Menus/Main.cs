@@ -51,6 +51,10 @@ public sealed class Main : Component
     /// <summary>The curtain hides a change of menu or level, so nothing may be started or paused behind it.</summary>
     public bool IsChangingOver => menuSwitchOffTimer > 0 || SceneLoader.Instance is { IsLoading: true };
 
+    /// <summary>The main menu is in front, with no change under way and nothing over it: a notice may show now.</summary>
+    public bool MenusAreFree => InMenu && !IsChangingOver && World.Ui.Modal is null
+        && MainController.Instance is { IsRunning: true } && GameController.Instance is null;
+
     /// <param name="isShown">The application was started in this menu's own scene.</param>
     public void AddMenuBase(ControllerBase menu, bool isShown)
     {

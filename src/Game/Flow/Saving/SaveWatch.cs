@@ -35,8 +35,7 @@ public sealed class SaveWatch : Component
                 Noticed(false);
         }
 
-        if (notice is not null && MainController.Instance is { IsRunning: true } && GameController.Instance is null
-            && Main.Instance is { InMenu: true, IsChangingOver: false } && World.Ui.Modal is null)
+        if (notice is not null && Main.Instance is { MenusAreFree: true })
         {
             World.Ui.Ask(
                 LocalizationLoader.GetText(TitleKey), LocalizationLoader.GetText(notice),

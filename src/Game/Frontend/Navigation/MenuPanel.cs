@@ -1,7 +1,7 @@
 namespace Vontarelka.Game.Frontend;
 
 /// <summary>A page of buttons, which hands them to the keys and pads when it comes to the front.</summary>
-public class MenuPanel : Component
+public abstract class MenuPanel : Component
 {
     public bool IsActive { get; set; }
 

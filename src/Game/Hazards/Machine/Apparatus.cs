@@ -45,7 +45,15 @@ public sealed class Apparatus : PacedFollower
 
     public Apparatus() => Mode = FollowMode.AbsolutePrecise;
 
-    public enum ApparatusState { Rotating, Droping, Waiting }
+    public enum ApparatusState
+    {
+        Rotating,
+        Droping,
+        Waiting,
+
+        /// <summary>Never entered: a dropped barrier turns by itself while the machine goes on with its cycle.</summary>
+        LazerRotating,
+    }
 
     /// <summary>One spiral from the spinning ring, rows at stops of 90 degrees, or short rows at stops of 45.</summary>
     public enum DroppingState { Normal, Fixed, Singles }

@@ -109,9 +109,7 @@ public sealed class GameCenter : Component
 
     protected override void Update()
     {
-        if (!untold || World.Ui.Modal is not null || GameController.Instance is not null
-            || MainController.Instance is not { IsRunning: true }
-            || Main.Instance is not { InMenu: true, IsChangingOver: false })
+        if (!untold || Main.Instance is not { MenusAreFree: true })
             return;
 
         untold = false;
