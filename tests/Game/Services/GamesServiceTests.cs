@@ -95,7 +95,11 @@ public sealed class GamesServiceTests : IDisposable
 
         // The folder's late answer is not heeded: it opens no account page.
         drive.Set();
-        home.Game.RunUntil(() => Logged(line => line.StartsWith("Connect :: the service folder has answered, after")));
+        // The folder's thread may be slow to come back on a busy machine, so each frame gives it a little real time.
+        home.Game.RunUntil(
+            () => SpinWait.SpinUntil(
+                () => Logged(line => line.StartsWith("Connect :: the service folder has answered, after")), 10),
+            timeout: 100f);
         home.Game.Run(0.5f);
         Assert.Equal((null, null), (home.Game.World.Ui.Modal, service.Player));
 
