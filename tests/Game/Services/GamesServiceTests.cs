@@ -301,10 +301,11 @@ public sealed class GamesServiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("SaveNow", true, true)]
-    [InlineData("SaveNow", false, false)]
-    [InlineData("a purchase", true, false)]
-    public void ASaveThatThePlayerAskedForIsAnnouncedOnceItIsStored(string asked, bool storable, bool told)
+    [InlineData("SaveNow", true, "Services.Saved")]
+    [InlineData("SaveNow", false, GPSSaveGame.UnsavedKey)]
+    [InlineData("a purchase", true, null)]
+    [InlineData("a purchase", false, null)]
+    public void ASaveThatThePlayerAskedForIsAnsweredOnceTheServiceHasIt(string asked, bool storable, string? told)
     {
         OpenMenu home = Install("TEO");
         if (!storable)
@@ -315,15 +316,12 @@ public sealed class GamesServiceTests : IDisposable
             GPSSaveGame.Instance!.SaveGame();
         home.Game.Run(2);
 
+        // A stored game is announced over the options; a failure is a question that the player must close.
         PopUpController notice = home.Game.Find<PopUpController>();
-        Assert.Equal(told, notice.IsOpen);
-        if (told)
-        {
-            Assert.Null(home.Game.World.Ui.Modal);
-            Assert.Equal(
-                home.Game.World.Localization["Services.Saved"], notice.popUpText.item.Whole!.Value, ignoreCase: true);
-        }
-
+        var question = home.Game.World.Ui.Modal as Question;
+        string? shown = notice.IsOpen ? notice.popUpText.item.Whole!.Value : question?.Message.Value;
+        Assert.Equal(told is null ? null : home.Game.World.Localization[told], shown, ignoreCase: true);
+        Assert.False(notice.IsOpen && question is not null);
         Assert.Equal(!storable, home.Game.Log.Contains("SaveGame :: the save failed"));
     }
 

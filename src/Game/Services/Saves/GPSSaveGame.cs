@@ -12,6 +12,8 @@ public sealed class GPSSaveGame : Component
     public const string RestoredKey = "Services.Loaded";
     public const string NoneFoundKey = "Restore.None";
     public const string UnreadableKey = "Restore.Unreadable";
+    public const string UnsavedKey = "Services.Unavailable";
+    public const string KeptLongerKey = "Services.KeptLonger";
 
     private const string CloudSwitchKey = Setting.STORAGE_ID_PREFIX + "3";
 
@@ -96,10 +98,16 @@ public sealed class GPSSaveGame : Component
 
     private void ActionGameSaveResult(Snapshot sent, Snapshot? stored, bool autoSave)
     {
-        if (stored != sent)
-            World.Log("SaveGame :: " + (stored is null ? "the save failed" : "a longer-played save was kept"));
-        else if (!autoSave)
-            SaveButton?.ShowInfoSaved();
+        if (stored == sent)
+        {
+            if (!autoSave)
+                SaveButton?.ShowInfoSaved();
+            return;
+        }
+
+        World.Log("SaveGame :: " + (stored is null ? "the save failed" : "a longer-played save was kept"));
+        if (!autoSave)
+            Tell("MainMenu.Saves", stored is null ? UnsavedKey : KeptLongerKey);
     }
 
     private void ActionAvailableGameSavesLoaded(IReadOnlyList<Snapshot>? listed)
@@ -107,7 +115,7 @@ public sealed class GPSSaveGame : Component
         if (listed is not [var first, ..])
         {
             autoLoad = false;
-            Tell(NoneFoundKey);
+            Tell("MainMenu.Restore", NoneFoundKey);
             return;
         }
 
@@ -121,13 +129,13 @@ public sealed class GPSSaveGame : Component
         if (!read)
             World.Log("ActionGameSaveLoaded :: the saved game cannot be read");
         if (autoLoad)
-            Tell(read ? RestoredKey : UnreadableKey);
+            Tell("MainMenu.Restore", read ? RestoredKey : UnreadableKey);
         else if (read)
             SaveButton?.ShowInfoLoaded();
         autoLoad = false;
     }
 
-    private void Tell(string key) => World.Ui.Ask(
-        LocalizationLoader.GetText("MainMenu.Restore"), LocalizationLoader.GetText(key),
+    private void Tell(string titleKey, string key) => World.Ui.Ask(
+        LocalizationLoader.GetText(titleKey), LocalizationLoader.GetText(key),
         LocalizationLoader.GetText(SaveWatch.CloseKey));
 }
