@@ -37,6 +37,14 @@ internal static class ServiceStoryboard
         hand.Click("Load");
         shoot.TakeAfter(3f, "loaded");
 
+        // The account's saved games become a file in the way, so that the next save fails.
+        string saves = Path.Combine(game.World.Setup.DataFolder, "service", "NOOR", "saves");
+        Directory.Delete(saves, recursive: true);
+        File.WriteAllText(saves, "in the way");
+        hand.Click("Saves");
+        hand.Click("SaveNow");
+        shoot.TakeAfter(1f, "save-failed");
+
         void Visit(string name, Action open)
         {
             open();

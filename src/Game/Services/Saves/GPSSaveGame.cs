@@ -132,6 +132,8 @@ public sealed class GPSSaveGame : Component
             Tell("MainMenu.Restore", read ? RestoredKey : UnreadableKey);
         else if (read)
             SaveButton?.ShowInfoLoaded();
+        else
+            Tell("MainMenu.Saves", UnreadableKey);
         autoLoad = false;
     }
 
